@@ -2,6 +2,11 @@ using System.CommandLine;
 using Skycoil.Baker;
 using Skycoil.Baker.Art;
 
+var assets = new Argument<string>("assets") { Description = "The folder of text assets." };
+var output = new Argument<string>("output") { Description = "The folder to keep up to date." };
+var bake = new Command("bake", "Bakes every asset that has changed.") { assets, output };
+bake.SetAction(given => Run(() => Bake(given.GetRequiredValue(assets), given.GetRequiredValue(output))));
+
 var source = new Argument<string>("source") { Description = "An atlas folder, or one SVG file in it." };
 var picture = new Argument<string>("picture") { Description = "The PNG file to write." };
 var only = new Option<string?>("--only") { Description = "Show only sprites whose name matches this pattern." };
@@ -10,7 +15,14 @@ var preview = new Command("preview", "Draws a labelled contact sheet of sprites.
 preview.SetAction(given => Run(() => ContactSheet.Write(
     given.GetRequiredValue(source), given.GetRequiredValue(picture), given.GetValue(only), given.GetValue(zoom))));
 
-return new RootCommand("Turns Skycoil's text assets into what the game loads.") { preview }.Parse(args).Invoke();
+return new RootCommand("Turns Skycoil's text assets into what the game loads.") { bake, preview }
+    .Parse(args)
+    .Invoke();
+
+static void Bake(string assets, string output)
+{
+    ArtBaker.Bake(Path.Combine(assets, "art"), Path.Combine(output, "art"));
+}
 
 static int Run(Action verb)
 {

@@ -139,7 +139,7 @@ public sealed partial class SpriteFlattener
     List<Declaration> StyleOf(XElement element)
     {
         var classes = (element.Attribute("class")?.Value ?? "").Split(' ', StringSplitOptions.RemoveEmptyEntries);
-        List<Declaration> style = [.. classes.SelectMany(Class), .. Declaration.ParseAll(element.Attribute("style")?.Value)];
+        var style = classes.SelectMany(Class).Concat(Declaration.ParseAll(element.Attribute("style")?.Value)).ToList();
         if (element == sprite.Symbol && sprite.Palette is not null)
             style.AddRange(Class(sprite.Palette));
         return style;
