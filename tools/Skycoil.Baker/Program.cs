@@ -1,6 +1,7 @@
 using System.CommandLine;
 using Skycoil.Baker;
 using Skycoil.Baker.Art;
+using Skycoil.Baker.Sound;
 
 var assets = new Argument<string>("assets") { Description = "The folder of text assets." };
 var output = new Argument<string>("output") { Description = "The folder to keep up to date." };
@@ -22,6 +23,7 @@ return new RootCommand("Turns Skycoil's text assets into what the game loads.") 
 static void Bake(string assets, string output)
 {
     ArtBaker.Bake(Path.Combine(assets, "art"), Path.Combine(output, "art"));
+    SoundBaker.Bake(Path.Combine(assets, "sound"), Path.Combine(output, "sound"));
 }
 
 static int Run(Action verb)
