@@ -1,0 +1,44 @@
+using System.Text.Json;
+using System.Text.Json.Serialization;
+
+namespace Skycoil.Content.Data;
+
+/// <summary>Reads the JSON files under assets/data, strictly: an unknown member is an error.</summary>
+[SurvivesRuns]
+public static class DataFiles
+{
+    private static readonly JsonSerializerOptions Options = new()
+    {
+        IncludeFields = true,
+        AllowDuplicateProperties = false,
+        RespectNullableAnnotations = true,
+        ReadCommentHandling = JsonCommentHandling.Skip,
+        UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
+        Converters = { new JsonStringEnumConverter(), new Vector2Converter(), new ColorConverter() },
+    };
+
+    private static string Folder => Path.Combine(App.AssetFolder, "data");
+
+    /// <param name="file">A path below assets/data, such as "tables/parameter.json".</param>
+    public static T Read<T>(string file)
+    {
+        try
+        {
+            return JsonSerializer.Deserialize<T>(File.ReadAllBytes(Path.Combine(Folder, file)), Options)
+                ?? throw Error(file, "$", "is empty");
+        }
+        catch (JsonException exception)
+        {
+            throw Error(file, exception.Path ?? "$", exception.Message);
+        }
+    }
+
+    /// <summary>The files of a folder, in the order of their names.</summary>
+    public static IEnumerable<string> In(string folder) => Directory.GetFiles(Path.Combine(Folder, folder), "*.json")
+        .Select(path => $"{folder}/{Path.GetFileName(path)}")
+        .Order(StringComparer.Ordinal);
+
+    /// <summary>The exception for an entry that makes no sense, such as one with a dangling id.</summary>
+    public static InvalidDataException Error(string file, string entry, string problem) =>
+        new($"{file}, {entry}: {problem}");
+}

@@ -1,0 +1,8 @@
+namespace Skycoil.Engine.Diagnostics;
+
+public enum LogLevel
+{
+    Info,
+    Warning,
+    Error,
+}

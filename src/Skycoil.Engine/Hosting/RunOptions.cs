@@ -1,0 +1,19 @@
+namespace Skycoil.Engine.Hosting;
+
+/// <summary>What a run starts from. The same options and the same input give the same run.</summary>
+public sealed record RunOptions
+{
+    public int Seed { get; init; }
+
+    public TimeProvider WallClock { get; init; } = TimeProvider.System;
+
+    /// <summary>Where the run's files go; null for a run that writes none.</summary>
+    public string? DataFolder { get; init; }
+
+    /// <summary>Null keeps the settings in memory only.</summary>
+    public ISaveFile? Save { get; init; }
+
+    public Desktop Desktop { get; init; } = new();
+
+    public Action<LogLevel, string>? Log { get; init; }
+}

@@ -1,0 +1,66 @@
+using System.Runtime.InteropServices;
+
+namespace Skycoil.Engine.Objects;
+
+public sealed partial class Transform
+{
+    private List<Transform>? _children;
+
+    /// <summary>Raised on any transform that got another parent, before the steps that this may cause.</summary>
+    internal static event Action<Transform>? Reparented;
+
+    public Transform? Parent { get; private set; }
+
+    /// <summary>In sibling order. Copy it (<c>ToArray</c>) before a loop that moves or destroys children at once.</summary>
+    public ReadOnlySpan<Transform> Children => CollectionsMarshal.AsSpan(_children);
+
+    /// <summary>The place among the parent's children; a value outside them means first or last.</summary>
+    public int SiblingIndex
+    {
+        get => Parent?._children!.IndexOf(this) ?? 0;
+        set
+        {
+            if (Parent?._children is not { } siblings)
+                return;
+
+            siblings.Remove(this);
+            siblings.Insert(Math.Clamp(value, 0, siblings.Count), this);
+        }
+    }
+
+    /// <summary>Becomes the parent's last child and joins its scene; with no parent, a root of the scene it is in.</summary>
+    public void SetParent(Transform? parent, bool keepWorldPose = true)
+    {
+        if (parent == Parent || IsDestroyed)
+            return;
+        if (parent is not null && (parent.IsDestroyed || parent.IsWithin(this)))
+            throw new InvalidOperationException($"{this} cannot become a child of {parent}.");
+
+        var (position, rotation, scale) = (Position, Rotation, WorldScale);
+        var wasRoot = Parent is null;
+        Unlink();
+        Parent = parent;
+        if (parent is not null)
+            (parent._children ??= []).Add(this);
+
+        Invalidate();
+        if (keepWorldPose)
+        {
+            SetPose(position, rotation);
+            LocalScale = parent is null ? scale : Unscale(scale, parent.WorldScale);
+        }
+
+        Reparented?.Invoke(this);
+        SceneObject.ParentChanged(wasRoot);
+    }
+
+    /// <summary>Whether this is the given transform or lies below it.</summary>
+    public bool IsWithin(Transform ancestor) => this == ancestor || (Parent?.IsWithin(ancestor) ?? false);
+
+    internal void Unlink()
+    {
+        // Searched from the back: what came last tends to leave first.
+        Parent?._children!.RemoveAt(Parent._children.LastIndexOf(this));
+        Parent = null;
+    }
+}

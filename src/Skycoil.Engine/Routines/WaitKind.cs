@@ -1,0 +1,13 @@
+namespace Skycoil.Engine.Routines;
+
+internal enum WaitKind
+{
+    Frame,
+    EndOfFrame,
+    PhysicsStep,
+    Seconds,
+    RealSeconds,
+    Condition,
+    Nested,
+    Routine,
+}

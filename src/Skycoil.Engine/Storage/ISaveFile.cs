@@ -1,0 +1,10 @@
+namespace Skycoil.Engine.Storage;
+
+/// <summary>Where <see cref="Settings"/> are kept between runs. A value is an int, a float or a string.</summary>
+public interface ISaveFile
+{
+    IReadOnlyDictionary<string, object> Read();
+
+    /// <summary>Stores all of the changes or none of them. A null deletes its key.</summary>
+    bool TryCommit(IReadOnlyDictionary<string, object?> changes);
+}

@@ -1,0 +1,62 @@
+namespace Skycoil.Engine.Storage;
+
+/// <summary>
+/// The player's save: integers, reals and texts by key. Reads come from memory, and all of a frame's writes reach the
+/// disk together at its end. A value of another kind than the one asked for counts as absent.
+/// </summary>
+public static class Settings
+{
+    private static readonly Dictionary<string, object> Values = [];
+    private static readonly Dictionary<string, object?> Unsaved = [];
+    private static ISaveFile? _file;
+
+    public static IReadOnlyCollection<string> Keys => Values.Keys;
+
+    public static bool HasKey(string key) => Values.ContainsKey(key);
+
+    public static int GetInt(string key, int fallback = 0) => Values.GetValueOrDefault(key) as int? ?? fallback;
+
+    public static float GetFloat(string key, float fallback = 0f) => Values.GetValueOrDefault(key) as float? ?? fallback;
+
+    public static string GetString(string key, string fallback = "") =>
+        Values.GetValueOrDefault(key) as string ?? fallback;
+
+    public static void SetInt(string key, int value) => Set(key, value);
+
+    public static void SetFloat(string key, float value) => Set(key, value);
+
+    public static void SetString(string key, string value) => Set(key, value);
+
+    public static void Delete(string key)
+    {
+        if (Values.Remove(key))
+            Unsaved[key] = null;
+    }
+
+    public static void DeleteAll()
+    {
+        foreach (var key in Values.Keys)
+            Unsaved[key] = null;
+        Values.Clear();
+    }
+
+    internal static void Open(ISaveFile file)
+    {
+        _file = file;
+        foreach (var (key, value) in file.Read())
+            Values[key] = value;
+    }
+
+    /// <summary>Writes that could not be committed are kept for the next time.</summary>
+    internal static void Commit()
+    {
+        if (Unsaved.Count > 0 && (_file is null || _file.TryCommit(Unsaved)))
+            Unsaved.Clear();
+    }
+
+    private static void Set(string key, object value)
+    {
+        if (!value.Equals(Values.GetValueOrDefault(key)))
+            Unsaved[key] = Values[key] = value;
+    }
+}
