@@ -1,0 +1,55 @@
+using Skycoil.Engine.Tests.Objects;
+
+namespace Skycoil.Engine.Tests.Staging;
+
+public sealed class SceneTests : TracedTest
+{
+    public SceneTests() => Scenes.Register(
+        new SceneRecipe("One", scene => scene.Add(Probed("a"))),
+        new SceneRecipe("Two", scene =>
+        {
+            scene.Add(Probed("b"));
+            scene.Add(Probed("c"));
+        }));
+
+    [Fact]
+    public void A_held_load_waits_and_then_creates_everything_before_any_first_frame()
+    {
+        var load = Scenes.Replace(1);
+        load.HoldActivation = true;
+        Frames(5);
+        Assert.Equal(SceneLoad.Built, load.Progress);
+        AssertTrace("");
+
+        load.HoldActivation = false;
+        Frames();
+        Assert.True(load.IsDone);
+        Assert.Equal(["b created", "c created", "b enabled", "c enabled", "b first", "c first"], Trace.Take(6));
+        Assert.Equal(0, Time.SinceSceneLoad);
+    }
+
+    [Fact]
+    public void New_roots_join_the_active_scene_and_die_with_it_unless_they_outlive_loads()
+    {
+        Scenes.Replace("One");
+        Finish(Scenes.LoadOnTop("Two").Done.AsTask());
+        var inOne = SceneObject.Create("in one");
+        Scenes.Active = Scenes.Find("Two")!;
+        var (inTwo, lasting) = (SceneObject.Create("in two"), SceneObject.Create("lasting"));
+        lasting.OutliveLoads();
+
+        Finish(Scenes.Unload("Two").Done.AsTask());
+        Assert.Equal((true, false, "One"), (inOne.IsAlive, inTwo.IsAlive, Scenes.Active.Name));
+        Finish(Scenes.Replace("Two").Done.AsTask());
+        Assert.Equal((false, true), (inOne.IsAlive, lasting.IsAlive));
+    }
+
+    [Fact]
+    public void A_recipe_that_fails_is_logged_and_holds_up_no_other_load()
+    {
+        Scenes.Register(new SceneRecipe("Broken", _ => throw new InvalidOperationException("Boom")));
+        Scenes.Replace("Broken");
+        Finish(Scenes.Replace("One").Done.AsTask());
+        Assert.Contains("Boom", Assert.Single(TakeErrors()));
+    }
+}
