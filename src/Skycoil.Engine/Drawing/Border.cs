@@ -1,0 +1,4 @@
+namespace Skycoil.Engine.Drawing;
+
+/// <summary>The margins of a nine-sliced sprite that keep their size, in pixels of the virtual screen.</summary>
+public readonly record struct Border(float Left, float Top, float Right, float Bottom);

@@ -1,0 +1,4 @@
+namespace Skycoil.Engine.Drawing;
+
+/// <summary>One of the two sizes in which an atlas is baked.</summary>
+public sealed record SpriteAtlas(string Name, bool IsHalfSize);
