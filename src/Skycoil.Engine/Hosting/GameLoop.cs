@@ -1,4 +1,5 @@
 using System.Globalization;
+using Skycoil.Engine.Audio;
 using Skycoil.Engine.Controls;
 
 namespace Skycoil.Engine.Hosting;
@@ -21,6 +22,7 @@ public sealed class GameLoop : IDisposable
         Time.WallClock = options.WallClock;
         App.DataFolder = options.DataFolder;
         App.Desktop = options.Desktop;
+        Speakers.Output = options.Sound;
         if (options.Save is { } save)
             Settings.Open(save);
     }
@@ -36,6 +38,7 @@ public sealed class GameLoop : IDisposable
 
         Time.BeginFrame(seconds);
         Input.BeginFrame(input);
+        Speakers.BeginFrame(seconds);
         Scenes.AdvanceLoads();
         FrameSteps.RunFirstFrames();
 
@@ -52,6 +55,7 @@ public sealed class GameLoop : IDisposable
         FrameSteps.RunFirstFrames();
         Graveyard.Empty();
 
+        Speakers.EndFrame();
         Settings.Commit();
     }
 

@@ -1,3 +1,5 @@
+using Skycoil.Engine.Audio;
+
 namespace Skycoil.Engine.Hosting;
 
 /// <summary>What a run starts from. The same options and the same input give the same run.</summary>
@@ -14,6 +16,9 @@ public sealed record RunOptions
     public ISaveFile? Save { get; init; }
 
     public Desktop Desktop { get; init; } = new();
+
+    /// <summary>Takes what is to be heard; null for a run in silence.</summary>
+    public Action<SoundCommand>? Sound { get; init; }
 
     public Action<LogLevel, string>? Log { get; init; }
 }
