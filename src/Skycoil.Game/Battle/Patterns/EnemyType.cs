@@ -1,0 +1,9 @@
+namespace Skycoil.Game.Battle.Patterns;
+
+public enum EnemyType
+{
+    Normal,
+    Boss,
+    Trap,
+    Invincible,
+}

@@ -1,0 +1,8 @@
+namespace Skycoil.Game.Battle.Patterns;
+
+public enum ProjectileType
+{
+    Bullet,
+    Laser,
+    Missile,
+}
