@@ -85,6 +85,7 @@ public sealed class GameLoop : IDisposable
     private static void StepPhysics()
     {
         FrameSteps.Physics.Run();
+        Space.Step(Time.Delta);
         Routine.ResumeAll(WaitKind.PhysicsStep);
         Time.EndPhysicsStep();
         FrameSteps.RunFirstFrames();

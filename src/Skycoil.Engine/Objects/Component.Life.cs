@@ -78,6 +78,29 @@ public abstract partial class Component
             Run(step);
     }
 
+    internal void NotifyContact(Step step, Contact contact)
+    {
+        if (!_created || _dying || !SceneObject.IsActiveInHierarchy)
+            return;
+
+        try
+        {
+            if (step == Step.OnContact)
+                OnContact(contact);
+            else
+                OnContactEnded(contact);
+        }
+        catch (Exception exception)
+        {
+            Log.Error($"{this}.{step}: {exception}");
+        }
+    }
+
+    internal virtual void LayerChanged() { }
+
+    /// <summary>The object, which is active, has other parents now, or one of them has gained a body.</summary>
+    internal virtual void AncestryChanged() { }
+
     internal void Die()
     {
         if (_dying)

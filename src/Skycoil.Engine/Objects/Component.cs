@@ -57,6 +57,15 @@ public abstract partial class Component : IComponent
     /// <summary>Runs before the bodies move.</summary>
     protected virtual void OnPhysicsStep() { }
 
+    /// <summary>
+    /// A collider on this object, or one that belongs to its body, began to touch another. Runs after the bodies have
+    /// moved, in a disabled component too. At least one of the two has a body, and it is not the same.
+    /// </summary>
+    protected virtual void OnContact(Contact contact) { }
+
+    /// <summary>The two have parted. Doesn't run when one of them was switched off instead.</summary>
+    protected virtual void OnContactEnded(Contact contact) { }
+
     protected virtual void OnDisabled() { }
 
     /// <summary>Runs only if <see cref="OnCreated"/> has.</summary>

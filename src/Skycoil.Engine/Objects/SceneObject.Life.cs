@@ -82,6 +82,17 @@ public sealed partial class SceneObject
         Refresh();
     }
 
+    internal void AnnounceAncestry()
+    {
+        if (!IsActiveInHierarchy)
+            return;
+
+        foreach (var component in _components)
+            component.AncestryChanged();
+        foreach (var child in Transform.Children)
+            child.SceneObject.AnnounceAncestry();
+    }
+
     internal void Author()
     {
         var first = Stepping.Count;

@@ -20,9 +20,6 @@ public sealed partial class SceneObject : IDestructible
         Transform = new Transform(this);
     }
 
-    /// <summary>Raised on a change of any object's layer.</summary>
-    internal static event Action<SceneObject>? LayerChanged;
-
     /// <summary>Never 0.</summary>
     public int Id { get; } = ++_lastId;
 
@@ -38,7 +35,8 @@ public sealed partial class SceneObject : IDestructible
         {
             ArgumentOutOfRangeException.ThrowIfGreaterThanOrEqual((uint)value, (uint)LayerCount);
             _layer = value;
-            LayerChanged?.Invoke(this);
+            foreach (var component in _components)
+                component.LayerChanged();
         }
     }
 

@@ -12,6 +12,8 @@ internal enum Step
     OnEnabled,
     OnDisabled,
     OnDestroyed,
+    OnContact,
+    OnContactEnded,
     OnAppPaused,
     OnAppQuit,
 }

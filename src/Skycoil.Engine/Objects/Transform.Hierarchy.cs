@@ -6,9 +6,6 @@ public sealed partial class Transform
 {
     private List<Transform>? _children;
 
-    /// <summary>Raised on any transform that got another parent, before the steps that this may cause.</summary>
-    internal static event Action<Transform>? Reparented;
-
     public Transform? Parent { get; private set; }
 
     /// <summary>In sibling order. Copy it (<c>ToArray</c>) before a loop that moves or destroys children at once.</summary>
@@ -50,7 +47,7 @@ public sealed partial class Transform
             LocalScale = parent is null ? scale : Unscale(scale, parent.WorldScale);
         }
 
-        Reparented?.Invoke(this);
+        SceneObject.AnnounceAncestry();
         SceneObject.ParentChanged(wasRoot);
     }
 

@@ -32,10 +32,14 @@ public sealed partial class Transform
 
     internal void MoveInStep(Vector3 position)
     {
-        var shift = position - Position;
-        Position = position;
         NoteStep();
-        _stepShift = shift;
+        _stepShift = position - Position;
+
+        // Thousands do this in each step, so the world pose is kept rather than worked out again.
+        _position = position;
+        _localPosition = Parent is null ? position : Parent.ToLocalPoint(position);
+        foreach (var child in Children)
+            child.Invalidate();
     }
 
     internal void TurnInStep(Quaternion rotation)

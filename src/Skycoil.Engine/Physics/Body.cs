@@ -1,0 +1,160 @@
+using Skycoil.Engine.Physics.Detection;
+
+namespace Skycoil.Engine.Physics;
+
+/// <summary>
+/// Moves its object in each physics step, and owns the colliders on and below it. Nothing falls, and contacts never
+/// push a body back. A body that is switched off comes to rest, so a pooled one starts afresh.
+/// </summary>
+public sealed class Body : Component, IRostered
+{
+    private static readonly Roster<Body> Moving = new();
+
+    private Vector3 _velocity;
+    private Vector3 _angularVelocity;
+    private Vector3? _nextPosition;
+    private Quaternion? _nextRotation;
+
+    /// <summary>A kinematic body ignores its velocities and forces, and goes only where it is moved.</summary>
+    public bool IsKinematic { get; set; }
+
+    /// <summary>World units per second.</summary>
+    public Vector3 Velocity
+    {
+        get => _velocity;
+        set => _velocity = value;
+    }
+
+    /// <summary>Along the world axis of the turn, in radians per second. A body turns about its own origin.</summary>
+    public Vector3 AngularVelocity
+    {
+        get => _angularVelocity;
+        set => _angularVelocity = value;
+    }
+
+    /// <summary>The rate at which the velocity dies away, per second.</summary>
+    public float Drag { get; set; }
+
+    /// <summary>The rate at which the angular velocity dies away, per second.</summary>
+    public float AngularDrag { get; set; }
+
+    public float Mass { get; set; } = 1f;
+
+    /// <summary>Setting it is a jump: nothing on the way is touched, and a move that was asked for is dropped.</summary>
+    public Vector3 Position
+    {
+        get => Transform.Position;
+        set
+        {
+            _nextPosition = null;
+            Transform.Position = value;
+        }
+    }
+
+    /// <inheritdoc cref="Position"/>
+    public Quaternion Rotation
+    {
+        get => Transform.Rotation;
+        set
+        {
+            _nextRotation = null;
+            Transform.Rotation = value;
+        }
+    }
+
+    int IRostered.Slot { get; set; }
+
+    /// <summary>The way covered in the latest physics step.</summary>
+    internal Vector3 Shift { get; private set; }
+
+    /// <summary>Travels there when bodies next move, touching what lies on the way, and is drawn smoothly.</summary>
+    public void MoveTo(Vector3 position)
+    {
+        if (IsActiveAndEnabled)
+            _nextPosition = position;
+        else
+            Position = position;
+    }
+
+    /// <summary>Turns when bodies next move, and is drawn smoothly.</summary>
+    public void TurnTo(Quaternion rotation)
+    {
+        if (IsActiveAndEnabled)
+            _nextRotation = rotation;
+        else
+            Rotation = rotation;
+    }
+
+    /// <summary>Pushes for the length of one physics step.</summary>
+    public void AddForce(Vector3 force) => AddImpulse(force * Time.PhysicsStep);
+
+    public void AddImpulse(Vector3 impulse)
+    {
+        if (!IsKinematic && Mass > 0f)
+            _velocity += impulse / Mass;
+    }
+
+    /// <summary>Pushes away from a blast whose force fades to nothing at its radius.</summary>
+    public void AddExplosionForce(float force, Vector3 center, float radius)
+    {
+        var away = Position - center;
+        var share = radius > 0f ? Scalar.Clamp01(1f - away.Length() / radius) : 1f;
+
+        // A blast comes once, so the short steps of slow motion must not weaken it.
+        AddImpulse(away.Normalized * (force * share * Time.DefaultPhysicsStep));
+    }
+
+    internal static void AdvanceAll(float seconds)
+    {
+        foreach (var body in Moving.Members)
+            body.Advance(seconds);
+    }
+
+    protected override void OnCreated() => SceneObject.AnnounceAncestry();
+
+    protected override void OnEnabled() => Moving.Add(this);
+
+    protected override void OnDisabled()
+    {
+        Moving.Remove(this);
+        (_velocity, _angularVelocity, Shift) = (default, default, default);
+        (_nextPosition, _nextRotation) = (null, null);
+    }
+
+    private void Advance(float seconds)
+    {
+        if (!IsKinematic && Drag > 0f)
+            _velocity /= 1f + Drag * seconds;
+
+        if (_nextPosition.HasValue)
+        {
+            Shift = _nextPosition.Value - Transform.Position;
+            Transform.MoveInStep(_nextPosition.Value);
+            _nextPosition = null;
+        }
+        else
+        {
+            Shift = IsKinematic ? Vector3.Zero : _velocity * seconds;
+            if (Shift != Vector3.Zero)
+                Transform.MoveInStep(Transform.Position + Shift);
+        }
+
+        if (_nextRotation.HasValue)
+        {
+            Transform.TurnInStep(_nextRotation.Value);
+            _nextRotation = null;
+        }
+        else if (!IsKinematic && _angularVelocity != Vector3.Zero)
+        {
+            Spin(seconds);
+        }
+    }
+
+    private void Spin(float seconds)
+    {
+        _angularVelocity /= 1f + AngularDrag * seconds;
+        var rate = _angularVelocity.Length();
+        if (rate > 0f)
+            Transform.TurnInStep(Quaternion.CreateFromAxisAngle(_angularVelocity / rate, rate * seconds) * Rotation);
+    }
+}

@@ -1,0 +1,113 @@
+using System.Runtime.InteropServices;
+
+namespace Skycoil.Engine.Physics.Detection;
+
+/// <summary>
+/// Finds what began and ceased to touch in a physics step. All is found before anything is delivered, so handlers may
+/// change the scene as they like.
+/// </summary>
+internal sealed class ContactFinder
+{
+    private readonly ColliderMap _map = new();
+    private readonly Dictionary<(int, int), Touch> _touching = [];
+    private readonly List<Meeting> _begun = [];
+    private readonly List<Meeting> _ended = [];
+
+    /// <summary>For each begun meeting its time within the step, above its index: sorting these orders them.</summary>
+    private readonly List<long> _order = [];
+
+    public void FindAndDeliver()
+    {
+        for (var layer = 0; layer < SceneObject.LayerCount; layer++)
+            SearchAround(layer);
+
+        foreach (var (key, touch) in _touching)
+        {
+            if (touch.LastStep == Time.PhysicsStepCount)
+                continue;
+
+            _touching.Remove(key);
+            _ended.Add(touch.Meeting);
+        }
+
+        // By time, so that a shot that crossed two targets is spent on the nearer.
+        _order.Sort();
+        foreach (var place in _order)
+            _begun[(int)place].Deliver(Step.OnContact);
+        foreach (var meeting in _ended)
+            meeting.Deliver(Step.OnContactEnded);
+
+        _order.Clear();
+        _begun.Clear();
+        _ended.Clear();
+    }
+
+    /// <summary>Of two layers that meet, the smaller is mapped, and the colliders of the larger look themselves up.</summary>
+    private void SearchAround(int layer)
+    {
+        var count = Space.CollidersOn(layer).Members.Length;
+        var mapped = false;
+        for (var other = 0; count > 0 && other < SceneObject.LayerCount; other++)
+        {
+            var seekers = Space.CollidersOn(other).Members;
+            var isLarger = seekers.Length > count || (seekers.Length == count && other >= layer);
+            if (!isLarger || !LayerMatrix.Meet(layer, other))
+                continue;
+
+            if (!mapped)
+                _map.Survey(LayerMask.Of(layer));
+            mapped = true;
+            Search(seekers, ownLayer: other == layer);
+        }
+    }
+
+    private void Search(ReadOnlySpan<Collider> seekers, bool ownLayer)
+    {
+        var entries = _map.Entries;
+        for (var i = 0; i < seekers.Length; i++)
+        {
+            var seeker = seekers[i];
+            var shape = seeker.Shape;
+            foreach (var index in _map.Near(shape.Footprint(seeker.Shift)))
+            {
+                if (!ownLayer || index < i)
+                    Test(seeker, shape, entries[index]);
+            }
+        }
+    }
+
+    private void Test(Collider seeker, in Shape shape, in ColliderMap.Entry target)
+    {
+        var approach = seeker.Shift - target.Shift;
+        var touchesNow = Gaps.Overlap(shape, target.Shape);
+        if (!Sweeps.FirstTouch(shape.Moved(-approach), approach, 1f, target.Shape, out var time))
+        {
+            if (!touchesNow)
+                return;
+            time = 1f;
+        }
+
+        if (seeker.Body == target.Collider.Body)
+            return;
+
+        var meeting = new Meeting(seeker, target.Collider);
+        ref var touch = ref CollectionsMarshal.GetValueRefOrAddDefault(_touching, meeting.Key, out var known);
+        if (!known)
+        {
+            touch.Meeting = meeting;
+            _order.Add((long)BitConverter.SingleToInt32Bits(time) << 32 | (uint)_begun.Count);
+            _begun.Add(meeting);
+        }
+
+        if (touchesNow)
+            touch.LastStep = Time.PhysicsStepCount;
+    }
+
+    private struct Touch
+    {
+        public Meeting Meeting;
+
+        /// <summary>The latest physics step at whose end the two overlapped.</summary>
+        public long LastStep;
+    }
+}
