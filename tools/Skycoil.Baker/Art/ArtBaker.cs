@@ -53,7 +53,7 @@ public static class ArtBaker
         return [indexFile, .. pages.SelectMany(page => new[] { page.File, page.HalfFile })];
     }
 
-    /// <summary>Even, so that a sprite lies on whole pixels at half size too; and never more than a page holds.</summary>
+    /// <summary>Even, so that it lies on whole pixels at half size too; and never more than a page holds.</summary>
     static SKSizeI PixelSize(SpriteSource sprite)
     {
         int Pixels(float length) => Math.Min(2 * (int)MathF.Ceiling(length * sprite.Scale / 2), LongestSprite);

@@ -16,7 +16,7 @@ public sealed class PagePicture : IDisposable
         pixels.Erase(SKColors.Empty);
     }
 
-    /// <summary>Repeats the sprite's edge pixels out to the cell's edge, so filtering never reads a neighbour.</summary>
+    /// <summary>Repeats the sprite's edge pixels to fill the cell, so filtering never reads a neighbour.</summary>
     public void Draw(SKBitmap sprite, SKPointI corner, SKRectI cell)
     {
         var move = SKMatrix.CreateTranslation(corner.X, corner.Y);
