@@ -1,0 +1,3 @@
+namespace Skycoil.Game.Kit.Pooling;
+
+public delegate void SpawnStatus(SceneObject token, Template template);

@@ -1,0 +1,9 @@
+namespace Skycoil.Game.Kit.Touches;
+
+public enum TouchPhase
+{
+    Began,
+    Moved,
+    Stationary,
+    Ended,
+}
