@@ -6,8 +6,10 @@ public sealed class AnimatorTests : EngineTest, IStateBehaviour
 {
     private const double Close = 1e-4;
 
-    private readonly SceneObject _thing = SceneObject.Create("Thing");
+    private readonly SceneObject _thing;
     private readonly List<string> _changes = [];
+
+    public AnimatorTests() => _thing = SceneObject.Create("Thing");
 
     private float X => _thing.Transform.LocalPosition.X;
 

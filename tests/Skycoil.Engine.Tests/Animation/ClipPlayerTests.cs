@@ -6,7 +6,9 @@ public sealed class ClipPlayerTests : EngineTest
 {
     private const double Close = 1e-4;
 
-    private readonly ClipPlayer _player = Place(new ClipPlayer());
+    private readonly ClipPlayer _player;
+
+    public ClipPlayerTests() => _player = Place(new ClipPlayer());
 
     private SceneObject Thing => _player.SceneObject;
 
@@ -37,7 +39,8 @@ public sealed class ClipPlayerTests : EngineTest
     public void Calls_are_made_once_a_lap_however_long_the_frames(bool loops, float speed, string expected)
     {
         var calls = "";
-        _player.Add(new Clip("Lap") { Loops = loops, Speed = speed }.Call(1, () => calls += "b").Call(0, () => calls += "a"));
+        var lap = new Clip("Lap") { Loops = loops, Speed = speed };
+        _player.Add(lap.Call(1, () => calls += "b").Call(0, () => calls += "a"));
         _player.Play();
         Seconds(3 / speed);
 
@@ -47,7 +50,7 @@ public sealed class ClipPlayerTests : EngineTest
     [Fact]
     public void A_call_that_stops_the_clip_silences_the_later_ones()
     {
-        _player.Add(new Clip("Short").Call(0.001f, () => Thing.Active = false).Call(0.002f, () => Log.Error("Too late.")));
+        _player.Add(new Clip("Short").Call(0.001f, () => Thing.Active = false).Call(0.002f, () => Log.Error("Late")));
         _player.Play();
         Frames();
 

@@ -6,12 +6,15 @@ namespace Skycoil.Engine.Tests.Audio;
 public sealed class AudioSourceTests : EngineTest
 {
     private readonly List<SoundCommand> _commands;
-    private readonly AudioSource _source = Place(new AudioSource { Clip = new AudioClip("horn", Length: 1) });
+    private readonly AudioSource _source;
 
     public AudioSourceTests() : this([]) { }
 
-    private AudioSourceTests(List<SoundCommand> commands) : base(new RunOptions { Sound = commands.Add }) =>
+    private AudioSourceTests(List<SoundCommand> commands) : base(new RunOptions { Sound = commands.Add })
+    {
         _commands = commands;
+        _source = Place(new AudioSource { Clip = new AudioClip("horn", Length: 1) });
+    }
 
     [Theory]
     [InlineData(1, 0, 1)]
