@@ -110,6 +110,7 @@ internal sealed class AnimatorLayer(Animator animator, int index)
     public sealed record Transition(string? From, string To, Func<bool> Condition, AnimatorParameter? Trigger)
     {
         // A condition that stays true would otherwise restart its state in every frame.
-        public bool IsDue(string state) => (From ?? state) == state && (Trigger is not null || To != state) && Condition();
+        public bool IsDue(string state) =>
+            (From ?? state) == state && (Trigger is not null || To != state) && Condition();
     }
 }

@@ -53,7 +53,7 @@ public sealed class Clip(string name)
         factor,
         (scale, value, weight) => scale * (Vector3.One + axes * ((value - 1) * weight))));
 
-    /// <summary>Sets any number, such as an alpha, and gives it back its own value when another clip takes over.</summary>
+    /// <summary>Sets any number, such as an alpha, and puts back its own value when another clip takes over.</summary>
     public Clip Blend(Func<float> get, Action<float> set, Curve curve) =>
         Add(curve, new BlendedTrack<float>(get, set, curve, float.Lerp));
 

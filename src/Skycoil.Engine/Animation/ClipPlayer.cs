@@ -16,7 +16,7 @@ public sealed class ClipPlayer(params IEnumerable<Clip> clips) : Animated
     /// <summary>The clip that is playing, if any.</summary>
     public Clip? Playing => _playhead?.Clip;
 
-    /// <summary>Seconds into the playing clip. Setting it shows that moment at once, and skips the calls before.</summary>
+    /// <summary>Seconds into the playing clip. Setting it shows that moment at once, skipping earlier calls.</summary>
     public float Position
     {
         get => _playhead?.Position ?? 0;

@@ -1,6 +1,6 @@
 namespace Skycoil.Engine.Animation;
 
-/// <summary>A state's or parameter's name as a number, the same in every run. A name or a number converts to it.</summary>
+/// <summary>A state's or parameter's name as a number, the same in every run. Both convert to it.</summary>
 public readonly record struct NameHash(int Value)
 {
     private const int Seed = unchecked((int)2166136261);

@@ -1,6 +1,6 @@
 namespace Skycoil.Engine.Audio;
 
-/// <summary>Plays one clip at a time, in real time. It falls silent when it is disabled or its object deactivated.</summary>
+/// <summary>Plays one clip at a time, in real time. Disabling or deactivating it stops the sound.</summary>
 public sealed class AudioSource : Component
 {
     /// <summary>A sound at no speed would hold its source for ever.</summary>
@@ -35,7 +35,7 @@ public sealed class AudioSource : Component
 
     private float Speed => Math.Max(Math.Abs(Pitch), LowestPitch);
 
-    /// <summary>Starts from the beginning, after a delay in real seconds. Without a clip, or inactive, it does nothing.</summary>
+    /// <summary>Starts afresh after a delay in real seconds. Without a clip, or inactive, it does nothing.</summary>
     public void Play(float delay = 0)
     {
         Stop();

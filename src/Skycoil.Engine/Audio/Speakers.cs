@@ -25,7 +25,7 @@ public static class Speakers
             Sources[i].Advance(seconds);
     }
 
-    /// <summary>Sounds start only here, so that whatever the frame set after <c>Play</c> holds from the first sample.</summary>
+    /// <summary>Sounds start only here, so that all that the frame has set holds from their first sample.</summary>
     internal static void EndFrame()
     {
         foreach (var source in Sources)

@@ -20,7 +20,7 @@ internal sealed class SoundOutput : IDisposable
         if (SoundDevice.Open() is not { } device)
             return;
 
-        _feeder = new Thread(() => Feed(device)) { Name = "Sound", IsBackground = true, Priority = ThreadPriority.Highest };
+        _feeder = new Thread(() => Feed(device)) { IsBackground = true, Priority = ThreadPriority.Highest };
         _feeder.Start();
     }
 
