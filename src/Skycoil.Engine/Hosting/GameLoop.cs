@@ -41,6 +41,8 @@ public sealed class GameLoop : IDisposable
         Speakers.BeginFrame(seconds);
         Scenes.AdvanceLoads();
         FrameSteps.RunFirstFrames();
+        Log.Guard(Pointer.Route);
+        FrameSteps.RunFirstFrames();
 
         while (Time.TryBeginPhysicsStep())
             StepPhysics();
@@ -54,6 +56,7 @@ public sealed class GameLoop : IDisposable
         Routine.ResumeAll(WaitKind.EndOfFrame);
         FrameSteps.RunFirstFrames();
         Graveyard.Empty();
+        Log.Guard(Canvas.LayOutAll);
 
         Speakers.EndFrame();
         Settings.Commit();

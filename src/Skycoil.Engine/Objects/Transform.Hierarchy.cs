@@ -6,6 +6,9 @@ public sealed partial class Transform
 {
     private List<Transform>? _children;
 
+    /// <summary>Raised when this one got another parent, with whether it kept its world pose.</summary>
+    internal event Action<bool>? ParentChanged;
+
     public Transform? Parent { get; private set; }
 
     /// <summary>In sibling order. Copy it (<c>ToArray</c>) before a loop that moves or destroys children at once.</summary>
@@ -48,6 +51,7 @@ public sealed partial class Transform
         }
 
         SceneObject.AnnounceAncestry();
+        ParentChanged?.Invoke(keepWorldPose);
         SceneObject.ParentChanged(wasRoot);
     }
 

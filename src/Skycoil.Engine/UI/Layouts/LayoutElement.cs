@@ -1,0 +1,21 @@
+namespace Skycoil.Engine.UI.Layouts;
+
+/// <summary>What an object asks of its parent's layout, beyond its size.</summary>
+public sealed class LayoutElement : Widget
+{
+    /// <summary>The layout passes it over, and its anchors place it.</summary>
+    public bool Ignore;
+
+    /// <summary>Along a stack, its weight in sharing the room that the others leave. Across, above 0 fills the stack.</summary>
+    public Vector2 Grow;
+
+    /// <summary>Keeps the width of its content in a column, where it would otherwise be made as wide as the column.</summary>
+    public bool Hug;
+
+    /// <summary>The least that fitting to content makes it.</summary>
+    public Vector2 MinSize;
+
+    internal override float MeasureWidth() => MinSize.X;
+
+    internal override float MeasureHeight(float width) => MinSize.Y;
+}
