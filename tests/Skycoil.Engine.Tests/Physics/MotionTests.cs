@@ -1,0 +1,69 @@
+using Skycoil.Engine.Physics.Flat;
+
+namespace Skycoil.Engine.Tests.Physics;
+
+public sealed class MotionTests : EngineTest
+{
+    [Fact]
+    public void A_body_flies_and_spins_in_world_space_under_any_parent_until_it_is_kinematic()
+    {
+        var parent = SceneObject.Create("parent");
+        parent.Transform.SetPose(Vector3.One, Quaternion.Euler(0, 0, 30));
+        parent.Transform.LocalScale = new(2f);
+        var body = parent.Child("shot").Add(new Body { Velocity = Vector3.Up, AngularVelocity = new(0, 0, MathF.PI / 3) });
+        var tip = body.SceneObject.Child("tip", Vector3.Right).Transform;
+
+        Seconds(1);
+        body.IsKinematic = true;
+        Seconds(1);
+
+        Assert.Equal(0f, Vector3.Distance(new(1, 4, 1), tip.Position), 0.001f);
+        Assert.Equal(0f, Vector3.Distance(new(1, 2, 1), parent.Transform.ToWorldPoint(body.Transform.LocalPosition)), 0.001f);
+    }
+
+    [Fact]
+    public void A_blast_fades_with_distance_and_mass_and_is_forgotten_in_the_pool()
+    {
+        var body = Place(new Body { Mass = 2f });
+        Time.PhysicsStep = 0.004f;
+
+        body.AddExplosionForce(100f, Vector3.Left, 5f);
+        Assert.Equal(0.8f, body.Velocity.X, 0.0001f);
+
+        body.MoveTo(Vector3.One);
+        body.SceneObject.Active = false;
+        body.SceneObject.Active = true;
+        Frames();
+        Assert.Equal(Vector3.Zero, body.Position);
+    }
+
+    [Fact]
+    public void A_body_is_drawn_between_its_last_two_poses_but_never_across_a_jump()
+    {
+        var body = Place(new Body { Velocity = Vector3.Right * 50 });
+
+        Loop.Step(FrameTime * 1.25);
+        body.Transform.GetDrawnPose(out var moving, out _);
+        body.Position = Vector3.Up;
+        body.Transform.GetDrawnPose(out var jumped, out _);
+
+        Assert.Equal(0.25f, moving.X, 0.001f);
+        Assert.Equal(Vector3.Up, jumped);
+    }
+
+    [Fact]
+    public void Decorations_sink_steadily_under_heavy_drag_and_a_newcomer_gives_way_to_a_settled_one()
+    {
+        FlatSpace.Gravity = new(0f, -50f);
+        var settled = Place(new FlatBody { Drag = 500f, Mass = 100f });
+        var newcomer = Place(new FlatBody { Drag = 500f });
+        settled.SceneObject.Add<FlatCollider>();
+        newcomer.SceneObject.Add<FlatCollider>();
+
+        Seconds(1);
+
+        Assert.Equal(-0.1f, settled.Transform.Position.Y, 0.001f);
+        Assert.Equal(0f, settled.Transform.Position.X, 0.02f);
+        Assert.Equal(1f, MathF.Abs(newcomer.Transform.Position.X), 0.02f);
+    }
+}
