@@ -31,6 +31,9 @@ public sealed partial class SceneObject
 
     public bool IsDestroyed { get; private set; }
 
+    /// <summary>Its destruction has begun. It can't be moved out of harm's way, since its components die regardless.</summary>
+    internal bool IsDying => _dying;
+
     private bool ShouldBeActive =>
         _active && !_dying && (Transform.Parent?.SceneObject.IsActiveInHierarchy ?? Scene is not null);
 
@@ -44,6 +47,7 @@ public sealed partial class SceneObject
 
         _dying = true;
         Refresh();
+        MarkDying();
         var first = Stepping.Count;
         CollectAll();
         for (int i = first, end = Stepping.Count; i < end; i++)
@@ -176,6 +180,13 @@ public sealed partial class SceneObject
         Stepping.AddRange(Components);
         foreach (var child in Transform.Children)
             child.SceneObject.CollectAll();
+    }
+
+    private void MarkDying()
+    {
+        _dying = true;
+        foreach (var child in Transform.Children)
+            child.SceneObject.MarkDying();
     }
 
     private void MarkDestroyed()

@@ -31,7 +31,7 @@ public sealed partial class Transform
     /// <summary>Becomes the parent's last child and joins its scene; with no parent, a root of the scene it is in.</summary>
     public void SetParent(Transform? parent, bool keepWorldPose = true)
     {
-        if (parent == Parent || IsDestroyed)
+        if (parent == Parent || SceneObject.IsDying)
             return;
         if (parent is not null && (parent.IsDestroyed || parent.IsWithin(this)))
             throw new InvalidOperationException($"{this} cannot become a child of {parent}.");

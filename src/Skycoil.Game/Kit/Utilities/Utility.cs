@@ -3,6 +3,9 @@ namespace Skycoil.Game.Kit.Utilities;
 /// <summary>Small algorithms that the whole game shares. All work in place, and allocate nothing.</summary>
 public static partial class Utility
 {
+    /// <summary>The nearer hit first.</summary>
+    public static readonly Comparison<CastHit> HitDistanceComparison = (a, b) => a.Distance.CompareTo(b.Distance);
+
     public static T ElementAt<T>(IReadOnlyList<T>? list, int index)
     {
         if (list is null)

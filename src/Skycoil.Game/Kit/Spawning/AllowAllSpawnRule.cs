@@ -1,0 +1,6 @@
+namespace Skycoil.Game.Kit.Spawning;
+
+public sealed class AllowAllSpawnRule : Component, ISpawnRule
+{
+    public bool AllowToSpawn(Template? template) => true;
+}
