@@ -107,7 +107,7 @@ public sealed partial class DrawList
         if (!shown.Bounds.Overlaps(Clip))
             return;
 
-        var flash = _silhouette is null ? Scalar.Clamp01(Material.Flash) : 0f;
+        var flash = _silhouette is null && Material.Blend == Blend.Alpha ? Scalar.Clamp01(Material.Flash) : 0f;
         _vertices.Add(new(shown.BottomLeft.XY, flash, Pack(colors.BottomLeft), new(area.X, area.Y + area.Height)));
         _vertices.Add(new(shown.BottomRight.XY, flash, Pack(colors.BottomRight), area.Max));
         _vertices.Add(new(shown.TopRight.XY, flash, Pack(colors.TopRight), new(area.Right, area.Y)));

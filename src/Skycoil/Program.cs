@@ -1,0 +1,65 @@
+using System.CommandLine;
+using Skycoil.Content;
+using Skycoil.Running;
+using Skycoil.Sound;
+using Skycoil.Windowing;
+
+namespace Skycoil;
+
+internal static class Program
+{
+    private const int CannotStart = 1;
+    private const int BadUsage = 2;
+
+    private static int Main(string[] args)
+    {
+        var sceneNames = string.Join(", ", StartScenes.All.Select(start => start.Name));
+        var dataDir = new Option<string>("--data-dir")
+        {
+            Description = "The folder for the save and the log",
+            HelpName = "DIR",
+            DefaultValueFactory = _ => DataFolder.DefaultPath,
+        };
+        var scene = new Option<string>("--scene")
+        {
+            Description = $"What starts: {sceneNames}",
+            HelpName = "NAME",
+            DefaultValueFactory = _ => StartScenes.All[0].Name,
+        };
+        var seed = new Option<int?>("--seed") { Description = "Makes chance repeat itself", HelpName = "N" };
+
+        var command = new RootCommand("Skycoil: steer a dragon of guns through the clockwork swarms.") { dataDir, scene, seed };
+        command.SetAction(given => StartScenes.Find(given.GetRequiredValue(scene)) is { } start
+            ? Play(start, given.GetRequiredValue(dataDir), given.GetValue(seed) ?? Random.Shared.Next())
+            : Fail(BadUsage, $"There is no scene \"{given.GetValue(scene)}\". Choose from: {sceneNames}."));
+
+        var parsed = command.Parse(args);
+        return parsed.Errors is [var error, ..]
+            ? Fail(BadUsage, $"{error.Message} See --help.")
+            : parsed.Invoke();
+    }
+
+    private static int Play(StartScene start, string dataPath, int seed)
+    {
+        try
+        {
+            using var folder = new DataFolder(dataPath, start.Subfolder);
+            using var window = new DesktopWindow();
+            using var sound = new SoundOutput();
+            var options = new RunOptions { Seed = seed, Desktop = new SystemDesktop(), Sound = sound.Take };
+            using var run = new GameRun(start, folder, options);
+            new LivePlay(window, sound, run.Loop).RunUntilClosed();
+            return 0;
+        }
+        catch (StartException exception)
+        {
+            return Fail(CannotStart, exception.Message);
+        }
+    }
+
+    private static int Fail(int exitCode, string message)
+    {
+        Console.Error.WriteLine($"skycoil: {message.ReplaceLineEndings(" ")}");
+        return exitCode;
+    }
+}

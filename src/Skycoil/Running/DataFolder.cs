@@ -1,0 +1,47 @@
+namespace Skycoil.Running;
+
+/// <summary>The folder of a run's files, held against a second copy of the game until it is disposed.</summary>
+public sealed class DataFolder : IDisposable
+{
+    // What opening a locked file fails with.
+    private const int LockedOnLinux = 11;
+    private const int LockedOnMacOS = 35;
+    private const int LockedOnWindows = unchecked((int)0x80070020);
+
+    private readonly FileStream _lock;
+
+    /// <exception cref="StartException">The folder can't be written, or another copy holds it.</exception>
+    public DataFolder(string root, string subfolder)
+    {
+        try
+        {
+            FullPath = Directory.CreateDirectory(Path.Combine(root, subfolder)).FullName;
+
+            // The system lets go of it however the process ends, so the file itself means nothing.
+            _lock = File.Open(Path.Combine(root, ".lock"), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+        }
+        catch (IOException exception) when (exception.HResult is LockedOnLinux or LockedOnMacOS or LockedOnWindows)
+        {
+            throw new StartException($"The game is already running with the data folder \"{root}\".", exception);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or ArgumentException)
+        {
+            throw Unwritable(root, exception);
+        }
+    }
+
+    public static string DefaultPath => Path.Combine(
+        Environment.GetFolderPath(
+            OperatingSystem.IsWindows() ? Environment.SpecialFolder.ApplicationData : Environment.SpecialFolder.LocalApplicationData,
+            Environment.SpecialFolderOption.DoNotVerify),
+        OperatingSystem.IsLinux() ? "skycoil" : "Skycoil");
+
+    public string FullPath { get; }
+    public string SaveFile => Path.Combine(FullPath, "save.db");
+    public string LogFile => Path.Combine(FullPath, "game.log");
+
+    public void Dispose() => _lock.Dispose();
+
+    internal static StartException Unwritable(string path, Exception cause) =>
+        new($"The data folder \"{path}\" can't be written: {cause.Message}", cause);
+}
