@@ -1,5 +1,3 @@
-using Skycoil.Engine.Drawing;
-
 namespace Skycoil.Content;
 
 /// <summary>The ways to start the program. The first is the default.</summary>

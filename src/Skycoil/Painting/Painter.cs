@@ -1,5 +1,4 @@
 using Microsoft.Xna.Framework.Graphics;
-using Skycoil.Engine.Drawing;
 using Xna = Microsoft.Xna.Framework;
 
 namespace Skycoil.Painting;

@@ -1,5 +1,4 @@
 using Microsoft.Xna.Framework.Graphics;
-using Skycoil.Engine.Drawing;
 
 namespace Skycoil.Painting;
 

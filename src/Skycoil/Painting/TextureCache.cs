@@ -1,5 +1,4 @@
 using Microsoft.Xna.Framework.Graphics;
-using Skycoil.Engine.Drawing;
 using StbImageSharp;
 using Texture = Skycoil.Engine.Drawing.Texture;
 

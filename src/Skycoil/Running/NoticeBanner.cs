@@ -1,5 +1,3 @@
-using Skycoil.Engine.Drawing;
-
 namespace Skycoil.Running;
 
 /// <summary>Tells the player of trouble with their files, above whatever is on screen, and takes no click.</summary>

@@ -1,6 +1,5 @@
 using Microsoft.Xna.Framework.Graphics;
 using Skycoil.Engine.Controls;
-using Skycoil.Engine.Drawing;
 using Skycoil.Painting;
 using Skycoil.Running;
 using Xna = Microsoft.Xna.Framework;

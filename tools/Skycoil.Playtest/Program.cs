@@ -1,0 +1,10 @@
+using System.CommandLine;
+using Skycoil.Playtesting.Scripting;
+
+namespace Skycoil.Playtesting;
+
+internal static class Program
+{
+    private static int Main(string[] args) =>
+        new RootCommand("Plays Skycoil through the pointer and the keys.") { new PlayCommand() }.Parse(args).Invoke();
+}

@@ -1,0 +1,68 @@
+using System.CommandLine;
+using System.Globalization;
+using Skycoil.Running;
+
+namespace Skycoil.Playtesting.Scripting;
+
+/// <summary>The verb that plays a script.</summary>
+internal sealed class PlayCommand : Command
+{
+    private static readonly PlaytestOptions Usual = new();
+
+    private readonly Argument<string> _script = new("script") { Description = Script.Help };
+    private readonly Option<string?> _scene = new("--scene") { Description = "What starts" };
+    private readonly Option<int?> _seed = new("--seed") { Description = "For the game's chance" };
+    private readonly Option<DateTimeOffset?> _now = new("--now") { Description = "What the wall clock says at the start" };
+    private readonly Option<string?> _dataDir = new("--data-dir") { Description = "A folder to use and keep" };
+    private readonly Option<int?> _height = new("--height") { Description = "Of the screenshots, in pixels" };
+    private readonly Option<bool> _watch = new("--watch") { Description = "Shows every frame in a window" };
+
+    private readonly Option<string[]> _set = new("--set")
+    {
+        Description = "Prepares a key of the save: 3 is an integer, 3.0 a real, and '3' or anything else a text",
+        HelpName = "KEY=VALUE",
+    };
+
+    public PlayCommand() : base("play", "Plays a script on a fresh save. Screenshots need a display, such as xvfb-run's.")
+    {
+        Add(_script);
+        foreach (var option in (Option[])[_scene, _seed, _set, _now, _dataDir, _height, _watch])
+            Add(option);
+        SetAction(Run);
+    }
+
+    private int Run(ParseResult given)
+    {
+        try
+        {
+            var script = Script.Parse(given.GetRequiredValue(_script));
+            using var game = Playtest.Start(new PlaytestOptions
+            {
+                Scene = Playtest.SceneNamed(given.GetValue(_scene) ?? Usual.Scene.Name),
+                Seed = given.GetValue(_seed) ?? Usual.Seed,
+                Now = given.GetValue(_now) ?? Usual.Now,
+                Save = (given.GetValue(_set) ?? []).Select(SaveEntry).ToDictionary(),
+                DataFolder = given.GetValue(_dataDir),
+                Height = given.GetValue(_height) ?? Usual.Height,
+                Watch = given.GetValue(_watch),
+            });
+            script(game);
+            return 0;
+        }
+        catch (Exception exception) when (exception is PlaytestException or StartException)
+        {
+            Console.Error.WriteLine(exception.Message);
+            return 1;
+        }
+    }
+
+    private static (string Key, object? Value) SaveEntry(string setting) => setting.Split('=', 2) switch
+    {
+        [var key, ['\'', .. var text, '\'']] => (key, text),
+        [var key, var text] when int.TryParse(text, CultureInfo.InvariantCulture, out var integer) => (key, integer),
+        [var key, var text] when text.Contains('.')
+            && float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var real) => (key, real),
+        [var key, var text] => (key, text),
+        _ => throw new PlaytestException($"\"{setting}\" is not KEY=VALUE."),
+    };
+}

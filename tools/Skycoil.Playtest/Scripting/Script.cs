@@ -1,0 +1,85 @@
+using System.Globalization;
+using Skycoil.Engine.Controls;
+
+namespace Skycoil.Playtesting.Scripting;
+
+/// <summary>A few steps of play in words, such as "wait 3; click Shop; shot shop.png".</summary>
+public static class Script
+{
+    private static readonly Verb[] Verbs =
+    [
+        new("wait", "SECONDS", "lets time pass", (game, rest) => game.Wait(Number(rest))),
+        new("step", "FRAMES", "plays single frames", (game, rest) => game.Step((int)Number(rest))),
+        new("until", "WORDS", "waits up to ten minutes for a text", (game, rest) => game.WaitFor(rest, patience: 600)),
+        new("click", "PLACE", "clicks", (game, rest) => game.Click(Place(game, rest))),
+        new("double", "PLACE", "double-clicks", (game, rest) => game.Click(Place(game, rest)).Press().Release()),
+        new("right", "PLACE", "clicks the right button", (game, rest) => game.Click(Place(game, rest), MouseButtons.Right)),
+        new("move", "PLACE", "puts the pointer there", (game, rest) => game.MoveTo(Place(game, rest))),
+        new("press", "", "holds the left button", (game, _) => game.Press()),
+        new("release", "", "lets it go", (game, _) => game.Release()),
+        new("drag", "PLACE > PLACE", "drags and drops", Drag),
+        new("wheel", "NOTCHES", "turns the wheel; negative scrolls down", (game, rest) => game.TurnWheel(Number(rest))),
+        new("key", "NAME", "strikes Escape, Enter, Tab...", (game, rest) => game.Strike(KeyNamed(rest))),
+        new("type", "TEXT", "types", (game, rest) => game.Type(rest)),
+        new("away", "HOURS", "takes the focus away", (game, rest) => game.LookAway(TimeSpan.FromHours(Number(rest)))),
+        new("restart", "[HOURS]", "closes the game and starts it again, so much later",
+            (game, rest) => game.Restart(TimeSpan.FromHours(rest == "" ? 0 : Number(rest)))),
+        new("shot", "FILE", "saves a screenshot", (game, rest) => game.Screenshot(rest)),
+        new("texts", "", "prints the visible texts", (game, _) => Print(game.Texts)),
+        new("controls", "", "prints the controls in reach", (game, _) => Print(game.Controls)),
+        new("faults", "", "prints texts that are cut off or overlap", (_, _) => Print(UiProbe.TextFaults())),
+        new("log", "", "prints the game's log", (game, _) => Print(game.Logged)),
+        new("save", "", "prints the save", (game, _) => PrintSave(game)),
+    ];
+
+    public static string Help => string.Join('\n', Verbs
+        .Select(verb => $"{$"{verb.Name} {verb.Arguments}",-20}{verb.Meaning}")
+        .Prepend("Steps, parted by semicolons. A PLACE is a control's name or caption, or X,Y on the 1080 x 1920 screen (y up)."));
+
+    /// <summary>An unknown verb is refused here, before anything is played.</summary>
+    public static Action<Playtest> Parse(string script)
+    {
+        const StringSplitOptions Tidy = StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries;
+        var steps = script.Split([';', '\n'], Tidy)
+            .Select(line => line.Split(' ', 2, Tidy))
+            .Select(words => (Verb: VerbNamed(words[0]), Arguments: words.ElementAtOrDefault(1) ?? ""))
+            .ToList();
+        return game => steps.ForEach(step => step.Verb.Run(game, step.Arguments));
+    }
+
+    private static Verb VerbNamed(string name) => Array.Find(Verbs, verb => verb.Name == name)
+        ?? throw new PlaytestException($"There is no step \"{name}\". See play --help.");
+
+    private static Key KeyNamed(string name) => Enum.TryParse<Key>(name, ignoreCase: true, out var key)
+        ? key
+        : throw new PlaytestException($"There is no key \"{name}\".");
+
+    private static float Number(string text) => float.TryParse(text, CultureInfo.InvariantCulture, out var number)
+        ? number
+        : throw new PlaytestException($"\"{text}\" is not a number.");
+
+    private static Vector2 Place(Playtest game, string place) =>
+        place.Split(',') is [var x, var y] && float.TryParse(x, CultureInfo.InvariantCulture, out _) && !game.CanReach(place)
+            ? new Vector2(Number(x), Number(y))
+            : game.PointOn(place);
+
+    private static void Drag(Playtest game, string places)
+    {
+        if (places.Split('>', StringSplitOptions.TrimEntries) is not [var from, var to])
+            throw new PlaytestException("A drag needs two places, with > between them.");
+        game.Drag(Place(game, from), Place(game, to));
+    }
+
+    private static void PrintSave(Playtest game)
+    {
+        using var save = new SqliteSaveFile(game.SaveFile);
+        foreach (var (key, value) in save.Read().OrderBy(entry => entry.Key, StringComparer.Ordinal))
+            Console.WriteLine($"{key}={value}");
+    }
+
+    private static void Print(IEnumerable<string> lines)
+    {
+        foreach (var line in lines)
+            Console.WriteLine(line);
+    }
+}
