@@ -6,7 +6,7 @@ public struct Particle
     public Vector3 Position;
     public Vector3 Velocity;
 
-    /// <summary>The picture always faces the viewer; its top follows local up or forward, whichever lies flatter.</summary>
+    /// <summary>The picture faces the viewer; its top follows local up or forward, whichever lies flatter.</summary>
     public Quaternion Rotation;
 
     /// <summary>The picture's further turn, in degrees anticlockwise.</summary>

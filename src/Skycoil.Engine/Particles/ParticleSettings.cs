@@ -38,7 +38,7 @@ public sealed record ParticleSettings(params string[] Sprites)
     /// <summary>The whole width of the fan about the direction, in degrees.</summary>
     public float Spread = 360f;
 
-    /// <summary>How far out a particle starts, along its own heading. With a negative speed it then flies inward.</summary>
+    /// <summary>How far out a particle starts, along its own heading. A negative speed then takes it inward.</summary>
     public ValueCurve Radius;
 
     /// <summary>The size of a rectangle to start anywhere in: x across the direction, y along it.</summary>

@@ -8,10 +8,10 @@ public sealed partial class ParticleSystem
     private static readonly List<ParticleCollision> Collisions = [];
     private static readonly HashSet<SceneObject> Reported = [];
 
-    /// <summary>Raised once in a frame for each object that particles ran into, unless it has left play meanwhile.</summary>
+    /// <summary>Raised once in a frame for each object that particles ran into, if it is still in play.</summary>
     public event Action<SceneObject>? Collided;
 
-    /// <summary>For a listener of <see cref="Collided"/>: fills the list with this frame's collisions with the object.</summary>
+    /// <summary>For a listener of <see cref="Collided"/>: fills the list with the object's collisions.</summary>
     public void GetCollisions(SceneObject other, List<ParticleCollision> found)
     {
         found.Clear();

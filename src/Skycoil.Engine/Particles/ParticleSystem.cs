@@ -25,7 +25,7 @@ public sealed partial class ParticleSystem : Renderer
         _sprites = Array.ConvertAll(settings.Sprites, Sprites.Get);
     }
 
-    /// <summary>Raised in each frame with living particles, just before they move: the time to <see cref="Run"/> jobs.</summary>
+    /// <summary>Raised in each frame just before living particles move: the time to <see cref="Run"/> jobs.</summary>
     public event Action? Steering;
 
     /// <summary>May be changed at any time; the blend and the order are then the renderer's own to set.</summary>

@@ -14,6 +14,7 @@ public sealed class Body : Component, IRostered
     private Vector3 _angularVelocity;
     private Vector3? _nextPosition;
     private Quaternion? _nextRotation;
+    private bool _hasStepped;
 
     /// <summary>A kinematic body ignores its velocities and forces, and goes only where it is moved.</summary>
     public bool IsKinematic { get; set; }
@@ -67,19 +68,22 @@ public sealed class Body : Component, IRostered
     /// <summary>The way covered in the latest physics step.</summary>
     internal Vector3 Shift { get; private set; }
 
-    /// <summary>Travels there when bodies next move, touching what lies on the way, and is drawn smoothly.</summary>
+    /// <summary>
+    /// Travels there when bodies next move, touching what lies on the way, and is drawn smoothly. Before the body's
+    /// first step it jumps instead: being put in place after a spawn must not sweep it across the field.
+    /// </summary>
     public void MoveTo(Vector3 position)
     {
-        if (IsActiveAndEnabled)
+        if (_hasStepped)
             _nextPosition = position;
         else
             Position = position;
     }
 
-    /// <summary>Turns when bodies next move, and is drawn smoothly.</summary>
+    /// <summary>Turns when bodies next move, and is drawn smoothly; at once before the body's first step.</summary>
     public void TurnTo(Quaternion rotation)
     {
-        if (IsActiveAndEnabled)
+        if (_hasStepped)
             _nextRotation = rotation;
         else
             Rotation = rotation;
@@ -118,11 +122,12 @@ public sealed class Body : Component, IRostered
     {
         Moving.Remove(this);
         (_velocity, _angularVelocity, Shift) = (default, default, default);
-        (_nextPosition, _nextRotation) = (null, null);
+        (_nextPosition, _nextRotation, _hasStepped) = (null, null, false);
     }
 
     private void Advance(float seconds)
     {
+        _hasStepped = true;
         if (!IsKinematic && Drag > 0f)
             _velocity /= 1f + Drag * seconds;
 

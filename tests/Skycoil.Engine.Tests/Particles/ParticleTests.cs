@@ -46,7 +46,8 @@ public sealed class ParticleTests : EngineTest
     [InlineData(true, 2f, 0f)]
     public void Particles_stay_behind_or_follow_but_never_outlast_the_pool(bool follows, float x, float y)
     {
-        var system = Place(new ParticleSystem(Lasting with { Burst = 1, Radius = 1f, Spread = 0, FollowsObject = follows }));
+        var settings = Lasting with { Burst = 1, Radius = 1f, Spread = 0, FollowsObject = follows };
+        var system = Place(new ParticleSystem(settings));
         Frames();
 
         system.Transform.SetPose(Vector3.Right * 3, Quaternion.Euler(0, 0, 90));
@@ -70,7 +71,8 @@ public sealed class ParticleTests : EngineTest
         flash.Emit(Vector3.One, Quaternion.Identity, size: 3f);
         Seconds(2);
 
-        Assert.Equal(Enumerable.Repeat((Vector3.One, 1.5f), 4), sparks.Particles.ToArray().Select(p => (p.Position, p.Size)));
+        Assert.Equal(4, sparks.Count);
+        Assert.All(sparks.Particles.ToArray(), spark => Assert.Equal((Vector3.One, 1.5f), (spark.Position, spark.Size)));
         Assert.InRange(dust.Count, 145, 151);
     }
 

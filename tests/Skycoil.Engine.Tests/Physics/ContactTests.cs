@@ -36,13 +36,14 @@ public sealed class ContactTests : EngineTest
     }
 
     [Theory]
-    [InlineData(true, 2)]
-    [InlineData(false, 0)]
-    public void A_move_touches_what_lies_on_the_way_and_a_jump_does_not(bool moves, int contacts)
+    [InlineData(true, 1, 2)]
+    [InlineData(false, 1, 0)]
+    [InlineData(true, 0, 0)]
+    public void A_move_touches_what_lies_on_the_way_unlike_a_jump_or_a_first_placing(bool moves, int age, int contacts)
     {
         Ball("between", 1f);
         var body = Ball("mover", 0f);
-        Frames();
+        Frames(age);
 
         if (moves)
             body.MoveTo(Vector3.Right * 2);

@@ -10,7 +10,8 @@ public sealed class MotionTests : EngineTest
         var parent = SceneObject.Create("parent");
         parent.Transform.SetPose(Vector3.One, Quaternion.Euler(0, 0, 30));
         parent.Transform.LocalScale = new(2f);
-        var body = parent.Child("shot").Add(new Body { Velocity = Vector3.Up, AngularVelocity = new(0, 0, MathF.PI / 3) });
+        var body = parent.Child("shot").Add<Body>();
+        (body.Velocity, body.AngularVelocity) = (Vector3.Up, Vector3.Forward * MathF.PI / 3);
         var tip = body.SceneObject.Child("tip", Vector3.Right).Transform;
 
         Seconds(1);
@@ -18,7 +19,7 @@ public sealed class MotionTests : EngineTest
         Seconds(1);
 
         Assert.Equal(0f, Vector3.Distance(new(1, 4, 1), tip.Position), 0.001f);
-        Assert.Equal(0f, Vector3.Distance(new(1, 2, 1), parent.Transform.ToWorldPoint(body.Transform.LocalPosition)), 0.001f);
+        Assert.Equal(0f, Vector3.Distance(new(0.25f, 0.433f, 0), body.Transform.LocalPosition), 0.001f);
     }
 
     [Fact]
@@ -30,11 +31,13 @@ public sealed class MotionTests : EngineTest
         body.AddExplosionForce(100f, Vector3.Left, 5f);
         Assert.Equal(0.8f, body.Velocity.X, 0.0001f);
 
+        Frames();
+        var left = body.Position;
         body.MoveTo(Vector3.One);
         body.SceneObject.Active = false;
         body.SceneObject.Active = true;
         Frames();
-        Assert.Equal(Vector3.Zero, body.Position);
+        Assert.Equal(left, body.Position);
     }
 
     [Fact]

@@ -42,7 +42,7 @@ internal sealed class ContactFinder
         _ended.Clear();
     }
 
-    /// <summary>Of two layers that meet, the smaller is mapped, and the colliders of the larger look themselves up.</summary>
+    /// <summary>Of two layers that meet, the smaller is mapped, and those of the larger look themselves up.</summary>
     private void SearchAround(int layer)
     {
         var count = Space.CollidersOn(layer).Members.Length;
