@@ -1,3 +1,5 @@
+using Skycoil.Content.Battle;
+
 namespace Skycoil.Content;
 
 /// <summary>The ways to start the program. The first is the default.</summary>
@@ -12,6 +14,7 @@ public static class StartScenes
 
     private static void Open(params ReadOnlySpan<SceneRecipe> scenes)
     {
+        ContactLayers.Apply();
         Scenes.Register(scenes);
         Scenes.Replace(scenes[0].Name);
     }
