@@ -1,4 +1,5 @@
 using Skycoil.Content.Battle;
+using Skycoil.Content.Screens;
 
 namespace Skycoil.Content;
 
@@ -7,7 +8,7 @@ public static class StartScenes
 {
     public static IReadOnlyList<StartScene> All { get; } =
     [
-        new("dragon", Subfolder: "", () => Open(new SceneRecipe("Title", Title))),
+        new("dragon", Subfolder: "", () => Open(TitleScreen.Recipe)),
     ];
 
     public static StartScene? Find(string name) => All.FirstOrDefault(start => start.Name == name);
@@ -17,14 +18,5 @@ public static class StartScenes
         ContactLayers.Apply();
         Scenes.Register(scenes);
         Scenes.Replace(scenes[0].Name);
-    }
-
-    private static void Title(Scene scene)
-    {
-        var title = new SceneObject("Title");
-        title.Child("Camera", Vector3.Back * 5).Add(new Camera());
-        title.Child("Backdrop").Add(new SpriteRenderer("title/backdrop"));
-        title.Child("Logo", Vector3.Up * 2).Add(new SpriteRenderer("title/logo"));
-        scene.Add(title);
     }
 }

@@ -17,7 +17,8 @@ public sealed class Popup : Widget
     /// <summary>Escape was struck while this was on top.</summary>
     public readonly Signal Escaped = new();
 
-    public readonly Signal Hidden = new();
+    /// <summary>It has finished hiding.</summary>
+    public readonly Signal Closed = new();
 
     private float _presence;
     private bool _hiding;
@@ -50,7 +51,7 @@ public sealed class Popup : Widget
             return;
 
         SceneObject.Active = false;
-        Hidden.Raise();
+        Closed.Raise();
     }
 
     private void SetPresence(float presence)

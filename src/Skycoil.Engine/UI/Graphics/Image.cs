@@ -10,7 +10,7 @@ public sealed class Image : Graphic
     /// <summary>While set, it is drawn in place of <see cref="Sprite"/>.</summary>
     public Sprite? OverrideSprite;
 
-    /// <summary>Draws the sprite as large as fits, in the middle, and never squeezes it.</summary>
+    /// <summary>Draws the sprite as large as fits, in the middle, and never squeezes it. With no sprite it draws nothing.</summary>
     public bool KeepsAspect;
 
     /// <summary>Swaps left and right.</summary>
@@ -45,7 +45,7 @@ public sealed class Image : Graphic
         var (sprite, rect) = (ShownSprite, Box.Bounds);
         if (KeepsAspect && sprite is { Size: var size })
             rect = Rect.Around(rect.Center, size * MathF.Min(rect.Width / size.X, rect.Height / size.Y));
-        if (rect.Width <= 0 || rect.Height <= 0)
+        if (rect.Width <= 0 || rect.Height <= 0 || (KeepsAspect && sprite is null))
             return;
 
         if (Mirrored)

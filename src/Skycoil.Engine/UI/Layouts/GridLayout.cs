@@ -45,8 +45,7 @@ public sealed class GridLayout : Layout
             {
                 var item = Items[i];
                 var cell = new Rect(left, top - height, WidthOfCell(i, shared), height);
-                var fillsHeight = item.FitHeight || GrowthOf(item).Y > 0;
-                var size = new Vector2(WidthInColumn(item, cell.Width), fillsHeight ? height : item.SizeDelta.Y);
+                var size = new Vector2(WidthInColumn(item, cell.Width), item.FitHeight ? height : item.SizeDelta.Y);
                 item.Place(Align(size, cell, Anchor.Center));
                 left += cell.Width + Spacing.X;
             }

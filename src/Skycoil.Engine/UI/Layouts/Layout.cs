@@ -19,8 +19,6 @@ public abstract class Layout : Widget
     /// <summary>The width of an item that has a column of the given width to itself.</summary>
     private protected static float WidthInColumn(Box item, float column)
     {
-        if (GrowthOf(item).X > 0)
-            return column;
         if (!item.FitWidth)
             return item.SizeDelta.X;
         return item.SceneObject.Get<LayoutElement>() is { Hug: true } ? MathF.Min(item.PreferredWidth(), column) : column;

@@ -6,7 +6,7 @@ public sealed class LayoutElement : Widget
     /// <summary>The layout passes it over, and its anchors place it.</summary>
     public bool Ignore;
 
-    /// <summary>Along a stack, its weight in sharing the room that the others leave. Across, above 0 fills the stack.</summary>
+    /// <summary>Its weight in sharing the room that the others leave. In a row, any y makes a fitted item as tall as the row.</summary>
     public Vector2 Grow;
 
     /// <summary>Keeps the width of its content in a column, where it would otherwise be made as wide as the column.</summary>

@@ -40,9 +40,9 @@ public sealed class RowLayout : Layout
         for (var i = 0; i < Items.Count; i++)
         {
             var item = Items[i];
-            var height = GrowthOf(item).Y > 0 ? room.Height : item.PreferredHeight(_widths[i]);
-            if (item.FitHeight)
-                height = MathF.Min(height, room.Height);
+            var height = item.PreferredHeight(_widths[i]);
+            if (item.FitHeight && (height > room.Height || GrowthOf(item).Y > 0))
+                height = room.Height;
 
             item.Place(Align(new(_widths[i], height), room with { X = x, Width = _widths[i] }, Alignment));
             x += _widths[i] + Spacing;
