@@ -26,10 +26,10 @@ public sealed class Scene
     /// <summary>Adds an empty root.</summary>
     public SceneObject Add(string name) => Add(new SceneObject(name));
 
-    /// <summary>Adds a root that carries just this component, and is named after it.</summary>
+    /// <summary>Adds the component's object as a root; if it has none, a new one that is named after it.</summary>
     public T Add<T>(T component) where T : Component
     {
-        Add(new SceneObject(component.GetType().Name).With(component));
+        Add(component.SceneObject ?? new SceneObject(component.GetType().Name).With(component));
         return component;
     }
 
