@@ -28,7 +28,7 @@ internal static class Program
         };
         var seed = new Option<int?>("--seed") { Description = "Makes chance repeat itself", HelpName = "N" };
 
-        var command = new RootCommand("Skycoil: steer a dragon of guns through the clockwork swarms.") { dataDir, scene, seed };
+        var command = new RootCommand("Steer a dragon of guns through the clockwork swarms.") { dataDir, scene, seed };
         command.SetAction(given => StartScenes.Find(given.GetRequiredValue(scene)) is { } start
             ? Play(start, given.GetRequiredValue(dataDir), given.GetValue(seed) ?? Random.Shared.Next())
             : Fail(BadUsage, $"There is no scene \"{given.GetValue(scene)}\". Choose from: {sceneNames}."));

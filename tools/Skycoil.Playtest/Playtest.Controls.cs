@@ -27,7 +27,8 @@ public sealed partial class Playtest
         WaitUntil(() => Sees(words), patience, $"the text \"{words}\"");
 
     /// <summary>Whether the pointer can reach the control now, without waiting or scrolling.</summary>
-    public bool CanReach(string control) => UiProbe.FindControl(control) is { } found && UiProbe.PointOn(found) is not null;
+    public bool CanReach(string control) =>
+        UiProbe.FindControl(control) is { } found && UiProbe.PointOn(found) is not null;
 
     public Playtest Click(string control) => Click(PointOn(control));
 
@@ -39,7 +40,8 @@ public sealed partial class Playtest
     public Playtest Drag(string control, string target) => Drag(PointOn(control), PointOn(target));
 
     /// <summary>Fails if a text in front is cut off, spills out or overlaps another.</summary>
-    public Playtest CheckTexts() => UiProbe.TextFaults() is [_, ..] faults ? throw Stuck(string.Join('\n', faults)) : this;
+    public Playtest CheckTexts() =>
+        UiProbe.TextFaults() is [_, ..] faults ? throw Stuck(string.Join('\n', faults)) : this;
 
     /// <summary>Waits until the control can be reached and has come to rest, and scrolls to it if need be.</summary>
     public Vector2 PointOn(string control)

@@ -19,7 +19,8 @@ public sealed partial class Playtest
         return this;
     }
 
-    public Playtest Press(MouseButtons button = MouseButtons.Left) => Play(_input with { Buttons = _input.Buttons | button });
+    public Playtest Press(MouseButtons button = MouseButtons.Left) =>
+        Play(_input with { Buttons = _input.Buttons | button });
 
     public Playtest Release(MouseButtons button = MouseButtons.Left) =>
         Play(_input with { Buttons = _input.Buttons & ~button });

@@ -150,7 +150,8 @@ public sealed partial class Playtest : IDisposable
 
         try
         {
-            _run = new GameRun(_options.Scene, _folder, new RunOptions { Seed = _options.Seed, WallClock = Clock, Log = Record });
+            var options = new RunOptions { Seed = _options.Seed, WallClock = Clock, Log = Record };
+            _run = new GameRun(_options.Scene, _folder, options);
         }
         finally
         {

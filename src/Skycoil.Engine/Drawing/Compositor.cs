@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Skycoil.Engine.Drawing;
 
-/// <summary>Turns the scenes into a draw list: cameras with a texture first, then the others, then the overlays.</summary>
+/// <summary>Fills a draw list from the scenes: cameras with a texture, then the others, then the overlays.</summary>
 public static class Compositor
 {
     private const int SmallestSweep = 1024;

@@ -6,6 +6,6 @@ public enum Nose
     /// <summary>For things that stand in the x-y plane: player shots, pickups, backdrops.</summary>
     Up,
 
-    /// <summary>For things that travel along local forward, with local up toward the viewer: enemies, the dragon.</summary>
+    /// <summary>For what travels along local forward, with local up toward the viewer: enemies, the dragon.</summary>
     Forward,
 }

@@ -146,9 +146,11 @@ public sealed class SqliteSaveFile : ISaveFile, IDisposable
         return copy;
     }
 
-    private static SqliteConnection Connection(string path, SqliteOpenMode mode) => new(
-        new SqliteConnectionStringBuilder { DataSource = path, Mode = mode, Pooling = false, DefaultTimeout = LockWaitSeconds }
-            .ToString());
+    private static SqliteConnection Connection(string path, SqliteOpenMode mode)
+    {
+        var settings = new SqliteConnectionStringBuilder { DataSource = path, Mode = mode, Pooling = false };
+        return new SqliteConnection(settings.ToString()) { DefaultTimeout = LockWaitSeconds };
+    }
 
     private static object? Query(SqliteConnection connection, string sql)
     {

@@ -60,7 +60,8 @@ internal sealed class Painter(GraphicsDevice device) : IDisposable
                         ? (_textures.Target(texture), texture.Sprite.Size)
                         : (_picture, Screen.Size);
                     device.SetRenderTarget(target);
-                    _effect.Projection = Xna.Matrix.CreateOrthographicOffCenter(0, size.X, 0, size.Y, -DepthRange, DepthRange);
+                    _effect.Projection = Xna.Matrix.CreateOrthographicOffCenter(
+                        0, size.X, 0, size.Y, -DepthRange, DepthRange);
                     break;
                 case DrawCommandKind.Clear:
                     var (r, g, b, a) = command.Color;

@@ -1,6 +1,6 @@
 using Microsoft.Xna.Framework.Graphics;
 using StbImageSharp;
-using Texture = Skycoil.Engine.Drawing.Texture;
+using Texture = Skycoil.Engine.Drawing.Pictures.Texture;
 
 namespace Skycoil.Painting;
 
@@ -90,7 +90,8 @@ internal sealed class TextureCache(GraphicsDevice device) : IDisposable
 
     private Texture2D RefreshTarget(Texture texture, Texture2D? picture, float pixelScale)
     {
-        var (width, height) = ((int)MathF.Ceiling(texture.Width * pixelScale), (int)MathF.Ceiling(texture.Height * pixelScale));
+        var width = (int)MathF.Ceiling(texture.Width * pixelScale);
+        var height = (int)MathF.Ceiling(texture.Height * pixelScale);
         if (picture?.Width == width && picture.Height == height)
             return picture;
 

@@ -32,7 +32,9 @@ public sealed class DataFolder : IDisposable
 
     public static string DefaultPath => Path.Combine(
         Environment.GetFolderPath(
-            OperatingSystem.IsWindows() ? Environment.SpecialFolder.ApplicationData : Environment.SpecialFolder.LocalApplicationData,
+            OperatingSystem.IsWindows()
+                ? Environment.SpecialFolder.ApplicationData
+                : Environment.SpecialFolder.LocalApplicationData,
             Environment.SpecialFolderOption.DoNotVerify),
         OperatingSystem.IsLinux() ? "skycoil" : "Skycoil");
 

@@ -54,7 +54,8 @@ public sealed class GameRun : IDisposable
         var message = $"The save could not be read, so a new game starts. The old one is kept as \"{copy}\".";
         Log.Warning(message);
         Console.Error.WriteLine($"skycoil: {message}");
-        NoticeBanner.Show("Your save could not be read", $"A new game starts. The old one is kept as {Path.GetFileName(copy)}.");
+        NoticeBanner.Show(
+            "Your save could not be read", $"A new game starts. The old one is kept as {Path.GetFileName(copy)}.");
     }
 
     private static void ReportFailedCommit(string reason)

@@ -41,6 +41,7 @@ public sealed class NoticeBanner(string title, string detail) : Renderer
     {
         var width = style.Font.Measure(text, style.Size);
         var fit = MathF.Min(1f, (Screen.Width - 2 * Margin) / width);
-        list.AddText(text, new Vector2((Screen.Width - width * fit) / 2, baseline), style with { Size = style.Size * fit });
+        var start = new Vector2((Screen.Width - width * fit) / 2, baseline);
+        list.AddText(text, start, style with { Size = style.Size * fit });
     }
 }

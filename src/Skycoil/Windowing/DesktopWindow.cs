@@ -31,22 +31,22 @@ public sealed class DesktopWindow : IDisposable
             throw new StartException("There is no display to open a window on.");
 
         Sdl.GetDisplayUsableBounds(0, out var desktop);
-        _letterbox = height is { } given
-            ? Letterbox.In(given, given) with { X = 0 }
-            : Letterbox.In(desktop.Width, Math.Max(desktop.Height - FrameAllowance, SmallestHeight)) with { X = 0, Y = 0 };
-        _library = Open(_letterbox.Width, _letterbox.Height);
+        var size = height is { } given
+            ? Letterbox.In(given, given)
+            : Letterbox.In(desktop.Width, Math.Max(desktop.Height - FrameAllowance, SmallestHeight));
+        _library = Open(size.Width, size.Height);
         _painter = new Painter(_library.GraphicsDevice);
 
         Sdl.SetWindowMinimumSize(Handle, SmallestHeight * Screen.Width / Screen.Height, SmallestHeight);
         Sdl.SetWindowPosition(Handle,
-            desktop.X + (desktop.Width - _letterbox.Width) / 2,
-            desktop.Y + Math.Max(0, desktop.Height + FrameAllowance / 2 - _letterbox.Height) / 2);
+            desktop.X + (desktop.Width - size.Width) / 2,
+            desktop.Y + Math.Max(0, desktop.Height + FrameAllowance / 2 - size.Height) / 2);
         NoteDisplay();
     }
 
     public InputQueue Input { get; } = new();
 
-    /// <summary>True until the focus is lost, since a desktop with no window manager never says that it was given.</summary>
+    /// <summary>True until the focus is lost, since a desktop with no window manager never gives it.</summary>
     public bool HasFocus { get; private set; } = true;
 
     public bool IsClosing { get; private set; }
@@ -112,7 +112,8 @@ public sealed class DesktopWindow : IDisposable
         }
         catch (Exception exception)
         {
-            throw new StartException($"The display can't draw with OpenGL: {exception.GetBaseException().Message}", exception);
+            var reason = exception.GetBaseException().Message;
+            throw new StartException($"The display can't draw with OpenGL: {reason}", exception);
         }
     }
 

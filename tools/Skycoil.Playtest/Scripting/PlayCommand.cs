@@ -12,7 +12,7 @@ internal sealed class PlayCommand : Command
     private readonly Argument<string> _script = new("script") { Description = Script.Help };
     private readonly Option<string?> _scene = new("--scene") { Description = "What starts" };
     private readonly Option<int?> _seed = new("--seed") { Description = "For the game's chance" };
-    private readonly Option<DateTimeOffset?> _now = new("--now") { Description = "What the wall clock says at the start" };
+    private readonly Option<DateTimeOffset?> _now = new("--now") { Description = "The wall clock at the start" };
     private readonly Option<string?> _dataDir = new("--data-dir") { Description = "A folder to use and keep" };
     private readonly Option<int?> _height = new("--height") { Description = "Of the screenshots, in pixels" };
     private readonly Option<bool> _watch = new("--watch") { Description = "Shows every frame in a window" };

@@ -13,7 +13,7 @@ public static class Script
         new("until", "WORDS", "waits up to ten minutes for a text", (game, rest) => game.WaitFor(rest, patience: 600)),
         new("click", "PLACE", "clicks", (game, rest) => game.Click(Place(game, rest))),
         new("double", "PLACE", "double-clicks", (game, rest) => game.Click(Place(game, rest)).Press().Release()),
-        new("right", "PLACE", "clicks the right button", (game, rest) => game.Click(Place(game, rest), MouseButtons.Right)),
+        new("right", "PLACE", "right-clicks", (game, rest) => game.Click(Place(game, rest), MouseButtons.Right)),
         new("move", "PLACE", "puts the pointer there", (game, rest) => game.MoveTo(Place(game, rest))),
         new("press", "", "holds the left button", (game, _) => game.Press()),
         new("release", "", "lets it go", (game, _) => game.Release()),
@@ -34,7 +34,7 @@ public static class Script
 
     public static string Help => string.Join('\n', Verbs
         .Select(verb => $"{$"{verb.Name} {verb.Arguments}",-20}{verb.Meaning}")
-        .Prepend("Steps, parted by semicolons. A PLACE is a control's name or caption, or X,Y on the 1080 x 1920 screen (y up)."));
+        .Prepend("Steps, parted by semicolons. A PLACE is a control's name or caption, or X,Y (1080 x 1920, y up)."));
 
     /// <summary>An unknown verb is refused here, before anything is played.</summary>
     public static Action<Playtest> Parse(string script)
@@ -59,7 +59,8 @@ public static class Script
         : throw new PlaytestException($"\"{text}\" is not a number.");
 
     private static Vector2 Place(Playtest game, string place) =>
-        place.Split(',') is [var x, var y] && float.TryParse(x, CultureInfo.InvariantCulture, out _) && !game.CanReach(place)
+        place.Split(',') is [var x, var y] && float.TryParse(x, CultureInfo.InvariantCulture, out _)
+            && !game.CanReach(place)
             ? new Vector2(Number(x), Number(y))
             : game.PointOn(place);
 

@@ -1,4 +1,4 @@
-namespace Skycoil.Engine.Drawing;
+namespace Skycoil.Engine.Drawing.Pictures;
 
 /// <summary>One baked picture of an atlas, with premultiplied alpha.</summary>
 [SurvivesRuns]

@@ -1,6 +1,6 @@
 using System.Runtime.InteropServices;
 
-namespace Skycoil.Engine.Drawing;
+namespace Skycoil.Engine.Drawing.Lists;
 
 /// <summary>
 /// A frame's picture as quads in batches, for the host to show. Renderers add to it in drawing order. It is filled
@@ -38,7 +38,7 @@ public sealed partial class DrawList
     /// <summary>Nothing is drawn outside it. In pixels of the target.</summary>
     public Rect Clip { get; private set; } = Screen.Bounds;
 
-    /// <summary>The window's pixels to one of the virtual screen, so that text is as sharp as the window allows.</summary>
+    /// <summary>The window's pixels to one of the virtual screen, so that text is as sharp as it can be.</summary>
     public float PixelScale { get; set; } = 1f;
 
     public ReadOnlySpan<Vertex> Vertices => CollectionsMarshal.AsSpan(_vertices);

@@ -1,6 +1,6 @@
 using System.Text.Json;
 
-namespace Skycoil.Engine.Drawing;
+namespace Skycoil.Engine.Drawing.Pictures;
 
 /// <summary>The index that the baker writes beside an atlas's pages.</summary>
 internal sealed record AtlasIndex(AtlasIndex.Page[] Pages, AtlasIndex.Entry[] Sprites)

@@ -1,4 +1,4 @@
-namespace Skycoil.Engine.Drawing;
+namespace Skycoil.Engine.Drawing.Lettering;
 
 /// <summary>A letter's coverage, top row first. Left and top are counted from the pen, y up.</summary>
 internal sealed record GlyphBitmap(int Left, int Top, int Width, int Height)

@@ -1,4 +1,4 @@
-namespace Skycoil.Engine.Drawing;
+namespace Skycoil.Engine.Drawing.Lists;
 
 public enum DrawCommandKind
 {

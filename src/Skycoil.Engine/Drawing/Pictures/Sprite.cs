@@ -1,4 +1,4 @@
-namespace Skycoil.Engine.Drawing;
+namespace Skycoil.Engine.Drawing.Pictures;
 
 /// <summary>A picture within a texture.</summary>
 /// <param name="name">"atlas/id" for a baked sprite.</param>

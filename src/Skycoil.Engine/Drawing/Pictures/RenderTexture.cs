@@ -1,4 +1,4 @@
-namespace Skycoil.Engine.Drawing;
+namespace Skycoil.Engine.Drawing.Pictures;
 
 /// <summary>A picture that a camera draws into, and that can then be shown like any sprite.</summary>
 [SurvivesRuns]

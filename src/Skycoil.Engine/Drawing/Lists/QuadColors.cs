@@ -1,4 +1,4 @@
-namespace Skycoil.Engine.Drawing;
+namespace Skycoil.Engine.Drawing.Lists;
 
 /// <summary>A colour for each corner of a quad. A single colour converts to it.</summary>
 public readonly record struct QuadColors(Color BottomLeft, Color BottomRight, Color TopRight, Color TopLeft)

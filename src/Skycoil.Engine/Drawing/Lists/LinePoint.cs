@@ -1,3 +1,3 @@
-namespace Skycoil.Engine.Drawing;
+namespace Skycoil.Engine.Drawing.Lists;
 
 public readonly record struct LinePoint(Vector3 Position, float Width, Color Color);

@@ -1,4 +1,4 @@
-namespace Skycoil.Engine.Drawing;
+namespace Skycoil.Engine.Drawing.Lettering;
 
 /// <summary>A texture that fills with letters, row by row, as they are first drawn.</summary>
 public sealed class GlyphPage() : Texture(Side, Side)

@@ -1,6 +1,6 @@
 using System.Runtime.InteropServices;
 
-namespace Skycoil.Engine.Drawing;
+namespace Skycoil.Engine.Drawing.Lists;
 
 /// <summary>A corner of a quad, laid out as the GPU takes it.</summary>
 /// <param name="Position">In pixels of the target, y up.</param>

@@ -1,4 +1,4 @@
-namespace Skycoil.Engine.Drawing;
+namespace Skycoil.Engine.Drawing.Pictures;
 
 /// <summary>A picture that quads are cut from. The engine only names it; the host keeps its pixels on the GPU.</summary>
 [SurvivesRuns]

@@ -1,4 +1,4 @@
-namespace Skycoil.Engine.Drawing;
+namespace Skycoil.Engine.Drawing.Lists;
 
 /// <summary>One thing for the host to do; which members count depends on the kind.</summary>
 public readonly record struct DrawCommand(

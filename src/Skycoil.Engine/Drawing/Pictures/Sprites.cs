@@ -1,4 +1,4 @@
-namespace Skycoil.Engine.Drawing;
+namespace Skycoil.Engine.Drawing.Pictures;
 
 /// <summary>The baked sprites by name. An atlas's pictures are loaded only when one of its sprites is drawn.</summary>
 public static class Sprites
@@ -41,7 +41,8 @@ public static class Sprites
         return AtlasIndex.Exists(half ? name[..^HalfSuffix.Length] : name) ? new SpriteAtlas(name, half) : null;
     }
 
-    internal static SpriteAtlas? Request(string atlas) => Answers.TryGetValue(atlas, out var answer) ? answer : Ask(atlas);
+    internal static SpriteAtlas? Request(string atlas) =>
+        Answers.TryGetValue(atlas, out var answer) ? answer : Ask(atlas);
 
     private static SpriteAtlas? Ask(string atlas)
     {

@@ -1,4 +1,4 @@
-namespace Skycoil.Engine.Drawing;
+namespace Skycoil.Engine.Drawing.Lettering;
 
 /// <summary>Letters as pictures. They come in a few sizes only, so that text can pulse without filling pages.</summary>
 internal sealed class GlyphCache
@@ -26,8 +26,9 @@ internal sealed class GlyphCache
 
     public Glyph Get(Font font, char letter, int size, int outline)
     {
-        if (!_glyphs.TryGetValue((font, letter, size, outline), out var glyph))
-            _glyphs[(font, letter, size, outline)] = glyph = Make(font.Rasterize(letter, size, outline + BlankRim), outline);
+        var key = (font, letter, size, outline);
+        if (!_glyphs.TryGetValue(key, out var glyph))
+            _glyphs[key] = glyph = Make(font.Rasterize(letter, size, outline + BlankRim), outline);
         return glyph;
     }
 

@@ -1,4 +1,4 @@
-namespace Skycoil.Engine.Drawing;
+namespace Skycoil.Engine.Drawing.Lettering;
 
 /// <param name="Font">The weight.</param>
 /// <param name="Size">The height of an em, in the units that the text is placed in.</param>

@@ -1,7 +1,7 @@
 using FontStashSharp.Interfaces;
 using FontStashSharp.Rasterizers.StbTrueTypeSharp;
 
-namespace Skycoil.Engine.Drawing;
+namespace Skycoil.Engine.Drawing.Lettering;
 
 /// <summary>A weight of the game's typeface. Its measures grow in proportion to the size, and need no display.</summary>
 [SurvivesRuns]
@@ -56,7 +56,8 @@ public sealed class Font
     {
         if (!_advances.TryGetValue(letter, out var share))
         {
-            _source.Value.GetGlyphMetrics(GlyphId(letter), LineHeight(MeasuringSize), out var advance, out _, out _, out _, out _);
+            _source.Value.GetGlyphMetrics(
+                GlyphId(letter), LineHeight(MeasuringSize), out var advance, out _, out _, out _, out _);
             _advances[letter] = share = char.IsControl(letter) ? 0f : advance / MeasuringSize;
         }
 

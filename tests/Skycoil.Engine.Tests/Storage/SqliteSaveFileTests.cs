@@ -1,0 +1,108 @@
+using Microsoft.Data.Sqlite;
+
+namespace Skycoil.Engine.Tests.Storage;
+
+public sealed class SqliteSaveFileTests : IDisposable
+{
+    private readonly string _folder = Directory.CreateTempSubdirectory("skycoil-").FullName;
+
+    private string SavePath => Path.Combine(_folder, "save.db");
+
+    public void Dispose() => Directory.Delete(_folder, recursive: true);
+
+    [Fact]
+    public void Values_come_back_with_their_kinds()
+    {
+        var values = new Dictionary<string, object>
+        {
+            ["integer"] = int.MinValue,
+            ["whole real"] = 3f,
+            ["real"] = 0.1f,
+            ["not a number"] = float.NaN,
+            ["digits"] = "3",
+            ["empty"] = "",
+            ["it's; a \"key\""] = "Drachenhöhle",
+        };
+        using (var save = new SqliteSaveFile(SavePath))
+        {
+            Assert.True(save.TryCommit(new Dictionary<string, object?>(values!) { ["gone"] = 1 }));
+            Assert.True(save.TryCommit(new Dictionary<string, object?> { ["gone"] = null }));
+        }
+
+        Assert.Equal(values, Read(SavePath));
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(100)]
+    [InlineData(4096)]
+    public void A_damaged_save_is_set_aside_with_its_log_and_never_over_an_earlier_one(int damagedFrom)
+    {
+        using (var save = new SqliteSaveFile(SavePath))
+            save.TryCommit(new Dictionary<string, object?> { ["gems"] = 5 });
+        var damaged = File.ReadAllBytes(SavePath);
+        damaged.AsSpan(damagedFrom).Fill(0x55);
+        File.WriteAllBytes(SavePath, damaged);
+        File.WriteAllText($"{SavePath}-wal", "log");
+        File.WriteAllText($"{SavePath}-shm", "index");
+        File.WriteAllText($"{SavePath}.damaged-1", "earlier");
+
+        using var fresh = new SqliteSaveFile(SavePath);
+
+        Assert.Empty(fresh.Read());
+        Assert.Equal(damaged, File.ReadAllBytes(fresh.DamagedCopy!));
+        Assert.Equal("log", File.ReadAllText($"{fresh.DamagedCopy}-wal"));
+        Assert.True(File.Exists($"{fresh.DamagedCopy}-shm"));
+        Assert.Equal("earlier", File.ReadAllText($"{SavePath}.damaged-1"));
+    }
+
+    [Fact]
+    public void A_frame_that_does_not_fit_on_the_disk_is_reported_once_kept_whole_and_tried_again()
+    {
+        using var save = new SqliteSaveFile(SavePath);
+        var reports = 0;
+        save.CommitFailed += _ => reports++;
+        StaticState.Reset(typeof(Settings).Assembly);
+        using var loop = new GameLoop(new RunOptions { Save = save });
+
+        LimitPages(save, 3);
+        Settings.SetInt("gems", 600);
+        Settings.SetString("chest", new string('x', 20_000));
+        loop.Step(0.02);
+        loop.Step(0.02);
+        Assert.Equal((1, 0), (reports, save.Read().Count));
+
+        LimitPages(save, 1000);
+        loop.Step(0.02);
+        Assert.Equal((1, 2), (reports, save.Read().Count));
+    }
+
+    [Fact]
+    public void A_write_cut_short_by_a_kill_leaves_the_frame_before()
+    {
+        using var save = new SqliteSaveFile(SavePath);
+        save.TryCommit(new Dictionary<string, object?> { ["gems"] = 900 });
+        save.TryCommit(new Dictionary<string, object?> { ["gems"] = 600, ["chest"] = new string('x', 20_000) });
+
+        var killed = Path.Combine(_folder, "killed.db");
+        File.Copy(SavePath, killed);
+        File.Copy($"{SavePath}-wal", $"{killed}-wal");
+        using (var log = File.OpenWrite($"{killed}-wal"))
+            log.SetLength(log.Length - 100);
+
+        Assert.Equal(new Dictionary<string, object> { ["gems"] = 900 }, Read(killed));
+    }
+
+    private static IReadOnlyDictionary<string, object> Read(string path)
+    {
+        using var save = new SqliteSaveFile(path);
+        Assert.Null(save.DamagedCopy);
+        return save.Read();
+    }
+
+    private static void LimitPages(SqliteSaveFile save, int pages)
+    {
+        using var command = new SqliteCommand($"PRAGMA max_page_count = {pages}", save.Database);
+        command.ExecuteNonQuery();
+    }
+}

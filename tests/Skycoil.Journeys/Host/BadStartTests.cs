@@ -1,0 +1,47 @@
+using System.Diagnostics;
+using Skycoil.Running;
+
+namespace Skycoil.Journeys.Host;
+
+public sealed class BadStartTests : IDisposable
+{
+    private readonly string _folder = Directory.CreateTempSubdirectory("skycoil-").FullName;
+
+    public void Dispose() => Directory.Delete(_folder, recursive: true);
+
+    [Theory]
+    [InlineData("--fly", "--fly")]
+    [InlineData("--seed many", "many")]
+    [InlineData("--scene moon", "no scene \"moon\"")]
+    [InlineData("--data-dir file/below", "can't be written")]
+    [InlineData("--data-dir held", "already running")]
+    public void The_program_says_in_one_line_why_it_cannot_start(string arguments, string reason)
+    {
+        File.WriteAllText(Path.Combine(_folder, "file"), "");
+        using var held = new DataFolder(Path.Combine(_folder, "held"), subfolder: "");
+
+        var assembly = typeof(GameRun).Assembly.Location;
+        using var program = Process.Start(new ProcessStartInfo("dotnet", $"\"{assembly}\" {arguments}")
+        {
+            WorkingDirectory = _folder,
+            RedirectStandardError = true,
+        })!;
+        var lines = program.StandardError.ReadToEnd().TrimEnd().Split('\n');
+        program.WaitForExit();
+
+        Assert.Contains(reason, Assert.Single(lines));
+        Assert.NotEqual(0, program.ExitCode);
+    }
+
+    [Fact]
+    public void The_player_is_told_of_a_damaged_save_and_can_play_on()
+    {
+        File.WriteAllText(Path.Combine(_folder, "save.db"), "Not a database.");
+
+        using var game = Playtest.Start(new PlaytestOptions { DataFolder = _folder }).Wait(5);
+
+        Assert.Single(Scenes.FindAll<NoticeBanner>());
+        game.Restart();
+        Assert.Empty(Scenes.FindAll<NoticeBanner>());
+    }
+}
