@@ -1,0 +1,7 @@
+namespace Skycoil.Game.Model.Chests;
+
+public sealed class ChestCooldownData
+{
+    /// <summary>Seconds that unlocking takes.</summary>
+    public float Cooldown;
+}

@@ -1,0 +1,36 @@
+namespace Skycoil.Game.Model.Chests;
+
+// Each wizard unlocks one chest at a time.
+public sealed partial class ChestData
+{
+    public const string ChestWizardKey = "ChestWizard";
+
+    public static readonly ChestWizardCountEvent ChestWizardCountChanged = new();
+
+    public static int GetChestWizardCount() => PlayFabManager.Required.TryGetUserData(ChestWizardKey, out int count)
+        ? count
+        : Parameter.Instance.Data.InitialChestWizardAmount;
+
+    public static void BuyWizard(CurrencyRecord cost)
+    {
+        if (Wallet.Required.HasEnoughCurrency(cost))
+            HireWizardAsync(cost).Forget();
+    }
+
+    private static async Task HireWizardAsync(CurrencyRecord cost)
+    {
+        var backend = PlayFabManager.Required;
+        var before = GetChestWizardCount();
+        backend.SetUserData(ChestWizardKey, before + 1);
+        var uploaded = await backend.UpdateUserDataAsync();
+        if (uploaded && await backend.SubtractCurrencyAsync(cost))
+        {
+            ChestWizardCountChanged.Raise(before + 1);
+            return;
+        }
+
+        backend.SetUserData(ChestWizardKey, before);
+        if (uploaded)
+            await backend.UpdateUserDataAsync();
+    }
+}

@@ -1,0 +1,9 @@
+namespace Skycoil.Game.Model.Chests;
+
+public enum ChestRarity
+{
+    Common,
+    Rare,
+    Epic,
+    Legendary,
+}

@@ -1,0 +1,9 @@
+namespace Skycoil.Game.Model.Chests;
+
+public enum ChestStatus
+{
+    /// <summary>Not queued yet.</summary>
+    Pending,
+    Cooldown,
+    Openable,
+}

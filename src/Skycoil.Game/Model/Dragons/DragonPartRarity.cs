@@ -1,0 +1,11 @@
+namespace Skycoil.Game.Model.Dragons;
+
+public enum DragonPartRarity
+{
+    Common,
+    Rare,
+    Epic,
+    Legendary,
+    Mythical,
+    Omega,
+}

@@ -1,0 +1,3 @@
+namespace Skycoil.Game.Model.Mods;
+
+public sealed class ModMainStatData : ModStatData<ModMainStatType>;

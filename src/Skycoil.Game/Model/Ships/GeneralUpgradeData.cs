@@ -1,0 +1,7 @@
+namespace Skycoil.Game.Model.Ships;
+
+public sealed class GeneralUpgradeData
+{
+    public GeneralUpgradeType Type;
+    public int Level;
+}

@@ -1,0 +1,3 @@
+namespace Skycoil.Game.Services.Backend;
+
+public sealed class DateTimeEvent : Signal<DateTime>;
