@@ -28,7 +28,7 @@ public sealed class Signal
 }
 
 /// <inheritdoc cref="Signal"/>
-public sealed class Signal<T>
+public class Signal<T>
 {
     private Action<T>? _wired;
     private Action<T>? _added;
@@ -47,5 +47,25 @@ public sealed class Signal<T>
         var added = _added;
         _wired?.Invoke(value);
         added?.Invoke(value);
+    }
+}
+
+/// <inheritdoc cref="Signal"/>
+public class Signal<TFirst, TSecond>
+{
+    private Action<TFirst, TSecond>? _wired;
+    private Action<TFirst, TSecond>? _added;
+
+    public void Wire(Action<TFirst, TSecond> listener) => _wired += listener;
+
+    public void Add(Action<TFirst, TSecond> listener) => _added += listener;
+
+    public void Remove(Action<TFirst, TSecond> listener) => _added -= listener;
+
+    public void Raise(TFirst first, TSecond second)
+    {
+        var added = _added;
+        _wired?.Invoke(first, second);
+        added?.Invoke(first, second);
     }
 }

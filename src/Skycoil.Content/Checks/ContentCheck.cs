@@ -1,0 +1,18 @@
+namespace Skycoil.Content.Checks;
+
+/// <summary>
+/// The rules trust their content: they index its tables and follow its ids unchecked. This is where that trust is
+/// earned, and a test runs it on every build.
+/// </summary>
+public static class ContentCheck
+{
+    /// <summary>Everything that is wrong with the registered content, each with its file and entry.</summary>
+    public static IReadOnlyList<string> FindFaults()
+    {
+        var report = new ContentReport();
+        DragonTablesCheck.Run(report);
+        ItemTablesCheck.Run(report);
+        ShipTablesCheck.Run(report);
+        return report.Faults;
+    }
+}

@@ -1,0 +1,81 @@
+namespace Skycoil.Content.Checks;
+
+internal static class DragonTablesCheck
+{
+    private const int HeadCount = 17;
+    private const int StartingHeadCount = 3;
+
+    public static void Run(ContentReport report)
+    {
+        foreach (var rarity in Enum.GetValues<DragonPartRarity>())
+        {
+            CheckHeadUpgrades(report.AtTable(DragonHeadUpgradeSettings.AssetName, rarity), rarity);
+            if (rarity <= DragonPartRarity.Legendary)
+                CheckAugmentUpgrades(report.AtTable(DragonAugmentUpgradeSettings.AssetName, rarity), rarity);
+        }
+
+        CheckUnlocks(report);
+        CheckPassives(report);
+    }
+
+    private static void CheckHeadUpgrades(EntryCheck check, DragonPartRarity rarity)
+    {
+        var row = DragonHeadUpgradeSettings.Instance.Settings.GetValueOrDefault(rarity) ?? new();
+        var levels = row.GetMaxUpgradeLevel() + 1;
+        check.That(levels > 1, "has no upgrades");
+        check.Covers(row.CoinCost, levels);
+        check.Covers(row.GemCost, levels);
+        check.Covers(row.StockCost, levels);
+        check.Covers(row.ShipPower, levels);
+        for (var level = 1; level < levels; level++)
+        {
+            var evolves = level % DragonUpgradeRecord.UpgradesPerEvolve == 0;
+            check.That(
+                (row.GetGemCost(level) > 0) == evolves && (row.GetStockCost(level) == 0) == evolves,
+                $"level {level} must cost {(evolves ? "gems and no stock" : "stock and no gems")}");
+        }
+    }
+
+    private static void CheckAugmentUpgrades(EntryCheck check, DragonPartRarity rarity)
+    {
+        var row = DragonAugmentUpgradeSettings.Instance.Settings.GetValueOrDefault(rarity) ?? new();
+        check.That(row.StockCost.Any(cost => cost > 0), "no level costs stock, so a new part has no level to start at");
+        check.Covers(row.CoinCost, row.StockCost.Length);
+    }
+
+    private static void CheckUnlocks(ContentReport report)
+    {
+        var table = DragonHeadUnlockSettings.Instance;
+        report.AtTable(DragonHeadUnlockSettings.AssetName, "$").Covers(table.Settings, HeadCount + 1);
+        foreach (var (id, row) in table.Settings.Index())
+        {
+            var check = report.AtTable(DragonHeadUnlockSettings.AssetName, $"row {id}");
+            check.That(row.PlaneId == id, "PlaneId must be the row's index");
+            check.That(
+                id <= StartingHeadCount || row.UnlockCoinAmount + row.UnlockGemAmount + row.UnlockStarAmount > 0,
+                "has no price");
+        }
+    }
+
+    private static void CheckPassives(ContentReport report)
+    {
+        var table = EvolvePassiveSettings.Instance;
+        foreach (var passive in Enum.GetValues<eEvolvePassive>())
+        {
+            var check = report.AtTable(EvolvePassiveSettings.AssetName, passive);
+            check.That(table.Names.ContainsKey(passive), "has no name");
+            check.That(table.Descriptions.ContainsKey(passive), "has no description");
+            check.NamesSprite(table.Sprites.GetValueOrDefault(passive, ""));
+        }
+
+        if (!report.AtTable(EvolvePassiveSettings.AssetName, "$").Covers(table.DragonEvolvePassives, HeadCount + 1))
+            return;
+
+        for (var id = 1; id <= StartingHeadCount; id++)
+        {
+            report.AtTable(EvolvePassiveSettings.AssetName, $"head {id}").That(
+                DragonUpgradeRecord.GetMinMaxWeaponLevel(id, evolveLevel: 0).Min == 1,
+                "a starting head must start at weapon level 1");
+        }
+    }
+}

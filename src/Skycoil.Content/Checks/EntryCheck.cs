@@ -1,0 +1,28 @@
+using System.Runtime.CompilerServices;
+
+namespace Skycoil.Content.Checks;
+
+/// <summary>Checks one entry. Each check answers whether it passed, so that those that build on it can be skipped.</summary>
+public sealed class EntryCheck(List<string> faults, string place)
+{
+    private const float WeightTolerance = 0.001f;
+
+    public bool That(bool holds, string problem)
+    {
+        if (!holds)
+            faults.Add($"{place}: {problem}");
+        return holds;
+    }
+
+    public bool Covers<T>(IReadOnlyCollection<T> list, int count, [CallerArgumentExpression(nameof(list))] string name = "") =>
+        That(list.Count >= count, $"{MemberOf(name)} has {list.Count} entries, but {count} are in use");
+
+    /// <summary>A distribution over at most so many outcomes.</summary>
+    public bool Weighs(float[] weights, int outcomes, [CallerArgumentExpression(nameof(weights))] string name = "") => That(
+        weights.Length <= outcomes && weights.All(weight => weight >= 0f) && Math.Abs(weights.Sum() - 1f) < WeightTolerance,
+        $"{MemberOf(name)} must be at most {outcomes} weights that add up to 1");
+
+    public bool NamesSprite(string name) => That(Sprites.Find(name) is not null, $"there is no sprite \"{name}\"");
+
+    private static string MemberOf(string expression) => expression[(expression.LastIndexOf('.') + 1)..];
+}

@@ -1,0 +1,12 @@
+using Skycoil.Content.Data;
+
+namespace Skycoil.Content;
+
+/// <summary>Makes all content known to the rules. A run calls it once, before its first scene.</summary>
+public static class GameContent
+{
+    public static void Register()
+    {
+        Tables.Load();
+    }
+}
