@@ -15,6 +15,7 @@ public static class StartScenes
 
     private static void Open(params ReadOnlySpan<SceneRecipe> scenes)
     {
+        GameContent.Register();
         ContactLayers.Apply();
         Scenes.Register(scenes);
         Scenes.Replace(scenes[0].Name);
