@@ -1,0 +1,6 @@
+namespace Skycoil.Platform.Ads;
+
+public interface IConsentForm
+{
+    void Show(Action<AdError?> dismissed);
+}

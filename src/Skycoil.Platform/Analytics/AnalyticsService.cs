@@ -1,0 +1,6 @@
+namespace Skycoil.Platform.Analytics;
+
+public static class AnalyticsService
+{
+    public static IAnalyticsService Instance { get; set; } = new LocalAnalytics();
+}
