@@ -1,5 +1,7 @@
 using Skycoil.Content.Battle;
 using Skycoil.Content.Screens;
+using Skycoil.Content.Sound;
+using Skycoil.Content.Theme;
 
 namespace Skycoil.Content;
 
@@ -17,7 +19,14 @@ public static class StartScenes
     {
         GameContent.Register();
         ContactLayers.Apply();
+        AddLastingServices();
         Scenes.Register(scenes);
         Scenes.Replace(scenes[0].Name);
     }
+
+    /// <summary>What every scene counts on: sound, the message popup, and Escape closing a lone dialog.</summary>
+    private static void AddLastingServices() => new SceneObject("Services")
+        .With(new BackStop())
+        .Holding(Sounds.Players(), MessagePopup.Build(shared: true).SceneObject)
+        .OutliveLoads();
 }

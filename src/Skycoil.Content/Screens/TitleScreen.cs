@@ -1,5 +1,8 @@
 using Skycoil.Content.Sound;
 using Skycoil.Content.Theme;
+using Skycoil.Game.Kit.Popups;
+using Skycoil.Game.Kit.Views;
+using Skycoil.Game.Kit.Widgets;
 using static Skycoil.Content.Theme.Widgets;
 
 namespace Skycoil.Content.Screens;
@@ -11,7 +14,6 @@ public static class TitleScreen
 
     private static void Build(Scene scene)
     {
-        scene.Add(Sounds.Players());
         scene.Add(Music.Always(Music.Lobby));
 
         var help = HowToPlay();
@@ -21,22 +23,25 @@ public static class TitleScreen
                 Blank(Gap.Huge),
                 Picture("title/logo"),
                 Spacer(),
-                Button(Term("Title/HowToPlay"), Tone.Warm, onClick: help.Show).Wide(560f),
-                Button(Term("Common/Quit"), Tone.Quiet, onClick: App.Quit).Wide(560f),
+                Button(Term("Title/HowToPlay"), Tone.Warm, onClick: help.Appear).Wide(560f),
+                Button(Term("Common/Quit"), Tone.Quiet, onClick: AskToQuit).Wide(560f),
                 Note(Term("Title/Version", ("version", App.Version))).Outlined())));
         scene.Add(Layer("Dialogs", CanvasLayer.Dialogs, help));
     }
 
-    private static Popup HowToPlay()
+    private static ViewObjectUI HowToPlay()
     {
         var popup = Dialog("HowToPlay", title: Term("Title/HowToPlay"),
             Rule("dragon/head-1", Term("Title/Steer")),
             Rule("dragon/body-1-2", Term("Title/Merge")),
             Rule("icons/heart", Term("Title/Survive")),
             Button(Term("Common/OK")).Hug().As(out var ok)).Closable().AsPopup();
-        ok.Clicked.Wire(popup.Hide);
+        ok.Clicked.Wire(popup.Disappear);
         return popup;
     }
+
+    private static void AskToQuit() =>
+        SimplePopup.Instance?.Confirm("Title/QuitTitle".Localize(), "Title/QuitMessage".Localize(), App.Quit);
 
     private static Box Rule(string sprite, Caption text) => Row(Picture(sprite, 140f), Body(text).Aligned(Anchor.Left).Grow());
 }

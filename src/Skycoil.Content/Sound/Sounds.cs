@@ -42,7 +42,7 @@ public static class Sounds
         return () => AudioEffectController.Play(group);
     }
 
-    /// <summary>The effect player and the music player. A game needs one, in the scene that stays loaded.</summary>
+    /// <summary>The effect player and the music player. Every start makes one that outlives the scenes.</summary>
     public static SceneObject Players()
     {
         var players = new SceneObject("Sound");

@@ -1,8 +1,13 @@
+using Skycoil.Game.Kit.Navigation;
+using Skycoil.Game.Kit.Views;
+
 namespace Skycoil.Content.Theme;
 
 /// <summary>The pieces of a dialog that <see cref="Widgets.Dialog"/> made. Its object covers the screen, and is modal.</summary>
 public sealed class DialogFrame : Widget
 {
+    private const float HiddenScale = 0.88f;
+
     public required CanvasGroup Group;
 
     /// <summary>The column that holds the content.</summary>
@@ -22,14 +27,19 @@ public sealed class DialogFrame : Widget
     }
 
     /// <summary>
-    /// For a dialog with no view object: it starts hidden, and shows and hides by itself. Its corner button, if it
-    /// has one, and Escape then close it.
+    /// Gives the dialog a view that starts hidden. If it is closable, its corner button and Escape hide it; so what has
+    /// to follow any way of closing belongs on the view's events.
     /// </summary>
-    public Popup AsPopup()
+    /// <param name="escapable">Lets Escape close it even without a corner button.</param>
+    public ViewObjectUI AsPopup(bool escapable = false)
     {
-        var popup = SceneObject.Add(new Popup { Panel = Panel.Transform });
-        CloseButton.Clicked.Wire(popup.Hide);
-        popup.Escaped.Wire(CloseButton.Submit);
-        return popup.Hidden();
+        var view = this.Hidden().Fading(scale: HiddenScale).Announced("ui-popup");
+        var closable = CloseButton.SceneObject.Active;
+        if (closable)
+            CloseButton.Clicked.Wire(view.Disappear);
+
+        // An entry with no view on its object closes nothing, and keeps Escape from the page behind.
+        (closable || escapable ? SceneObject : Panel.SceneObject).Add<PreviousPage>();
+        return view;
     }
 }

@@ -1,3 +1,5 @@
+using Skycoil.Game.Kit.Navigation;
+
 namespace Skycoil.Content.Theme;
 
 /// <summary>
@@ -32,6 +34,9 @@ public static partial class Widgets
         ? Row(Title(title).Grow()).Named("Header")
         : Row(IconButton("back", onClick: onBack).Sounding("ui-back"), Title(title).Grow(), Blank(ControlHeight))
             .Named("Header");
+
+    /// <summary>Does what Escape does. A listener for a back button.</summary>
+    public static void GoBack() => PreviousPage.lastPage?.GoBack();
 
     public static Box TopBar(params ReadOnlySpan<SceneObject> content) =>
         EdgeBar("TopBar", "ui/top-bar", Anchor.Top, TopBarHeight, content)

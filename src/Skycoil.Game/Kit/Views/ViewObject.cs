@@ -33,6 +33,9 @@ public abstract partial class ViewObject : Component
 
     public int ActionCount => m_NextAction.Count;
 
+    /// <summary>Lets a recipe nest a view as it nests a widget.</summary>
+    public static implicit operator SceneObject(ViewObject view) => view.SceneObject;
+
     public void Appear()
     {
         if (ViewStatus == eViewStatus.Init)
