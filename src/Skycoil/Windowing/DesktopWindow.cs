@@ -27,6 +27,9 @@ public sealed class DesktopWindow : IDisposable
     /// <exception cref="StartException">There is no display, or it can't draw.</exception>
     public DesktopWindow(int? height = null)
     {
+        // Merely trying Wayland where there is none prints a complaint of its own.
+        if (OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null or "")
+            Sdl.SetHint("SDL_VIDEODRIVER", "x11");
         if (Sdl.Init(Sdl.Video) != 0 || Sdl.VideoDriver is "offscreen" or "dummy" or "evdev")
             throw new StartException("There is no display to open a window on.");
 
@@ -112,8 +115,7 @@ public sealed class DesktopWindow : IDisposable
         }
         catch (Exception exception)
         {
-            var reason = exception.GetBaseException().Message;
-            throw new StartException($"The display can't draw with OpenGL: {reason}", exception);
+            throw new StartException("The display can't draw with OpenGL. Is a graphics driver installed?", exception);
         }
     }
 

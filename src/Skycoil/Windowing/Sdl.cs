@@ -33,6 +33,9 @@ internal static class Sdl
     [DllImport(Library, EntryPoint = "SDL_Init")]
     public static extern int Init(uint subsystems);
 
+    [DllImport(Library, EntryPoint = "SDL_SetHint")]
+    public static extern bool SetHint(string name, string value);
+
     [DllImport(Library, EntryPoint = "SDL_PollEvent")]
     public static extern bool PollEvent(out SdlEvent sdlEvent);
 
