@@ -1,3 +1,5 @@
+using Skycoil.Game.Battle.Maps;
+
 namespace Skycoil.Content.Data;
 
 /// <summary>The tuning tables. Each lies in assets/data/tables, in a file named after it.</summary>
@@ -20,6 +22,7 @@ public static class Tables
         Load<DragonHeadUnlockSettings>(DragonHeadUnlockSettings.AssetName, DragonHeadUnlockSettings.Init);
         Load<DragonAugmentUpgradeSettings>(DragonAugmentUpgradeSettings.AssetName, DragonAugmentUpgradeSettings.Init);
         Load<EvolvePassiveSettings>(EvolvePassiveSettings.AssetName, EvolvePassiveSettings.Init);
+        Load<WeaponDropChance>(WeaponDropChance.AssetName, WeaponDropChance.Init);
     }
 
     /// <summary>"Mod Main Stat" lies in "tables/mod-main-stat.json".</summary>

@@ -1,5 +1,3 @@
-using Skycoil.Engine.Drawing;
-
 namespace Skycoil.Game.Battle.Field;
 
 // The drop shadow takes three passes: the background, then silhouettes seen from a little aside, then the rest.

@@ -1,5 +1,3 @@
-using Skycoil.Engine.Drawing;
-
 namespace Skycoil.Game.Battle.Field;
 
 // A camera is off its place only while it draws, so that the shake never reaches steering or the field's bounds.

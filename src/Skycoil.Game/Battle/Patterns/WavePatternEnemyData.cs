@@ -26,7 +26,7 @@ public sealed class WavePatternEnemyData
     public float CC_Multiplier = 1f;
     public int CoinDropAmount;
     public int GemDropAmount;
-    //WEAPONDROP
+    public WeaponItemData? WeaponDrop;
     public AttackType WeakAgainstAttackType;
     public bool WillSpawnHealth;
 
