@@ -79,7 +79,7 @@ public static class Compositor
 
             try
             {
-                list.BeginRenderer(renderer.Material);
+                list.BeginRenderer(renderer.Overrides?.Over(renderer.Material) ?? renderer.Material);
                 renderer.Draw(list);
             }
             catch (Exception exception)

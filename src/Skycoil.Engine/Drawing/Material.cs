@@ -4,6 +4,9 @@ namespace Skycoil.Engine.Drawing;
 public record struct Material()
 {
     public string Name = "";
+    /// <summary>Shown by a sprite renderer in place of its own sprite.</summary>
+    public Sprite? Picture = null;
+
     public Color Tint = Color.White;
     public Blend Blend = Blend.Alpha;
 

@@ -10,6 +10,7 @@ public abstract class Renderer : Component
 
     public int SortingOrder;
     public Material Material = new();
+    public MaterialOverrides? Overrides;
 
     internal int Serial { get; } = ++_lastSerial;
 

@@ -27,12 +27,13 @@ public sealed class SpriteRenderer : Renderer
 
     protected internal override void Draw(DrawList list)
     {
-        if (Sprite is null || Color.A <= 0f)
+        if ((list.Material.Picture ?? Sprite) is not { } sprite || Color.A <= 0f)
             return;
 
         Transform.GetDrawnPose(out var position, out var rotation);
-        var region = new Rect(Material.Offset.X, Material.Offset.Y, Material.Tiling.X, Material.Tiling.Y);
-        list.AddRepeating(Sprite, Corners(Sprite, position, rotation), Color, region);
+        var (offset, tiling) = (list.Material.Offset, list.Material.Tiling);
+        var region = new Rect(offset.X, offset.Y, tiling.X, tiling.Y);
+        list.AddRepeating(sprite, Corners(sprite, position, rotation), Color, region);
     }
 
     private Quad Corners(Sprite sprite, Vector3 position, Quaternion rotation)

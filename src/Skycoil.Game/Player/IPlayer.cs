@@ -1,3 +1,6 @@
+using Skycoil.Game.Battle.Attacks;
+using Skycoil.Game.Battle.Enemies;
+
 namespace Skycoil.Game.Player;
 
 /// <summary>All that enemies know of what they aim at and hurt.</summary>
@@ -16,6 +19,11 @@ public interface IPlayer : IComponent
 
     /// <summary>Enemies hurt only a player for whom this is above 0.</summary>
     int GetHitPoint();
+
+    /// <summary>An enemy has touched the player.</summary>
+    void DamageBy(IEnemy enemy);
+
+    void DamageBy(EnemyAttack enemyAttack);
 
     void Kill();
 }

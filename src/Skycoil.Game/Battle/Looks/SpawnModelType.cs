@@ -1,0 +1,7 @@
+namespace Skycoil.Game.Battle.Looks;
+
+public enum SpawnModelType
+{
+    Ship,
+    Enemy,
+}

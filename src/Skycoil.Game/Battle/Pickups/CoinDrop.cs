@@ -1,0 +1,14 @@
+using Skycoil.Game.Battle.Rewards;
+using Skycoil.Game.Player;
+
+namespace Skycoil.Game.Battle.Pickups;
+
+public sealed class CoinDrop : CurrencyDrop
+{
+    public override void Collect(IPlayer player)
+    {
+        base.Collect(player);
+        if (Stash.Instance.IsAlive)
+            Stash.Instance.AddCoins(Amount);
+    }
+}
