@@ -5,7 +5,7 @@ namespace Skycoil.Content.Theme;
 /// <summary>Gives a control the theme's looks for hover, press and being disabled, and its sounds.</summary>
 public sealed class ControlSkin : Component
 {
-    private const float HoverFlash = 0.14f;
+    private const float HoverFlash = 0.1f;
     private const float FlashPerSecond = 2f;
     private const float DisabledAlpha = 0.55f;
 

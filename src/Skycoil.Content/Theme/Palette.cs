@@ -14,6 +14,9 @@ public static class Palette
     public static Color Good => Color.Hex(0x6fe088);
     public static Color Danger => Color.Hex(0xff7468);
 
+    /// <summary>A tint that keeps a bright picture in the background.</summary>
+    public static Color Dusk => Color.Hex(0x5f6c9c);
+
     /// <summary>Dims what lies behind a dialog.</summary>
     public static Color Scrim => Color.Hex(0x070a16, 0.78f);
 }

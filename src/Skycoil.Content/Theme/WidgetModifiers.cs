@@ -96,7 +96,8 @@ public static class WidgetModifiers
 
     extension(Label label)
     {
-        public Label AtSize(float size) => label.After(() => label.Size = size);
+        public Label AtSize(float size) => label.After(() =>
+            (label.OutlineWidth, label.Size) = (label.OutlineWidth * size / label.Size, size));
 
         public Label Bold() => label.After(() => label.Font = Font.Bold);
 

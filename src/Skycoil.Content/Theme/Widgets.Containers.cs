@@ -21,12 +21,15 @@ public static partial class Widgets
     public static Box Page(string name, params ReadOnlySpan<SceneObject> content) => FullPage(name, content)
         .Padded(new(Gap.Large, TopBarHeight + Gap.Small, Gap.Large, BottomBarHeight + Gap.Small));
 
-    /// <summary>A column over the whole screen. Give it a <see cref="Backdrop"/> first, and let one child grow.</summary>
+    /// <summary>A column over the whole screen. Give it a backdrop first, and let one child grow.</summary>
     public static Box FullPage(string name, params ReadOnlySpan<SceneObject> content) =>
         Column(content).Named(name).Fill().Padded(Gap.Large).Aligned(Anchor.Top).With(new CanvasGroup());
 
+    /// <summary>The menus' sky, at dusk so that any text reads on it.</summary>
+    public static Image Backdrop() => Backdrop("title/sky").Colored(Palette.Dusk);
+
     /// <summary>Covers its parent, and keeps the pointer from what lies behind.</summary>
-    public static Image Backdrop(string sprite = "title/sky") =>
+    public static Image Backdrop(string sprite) =>
         Make("Backdrop", new Image { Sprite = Sprites.Get(sprite), BlocksPointer = true }).Fill();
 
     /// <summary>A page's title, with a back button beside it if there is a way back.</summary>
@@ -44,7 +47,7 @@ public static partial class Widgets
 
     public static Box BottomBar(params ReadOnlySpan<SceneObject> content) =>
         EdgeBar("BottomBar", "ui/bottom-bar", Anchor.Bottom, BottomBarHeight, content)
-            .Padded(new(Gap.Medium, Gap.Large, Gap.Medium, Gap.Small));
+            .Padded(new(Gap.Small, Gap.Large, Gap.Small, 0f));
 
     /// <summary>A modal panel in the middle of the dimmed screen. It is as tall as its content.</summary>
     public static DialogFrame Dialog(string name, Caption title, params ReadOnlySpan<SceneObject> content)

@@ -37,5 +37,5 @@ public static partial class Widgets
     }
 
     private static ScrollView Saying(this ScrollView view, Caption whenEmpty) => view.Holding(
-        Note(whenEmpty).Named("Empty").Fill(Gap.Huge).With(new EmptyNotice { List = view.Content.Transform }));
+        Note(whenEmpty).Named("Empty").Fill(new(Gap.Huge, 0f)).With(new EmptyNotice { List = view.Content.Transform }));
 }

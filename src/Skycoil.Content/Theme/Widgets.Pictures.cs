@@ -57,7 +57,7 @@ public static partial class Widgets
         var fill = Skin("Fill", Variant("ui/bar-fill", color)).Fill();
         return Skin("Bar", "ui/bar-track").Tall(BarHeight).AtLeast(ShortestBar)
             .Holding(Area("Inside", fill).Fill(BarInset))
-            .SceneObject.Add(new ProgressBar { Fill = fill.Box, Value = value });
+            .SceneObject.Add(new ProgressBar { Fill = fill.Box, ShortestFill = BarHeight - 2 * BarInset, Value = value });
     }
 
     /// <summary>Shows what it holds, which is built in world units, inside the page.</summary>

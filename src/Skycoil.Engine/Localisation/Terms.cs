@@ -41,7 +41,7 @@ public static partial class Terms
     public static Dictionary<string, string> Read(string folder)
     {
         Dictionary<string, string> texts = [];
-        foreach (var file in Directory.Exists(folder) ? Directory.GetFiles(folder, "*.json") : [])
+        foreach (var file in Directory.Exists(folder) ? Directory.GetFiles(folder, "*.json").Order().ToArray() : [])
         {
             try
             {

@@ -59,14 +59,15 @@ public static class UiProbe
     /// <summary>The texts that are drawn on the screen, from the back to the front; also those behind a dialog.</summary>
     public static IEnumerable<string> VisibleTexts() => VisibleLabels().Select(seen => seen.Label.PlainText);
 
-    /// <summary>One line for each text in front that is cut off, spills out, overlaps another or was left unfilled.</summary>
+    /// <summary>One line for each text that is cut off, spills out, overlaps another or was left unfilled.</summary>
     public static List<string> TextFaults()
     {
-        var labels = VisibleLabels().FindAll(seen => !seen.Covered);
+        var labels = VisibleLabels();
         List<string> faults = [];
         foreach (var (index, seen) in labels.Index())
         {
-            var overlapped = labels.Take(index).FirstOrDefault(other => other.Shown.Overlaps(seen.Shown));
+            var overlapped = labels.Take(index)
+                .FirstOrDefault(other => !seen.Covered && !other.Covered && other.Shown.Overlaps(seen.Shown));
             var fault = FaultOf(seen) ?? (overlapped is null ? null : $"overlaps \"{overlapped.Label.PlainText}\"");
             if (fault is not null)
                 faults.Add($"\"{seen.Label.PlainText}\" ({PathOf(seen.Label.Transform)}) {fault}.");
@@ -100,7 +101,8 @@ public static class UiProbe
         for (var box = label.Box; box.IsLaidOut;)
         {
             box = box.Transform.Parent!.SceneObject.Require<Box>();
-            if (!Holds(box.ScreenBounds, seen.Ink))
+            var room = box.SceneObject.Get<Layout>()?.Padding.Shrink(box.Bounds) ?? box.Bounds;
+            if (!Holds(OnScreen(box, room), seen.Ink))
                 return $"spills out of {box.SceneObject}";
         }
 
@@ -128,10 +130,12 @@ public static class UiProbe
         return labels;
     }
 
-    private static Rect InkOf(Label label)
+    private static Rect InkOf(Label label) =>
+        OnScreen(label.Box, new Insets(0f, label.ShownSize * LeadingShare).Shrink(label.TextBounds));
+
+    private static Rect OnScreen(Box box, Rect local)
     {
-        var ink = new Insets(0f, label.ShownSize * LeadingShare).Shrink(label.TextBounds);
-        var (a, b) = (label.Box.ToScreen(ink.Min), label.Box.ToScreen(ink.Max));
+        var (a, b) = (box.ToScreen(local.Min), box.ToScreen(local.Max));
         return Rect.Between(Vector2.Min(a, b), Vector2.Max(a, b));
     }
 
