@@ -1,6 +1,8 @@
 namespace Skycoil.Content.Theme;
 
-/// <summary>How rarities look. Every kind of rarity counts up from 0, the commonest, so a cast gives its rank.</summary>
+/// <summary>
+/// How rarities look. Every kind of rarity counts up from 0, the commonest, so a cast gives its rank.
+/// </summary>
 public static class Rarities
 {
     private static readonly (string Name, uint Rgb)[] Ranks =

@@ -9,7 +9,8 @@ public static class WidgetModifiers
         public Label Label => widget.SceneObject.GetInChildren<Label>(includeInactive: true)
             ?? throw new InvalidOperationException($"{widget} has no label.");
 
-        private LayoutElement Element => widget.SceneObject.Get<LayoutElement>() ?? widget.SceneObject.Add<LayoutElement>();
+        private LayoutElement Element =>
+            widget.SceneObject.Get<LayoutElement>() ?? widget.SceneObject.Add<LayoutElement>();
     }
 
     extension<T>(T widget) where T : Widget
@@ -44,7 +45,8 @@ public static class WidgetModifiers
             (widget.Box.FitHeight, widget.Box.SizeDelta) = (false, widget.Box.SizeDelta with { Y = height }));
 
         /// <summary>It still grows with its content.</summary>
-        public T AtLeast(float width = 0f, float height = 0f) => widget.After(() => widget.Element.MinSize = new(width, height));
+        public T AtLeast(float width = 0f, float height = 0f) =>
+            widget.After(() => widget.Element.MinSize = new(width, height));
 
         /// <summary>Shares the room that the others leave in its row or column.</summary>
         public T Grow(float weight = 1f) => widget.After(() => widget.Element.Grow = new(weight));
@@ -52,7 +54,9 @@ public static class WidgetModifiers
         /// <summary>In a column, it is only as wide as its content.</summary>
         public T Hug() => widget.After(() => widget.Element.Hug = true);
 
-        /// <summary>Takes it out of any layout, and pins it to a point of its parent. The offset's y points up.</summary>
+        /// <summary>
+        /// Takes it out of any layout, and pins it to a point of its parent. The offset's y points up.
+        /// </summary>
         public T At(Vector2 anchor, float x = 0f, float y = 0f) => widget.After(() =>
         {
             widget.Element.Ignore = true;

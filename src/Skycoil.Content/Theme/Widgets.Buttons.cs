@@ -36,8 +36,8 @@ public static partial class Widgets
     public static Label ButtonText(Caption caption) => Figure(caption).Named("Caption").AtSize(ButtonTextSize);
 
     /// <summary>A price behind its currency's icon. Its <c>Label</c> is the price.</summary>
-    public static Button PriceButton(string currencyIcon, Caption price, Action? onClick = null, Tone tone = Tone.Good) =>
-        Button(price, tone, onClick, currencyIcon).Named("Buy");
+    public static Button PriceButton(string currency, Caption price, Action? onClick = null, Tone tone = Tone.Good) =>
+        Button(price, tone, onClick, icon: currency).Named("Buy");
 
     /// <summary>A round button, named after its icon: "close" makes "Close".</summary>
     public static Button IconButton(string icon, Tone tone = Tone.Quiet, Action? onClick = null)

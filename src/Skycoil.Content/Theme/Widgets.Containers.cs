@@ -72,14 +72,18 @@ public static partial class Widgets
         Fitted("Column", new ColumnLayout { Spacing = Gap.Medium }).Box.Holding(children);
 
     /// <summary>Equal columns, filled row by row.</summary>
-    public static Box Grid(int columns, params ReadOnlySpan<SceneObject> cells) => Table(new float[columns], cells).Named("Grid");
+    public static Box Grid(int columns, params ReadOnlySpan<SceneObject> cells) =>
+        Table(new float[columns], cells).Named("Grid");
 
     /// <summary>Columns of given widths, filled row by row. Those of width 0 share the rest.</summary>
     public static Box Table(float[] columnWidths, params ReadOnlySpan<SceneObject> cells) =>
         Fitted("Table", new GridLayout { ColumnWidths = columnWidths, Spacing = new(Gap.Small) }).Box.Holding(cells);
 
-    /// <summary>A rectangle with no look and no layout, whose children are placed with <c>At</c> and <c>Fill</c>.</summary>
-    public static Box Area(string name, params ReadOnlySpan<SceneObject> children) => Fitted(name, new Box()).Holding(children);
+    /// <summary>
+    /// A rectangle with no look and no layout, whose children are placed with <c>At</c> and <c>Fill</c>.
+    /// </summary>
+    public static Box Area(string name, params ReadOnlySpan<SceneObject> children) =>
+        Fitted(name, new Box()).Holding(children);
 
     /// <summary>Pushes its neighbours apart.</summary>
     public static Box Spacer(float weight = 1f) => Area("Spacer").Grow(weight);
@@ -90,7 +94,8 @@ public static partial class Widgets
     public static Image Divider() => Skin("Divider", "ui/divider").Tall(Gap.Medium);
 
     /// <summary>A column on a brass-edged panel.</summary>
-    public static Box Panel(params ReadOnlySpan<SceneObject> content) => Surface("Panel", "ui/panel", content).Padded(Gap.Large);
+    public static Box Panel(params ReadOnlySpan<SceneObject> content) =>
+        Surface("Panel", "ui/panel", content).Padded(Gap.Large);
 
     /// <summary>A column on a light card: an entry of a list or a grid.</summary>
     public static Box Card(params ReadOnlySpan<SceneObject> content) =>
@@ -122,7 +127,8 @@ public static partial class Widgets
     private static Box Surface(string name, string sprite, ReadOnlySpan<SceneObject> content) =>
         Column(content).Named(name).With(new Image { Sprite = Sprites.Get(sprite), BlocksPointer = true });
 
-    private static Box EdgeBar(string name, string sprite, Vector2 edge, float height, ReadOnlySpan<SceneObject> content) =>
+    private static Box EdgeBar(
+        string name, string sprite, Vector2 edge, float height, ReadOnlySpan<SceneObject> content) =>
         Row(content).Named(name).Spaced(Gap.Small).Sized(Screen.Width, height).At(edge)
             .With(new Image { Sprite = Sprites.Get(sprite), BlocksPointer = true });
 

@@ -36,12 +36,14 @@ public static partial class Widgets
             if (on)
                 onChosen?.Invoke();
         });
-        return tab.AtLeast(height: 112f).With(new ColumnLayout { Padding = new(Gap.Small, Gap.Tiny) }).Holding(chosen, face);
+        return tab.AtLeast(height: 112f).With(new ColumnLayout { Padding = new(Gap.Small, Gap.Tiny) })
+            .Holding(chosen, face);
     }
 
     public static Toggle Switch(bool on = false, Action<bool>? onChanged = null)
     {
-        var (lit, unlit) = (Skin("On", "ui/switch-on").Fill(SwitchInsets).Holding(Knob().At(Anchor.Right)), Knob().At(Anchor.Left));
+        var lit = Skin("On", "ui/switch-on").Fill(SwitchInsets).Holding(Knob().At(Anchor.Right));
+        var unlit = Knob().At(Anchor.Left);
         var groove = Skin("Groove", "ui/switch-off").Fill(SwitchInsets);
         var toggle = Make("Switch", new Toggle { OnLook = lit, OffLook = unlit, IsOn = on });
         return toggle.Sized(152f, InputHeight).Holding(groove, unlit, lit).Skinned(onChanged, groove);

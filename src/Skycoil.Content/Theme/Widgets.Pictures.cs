@@ -55,9 +55,10 @@ public static partial class Widgets
     public static ProgressBar Bar(BarColor color = BarColor.Warm, float value = 0f)
     {
         var fill = Skin("Fill", Variant("ui/bar-fill", color)).Fill();
+        var bar = new ProgressBar { Fill = fill.Box, ShortestFill = BarHeight - 2 * BarInset, Value = value };
         return Skin("Bar", "ui/bar-track").Tall(BarHeight).AtLeast(ShortestBar)
             .Holding(Area("Inside", fill).Fill(BarInset))
-            .SceneObject.Add(new ProgressBar { Fill = fill.Box, ShortestFill = BarHeight - 2 * BarInset, Value = value });
+            .SceneObject.Add(bar);
     }
 
     /// <summary>Shows what it holds, which is built in world units, inside the page.</summary>

@@ -40,9 +40,10 @@ public static partial class Widgets
         Surface("Bubble", "ui/bubble", [Body(caption).Bold().Colored(Palette.Ink)]).Padded(Gap.Large);
 
     /// <summary>A short word on a coloured label: "New", "Best value".</summary>
-    public static Image Tag(Caption caption, Tone tone = Tone.Warm) => Skin("Tag", Variant("ui/tag", tone)).Tall(56f).Hug()
-        .With(new RowLayout { Padding = new(Gap.Medium, 0f) })
-        .Holding(Figure(caption).AtSize(32f));
+    public static Image Tag(Caption caption, Tone tone = Tone.Warm) =>
+        Skin("Tag", Variant("ui/tag", tone)).Tall(56f).Hug()
+            .With(new RowLayout { Padding = new(Gap.Medium, 0f) })
+            .Holding(Figure(caption).AtSize(32f));
 
     /// <summary>A red dot with a count or a mark, on the top right corner of its parent.</summary>
     public static Image Badge(string text = "!") => Skin("Badge", "ui/badge").Tall(56f).AtLeast(56f)

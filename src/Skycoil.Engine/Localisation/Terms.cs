@@ -11,7 +11,8 @@ namespace Skycoil.Engine.Localisation;
 public static partial class Terms
 {
     [SurvivesRuns]
-    private static readonly Lazy<Dictionary<string, string>> Shipped = new(() => Read(Path.Combine(App.AssetFolder, "text")));
+    private static readonly Lazy<Dictionary<string, string>> Shipped =
+        new(() => Read(Path.Combine(App.AssetFolder, "text")));
 
     private static readonly Dictionary<string, string> Defined = [];
 
@@ -23,7 +24,9 @@ public static partial class Terms
     /// <summary>Adds or replaces a term for this run.</summary>
     public static void Define(string term, string text) => Defined[term] = text;
 
-    /// <summary>The term's text with its parameters filled in. A missing term is logged, and stands for itself.</summary>
+    /// <summary>
+    /// The term's text with its parameters filled in. A missing term is logged, and stands for itself.
+    /// </summary>
     public static string Get(string term, params ReadOnlySpan<(string Name, object? Value)> parameters)
     {
         if (Defined.TryGetValue(term, out var text) || Shipped.Value.TryGetValue(term, out text))

@@ -19,7 +19,9 @@ public sealed partial class Box
     /// <summary>The rectangle of an object that belongs to the interface; null for any other.</summary>
     public static Box? Of(SceneObject sceneObject) => sceneObject.Get<Widget>()?.Box;
 
-    /// <summary>Lays out all that this belongs to at once, for code that reads a place or size it has just changed.</summary>
+    /// <summary>
+    /// Lays out all that this belongs to at once, for code that reads a place or size it has just changed.
+    /// </summary>
     public void LayOutNow()
     {
         var top = this;

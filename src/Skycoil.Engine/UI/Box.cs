@@ -54,7 +54,9 @@ public sealed partial class Box : Widget
         set => Transform.LocalPosition = (_origin + value).WithZ(Transform.LocalPosition.Z);
     }
 
-    /// <summary>What a layout or content fitting decides is as of the last frame; see <see cref="LayOutNow"/>.</summary>
+    /// <summary>
+    /// What a layout or content fitting decides is as of the last frame; see <see cref="LayOutNow"/>.
+    /// </summary>
     public Vector2 Size
     {
         get
@@ -101,7 +103,9 @@ public sealed partial class Box : Widget
     public bool Contains(Vector2 screen) =>
         Transform.WorldScale is { X: not 0, Y: not 0 } && Bounds.Contains(ToLocal(screen));
 
-    /// <summary>Puts the anchors and the pivot on one point of the parent, and the pivot at an offset from it.</summary>
+    /// <summary>
+    /// Puts the anchors and the pivot on one point of the parent, and the pivot at an offset from it.
+    /// </summary>
     public void Pin(Vector2 anchor, Vector2 offset = default)
     {
         AnchorMin = AnchorMax = Pivot = anchor;

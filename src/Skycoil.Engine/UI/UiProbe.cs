@@ -30,13 +30,16 @@ public static class UiProbe
         .Where(label => label.Enabled && control.Get<ScrollView>() is null && OwnerOf(label) == control)
         .Select(label => label.PlainText);
 
-    /// <summary>A point of the screen at which the pointer reaches the object; null when it is covered or out of view.</summary>
+    /// <summary>
+    /// A point of the screen at which the pointer reaches the object; null when it is covered or out of view.
+    /// </summary>
     public static Vector2? PointOn(SceneObject target)
     {
         if (Box.Of(target) is not { } box)
             return null;
 
-        foreach (var point in Fractions.SelectMany(y => Fractions.Select(x => box.ToScreen(box.Bounds.PointAt(new(x, y))))))
+        var spots = Fractions.SelectMany(y => Fractions.Select(x => box.Bounds.PointAt(new(x, y))));
+        foreach (var point in spots.Select(box.ToScreen))
         {
             if (Canvas.HitTest(point) is not { } hit || !hit.Transform.IsWithin(target.Transform))
                 continue;
@@ -56,7 +59,9 @@ public static class UiProbe
             view.CenterOn(target.Transform);
     }
 
-    /// <summary>The texts that are drawn on the screen, from the back to the front; also those behind a dialog.</summary>
+    /// <summary>
+    /// The texts that are drawn on the screen, from the back to the front; also those behind a dialog.
+    /// </summary>
     public static IEnumerable<string> VisibleTexts() => VisibleLabels().Select(seen => seen.Label.PlainText);
 
     /// <summary>One line for each text that is cut off, spills out, overlaps another or was left unfilled.</summary>

@@ -1,6 +1,8 @@
 namespace Skycoil.Engine.UI;
 
-/// <summary>A component of the interface. It converts to its object, so that recipes can nest widgets directly.</summary>
+/// <summary>
+/// A component of the interface. It converts to its object, so that recipes can nest widgets directly.
+/// </summary>
 public abstract class Widget : Component
 {
     /// <summary>The object's rectangle, which is added if it has none.</summary>

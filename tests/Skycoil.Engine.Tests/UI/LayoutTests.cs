@@ -34,14 +34,17 @@ public sealed class LayoutTests : InterfaceTest
     public void A_row_goes_by_sibling_order_and_shares_the_spare_room_by_weight()
     {
         var row = Put(Root, new RowLayout { Spacing = 10, Padding = 20 }, 0, 0, 560, 100);
-        var (first, second) = (Item(row, 0, 40, new() { Grow = new(1, 0) }), Item(row, 0, 40, new() { Grow = new(3, 0) }));
+        var first = Item(row, 0, 40, new() { Grow = new(1, 0) });
+        var second = Item(row, 0, 40, new() { Grow = new(3, 0) });
         Item(row, 70, 70).SceneObject.Active = false;
         Item(row, 70, 70, new() { Ignore = true });
         var fixedItem = Item(row, 100, 60);
         fixedItem.Transform.SiblingIndex = 0;
         Frames();
 
-        Assert.Equal([new(20, 20, 100, 60), new(130, 30, 100, 40), new(240, 30, 300, 40)], Places(fixedItem, first, second));
+        Assert.Equal(
+            [new(20, 20, 100, 60), new(130, 30, 100, 40), new(240, 30, 300, 40)],
+            Places(fixedItem, first, second));
     }
 
     [Fact]

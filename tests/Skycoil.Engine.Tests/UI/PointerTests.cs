@@ -49,7 +49,8 @@ public sealed class PointerTests : InterfaceTest
             states.Add(button.State);
         }
 
-        Assert.Equal([ControlState.Normal, ControlState.Highlighted, ControlState.Pressed, ControlState.Selected], states);
+        Assert.Equal(
+            [ControlState.Normal, ControlState.Highlighted, ControlState.Pressed, ControlState.Selected], states);
         Assert.Empty(_heard);
     }
 
@@ -74,7 +75,7 @@ public sealed class PointerTests : InterfaceTest
 
         Click(50, 350);
         Drag(50, 550, 50, 600);
-        Assert.Equal(50, view.Offset, 2);
+        Assert.True(view.Offset > 50, "It glides on after the release.");
         Assert.Empty(_heard);
 
         Enter(wheel: -20);

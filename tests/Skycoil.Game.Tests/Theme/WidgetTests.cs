@@ -14,7 +14,10 @@ public sealed class WidgetTests : EngineTest
                 Backdrop(),
                 Header("Hangar", onBack: () => { }),
                 Tabs(Tab("Heads"), Tab("Bodies").Holding(Badge("3"))),
-                Panel(Entry("Music", Slider(0.5f)), Row(Switch(), Checkbox("Ask"), Bar(value: 0.3f)), TextField("Email")),
+                Panel(
+                    Entry("Music", Slider(0.5f)),
+                    Row(Switch(), Checkbox("Ask"), Bar(value: 0.3f)),
+                    TextField("Email")),
                 Body("Pay <icon=coin> <b>1,200</b> for <color=#6fe088>more damage</color>, in words enough to wrap."),
                 ScrollGrid(3, "Empty", [.. Enumerable.Range(0, Rarities.Count).Select(Offer)])),
             TopBar(Balance("coin", "1,234,567", onMore: () => { }), CurrencyLabel("gem", "40")),

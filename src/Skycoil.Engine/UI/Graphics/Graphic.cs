@@ -14,7 +14,9 @@ public abstract class Graphic : Widget
     private double _fadeStart;
     private float _fadeSeconds;
 
-    /// <summary>Multiplies <see cref="Color"/>, so that a control's state or a fade leaves that as it was set.</summary>
+    /// <summary>
+    /// Multiplies <see cref="Color"/>, so that a control's state or a fade leaves that as it was set.
+    /// </summary>
     public Color Tint
     {
         get => _fadeSeconds > 0

@@ -1,6 +1,8 @@
 namespace Skycoil.Engine.UI.Graphics;
 
-/// <summary>Draws a sprite over its rectangle, nine-sliced if the sprite has borders. With no sprite it is plain colour.</summary>
+/// <summary>
+/// Draws a sprite over its rectangle, nine-sliced if the sprite has borders. With no sprite it is plain colour.
+/// </summary>
 public sealed class Image : Graphic
 {
     private const int Octants = 8;
@@ -10,7 +12,9 @@ public sealed class Image : Graphic
     /// <summary>While set, it is drawn in place of <see cref="Sprite"/>.</summary>
     public Sprite? OverrideSprite;
 
-    /// <summary>Draws the sprite as large as fits, in the middle, and never squeezes it. With no sprite it draws nothing.</summary>
+    /// <summary>
+    /// Draws the sprite as large as fits, in the middle, and never squeezes it. With no sprite it draws nothing.
+    /// </summary>
     public bool KeepsAspect;
 
     /// <summary>Swaps left and right.</summary>

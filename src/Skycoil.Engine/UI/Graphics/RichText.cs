@@ -3,7 +3,9 @@ using System.Runtime.InteropServices;
 
 namespace Skycoil.Engine.UI.Graphics;
 
-/// <summary>A text with its tags read: letters, each with a look and a width. Widths are in ems of the label's size.</summary>
+/// <summary>
+/// A text with its tags read: letters, each with a look and a width. Widths are in ems of the label's size.
+/// </summary>
 internal sealed class RichText
 {
     /// <summary>In ems.</summary>
@@ -81,7 +83,8 @@ internal sealed class RichText
         {
             "b" => look with { Font = look.Font == Font.Regular ? Font.Bold : Font.ExtraBold },
             "color" when Color.TryParse(value, out var color) => look with { Color = color },
-            "size" when value is [.. var number, '%'] && float.TryParse(number, CultureInfo.InvariantCulture, out var percent) =>
+            "size" when value is [.. var number, '%']
+                && float.TryParse(number, CultureInfo.InvariantCulture, out var percent) =>
                 look with { Scale = percent / 100f },
             _ => null,
         };

@@ -1,6 +1,8 @@
 namespace Skycoil.Engine.UI.Inputs;
 
-/// <summary>A value chosen along a track. Setting it from code raises <see cref="Changed"/> too, on a real change.</summary>
+/// <summary>
+/// A value chosen along a track. Setting it from code raises <see cref="Changed"/> too, on a real change.
+/// </summary>
 public sealed class Slider : Control, IDragHandler
 {
     public float Min;

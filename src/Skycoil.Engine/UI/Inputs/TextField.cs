@@ -8,7 +8,9 @@ public sealed class TextField : Control
     private const char MaskCharacter = '•';
     private const double BlinkSeconds = 0.5;
 
-    /// <summary>Pinned to the left of a clipping parent, as wide as its text. It slides to keep the caret in view.</summary>
+    /// <summary>
+    /// Pinned to the left of a clipping parent, as wide as its text. It slides to keep the caret in view.
+    /// </summary>
     public required Label Label;
 
     /// <summary>Shown while there is no text.</summary>
@@ -115,7 +117,8 @@ public sealed class TextField : Control
         if (!HasFocus || !Input.WasStruck(Key.Tab) || _editedAt == Time.UnscaledNow)
             return;
 
-        var around = SceneObject.GetInParents<CanvasGroup>()?.SceneObject ?? SceneObject.GetInParents<Canvas>()!.SceneObject;
+        var around = SceneObject.GetInParents<CanvasGroup>()?.SceneObject
+            ?? SceneObject.GetInParents<Canvas>()!.SceneObject;
         var fields = around.GetAllInChildren<TextField>().FindAll(other => other.IsUsable);
         var next = fields[(fields.IndexOf(this) + 1) % fields.Count];
         next.Focus();

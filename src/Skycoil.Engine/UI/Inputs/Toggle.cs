@@ -1,6 +1,8 @@
 namespace Skycoil.Engine.UI.Inputs;
 
-/// <summary>A control that is on or off. Setting it from code raises <see cref="Changed"/> too, on a real change.</summary>
+/// <summary>
+/// A control that is on or off. Setting it from code raises <see cref="Changed"/> too, on a real change.
+/// </summary>
 public class Toggle : Control
 {
     public readonly Signal<bool> Changed = new();

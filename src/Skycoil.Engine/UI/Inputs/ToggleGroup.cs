@@ -1,6 +1,8 @@
 namespace Skycoil.Engine.UI.Inputs;
 
-/// <summary>Keeps at most one of its toggles on. The others hear that they are off before the new one hears it is on.</summary>
+/// <summary>
+/// Keeps at most one of its toggles on. The others hear that they are off before the new one hears it is on.
+/// </summary>
 public sealed class ToggleGroup : Widget
 {
     /// <summary>Whether a click may switch off the toggle that is on.</summary>

@@ -1,6 +1,8 @@
 namespace Skycoil.Engine.UI.Layouts;
 
-/// <summary>Places children from top to bottom. Those whose width is not fixed are made as wide as the column.</summary>
+/// <summary>
+/// Places children from top to bottom. Those whose width is not fixed are made as wide as the column.
+/// </summary>
 public sealed class ColumnLayout : Layout
 {
     public float Spacing;
@@ -37,7 +39,9 @@ public sealed class ColumnLayout : Layout
         }
     }
 
-    /// <summary>The height of the gaps and the items that don't grow; the others' weights, and the most any needs of each.</summary>
+    /// <summary>
+    /// The height of the gaps and the items that don't grow; the others' weights, and the most any needs of each.
+    /// </summary>
     private (float Plain, float Weights, float PerWeight) Tally(float width)
     {
         var (plain, weights, perWeight) = (Gaps(Spacing), 0f, 0f);

@@ -54,7 +54,8 @@ public sealed class GridLayout : Layout
         }
     }
 
-    private float WidthOfCell(int index, float shared) => ColumnWidths[index % Columns] is > 0 and var own ? own : shared;
+    private float WidthOfCell(int index, float shared) =>
+        ColumnWidths[index % Columns] is > 0 and var own ? own : shared;
 
     private float SharedWidth(float room) =>
         MathF.Max(room - TotalWidth(0f), 0f) / Math.Max(ColumnWidths.AsSpan().Count(0f), 1);

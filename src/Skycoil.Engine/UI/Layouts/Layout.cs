@@ -21,7 +21,9 @@ public abstract class Layout : Widget
     {
         if (!item.FitWidth)
             return item.SizeDelta.X;
-        return item.SceneObject.Get<LayoutElement>() is { Hug: true } ? MathF.Min(item.PreferredWidth(), column) : column;
+
+        var hugs = item.SceneObject.Get<LayoutElement>() is { Hug: true };
+        return hugs ? MathF.Min(item.PreferredWidth(), column) : column;
     }
 
     private protected static Rect Align(Vector2 size, Rect room, Vector2 alignment)

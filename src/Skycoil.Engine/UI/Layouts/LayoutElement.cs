@@ -6,10 +6,14 @@ public sealed class LayoutElement : Widget
     /// <summary>The layout passes it over, and its anchors place it.</summary>
     public bool Ignore;
 
-    /// <summary>Its weight in sharing the room that the others leave. In a row, any y makes a fitted item as tall as the row.</summary>
+    /// <summary>
+    /// Its weight in sharing the room that the others leave. In a row, any y makes a fitted item as tall as the row.
+    /// </summary>
     public Vector2 Grow;
 
-    /// <summary>Keeps the width of its content in a column, where it would otherwise be made as wide as the column.</summary>
+    /// <summary>
+    /// Keeps the width of its content in a column, where it would otherwise be made as wide as the column.
+    /// </summary>
     public bool Hug;
 
     /// <summary>The least that fitting to content makes it.</summary>

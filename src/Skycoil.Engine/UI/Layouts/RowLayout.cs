@@ -1,6 +1,8 @@
 namespace Skycoil.Engine.UI.Layouts;
 
-/// <summary>Places children from left to right. When they are too wide, those that fit their content give way.</summary>
+/// <summary>
+/// Places children from left to right. When they are too wide, those that fit their content give way.
+/// </summary>
 public sealed class RowLayout : Layout
 {
     public float Spacing;
