@@ -1,4 +1,7 @@
+using Skycoil.Content.Sound;
 using Skycoil.Content.Theme;
+using Skycoil.Engine.Audio;
+using Skycoil.Engine.Controls;
 using Skycoil.Engine.Tests;
 using static Skycoil.Content.Theme.Widgets;
 
@@ -54,5 +57,23 @@ public sealed class WidgetTests : EngineTest
         list.Content.Holding(Card(Body("Ember")));
         Frames();
         Assert.Equal(["Ember"], UiProbe.VisibleTexts());
+    }
+
+    [Theory]
+    [InlineData(true, "ui-click")]
+    [InlineData(false, "ui-denied")]
+    public void A_click_is_heard_even_when_it_takes_its_button_away(bool interactable, string sound)
+    {
+        var button = Button("Play").At(Anchor.Center);
+        button.Interactable = interactable;
+        button.Clicked.Wire(button.SceneObject.DestroyNow);
+        Scenes.Active.Add(Sounds.Players());
+        Scenes.Active.Add(Layer("Pages", CanvasLayer.Pages, button));
+        Frames();
+
+        Loop.Step(FrameTime, new(Screen.Size / 2, MouseButtons.Left));
+        Loop.Step(FrameTime, new(Screen.Size / 2));
+        Assert.Equal(sound, Assert.Single(Scenes.FindAll<AudioSource>(), source => source.IsPlaying).Clip!.Name);
+        Assert.Equal(interactable, button.IsDestroyed);
     }
 }
