@@ -1,3 +1,6 @@
+using Skycoil.Game.Battle.Attacks;
+using Skycoil.Game.Battle.Enemies;
+using Skycoil.Game.Battle.Pickups;
 using Skycoil.Game.Battle.Rewards;
 using Skycoil.Game.Battle.Waves;
 using Skycoil.Game.Player;
@@ -136,6 +139,8 @@ public class GameController : Component
         GameStarted?.Invoke();
     }
 
+    public void KillAllEnemy() => Enemy.KillAll();
+
     public void KillAllPlayer() => IPlayer.KillAll();
 
     protected static void ClearStashAndCombo()
@@ -169,10 +174,14 @@ public class GameController : Component
         Runner.LastWaveCompleted -= OnLastWaveCompleted;
     }
 
-    private static void ClearField()
+    /// <summary>Stops the wave, and removes all but the player.</summary>
+    protected static void ClearField()
     {
         if (MapController.Instance.IsAlive)
             Runner.StopWave();
+        Enemy.DestroyAll();
+        EnemyAttack.DestroyAll();
+        Collectable.DestroyAll();
     }
 
     private IEnumerator<Wait> ListenToRunner()

@@ -12,9 +12,24 @@ public sealed class Boss : BossPart
 
     public override bool WillSpawnHealth => true;
 
+    private VUJ.InGameCanvas? BarCanvas =>
+        displayName != "" && VUJ.InGameCanvas.Instance.IsAlive ? VUJ.InGameCanvas.Instance : null;
+
     public override void OnDestroyedByDamage(SceneObject destroyedInstance, BoolHolder? willStop)
     {
         base.OnDestroyedByDamage(destroyedInstance, willStop);
         EnemyAttack.DestroyAll();
+    }
+
+    protected override void OnEnabled()
+    {
+        base.OnEnabled();
+        BarCanvas?.ShowBossHitPointBar(this);
+    }
+
+    protected override void OnDisabled()
+    {
+        base.OnDisabled();
+        BarCanvas?.HideBossHitPointBar(immediately: false);
     }
 }

@@ -72,6 +72,10 @@ public sealed class Minion : PatternEnemy
         WeaponDropSpawner?.Data = EnemyData?.WeaponDrop;
         WeaponDropSpawner?.IsTutorial = EnemyData?.IsTutorial ?? false;
         SetOff();
+
+        // An empty path has sent it back to its pool already.
+        if (IsActiveAndEnabled && VUJ.InGameCanvas.Instance.IsAlive)
+            VUJ.InGameCanvas.Instance.AddHitPointBar(this);
     }
 
     protected override void OnDisabled()

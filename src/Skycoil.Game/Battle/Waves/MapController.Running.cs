@@ -1,5 +1,7 @@
+using Skycoil.Game.Battle.Attacks;
+using Skycoil.Game.Battle.Enemies;
 using Skycoil.Game.Battle.Field;
-using Skycoil.Game.Battle.Patterns;
+using Skycoil.Game.Battle.Pickups;
 
 namespace Skycoil.Game.Battle.Waves;
 
@@ -112,7 +114,8 @@ public sealed partial class MapController
 
         if (!willStop.value)
             yield return Wait.For(RunPatternsAndBoss(wave, willStop));
-        yield return Wait.Until(() => EndWaveCheck?.Invoke() ?? true);
+        yield return Wait.Until(() => EndWaveCheck?.Invoke() ?? (EnemyAttack.Count == 0 && Collectable.Count == 0));
+        Enemy.DestroyAll();
 
         var completed = !willStop.value && CountsAsCompleted(wave);
         Log.Info("Stop flag and wave routine reset.");

@@ -1,3 +1,6 @@
+using Skycoil.Game.Battle.Enemies;
+using Skycoil.Game.Battle.Looks;
+using Skycoil.Game.Battle.Paths;
 using Skycoil.Game.Battle.Patterns;
 
 namespace Skycoil.Game.Battle.Waves;
@@ -18,6 +21,21 @@ public sealed partial class MapController
     private static string Label(WavePatternData pattern) => $"{nameof(MapController)} Pattern {pattern.Pattern_Id}";
 
     private static bool IsInPlay(SceneObject enemy) => enemy is { IsDestroyed: false, IsActiveInHierarchy: true };
+
+    private static void ShowWeakness(SceneObject model, AttackType colour)
+    {
+        if (model.Get<MaterialChanger>() is { } materials)
+        {
+            materials.Which = (int)colour;
+            materials.UseMaterial();
+        }
+
+        if (model.Get<OffsetChanger>() is { } offsets)
+        {
+            offsets.Which = (int)colour;
+            offsets.ApplyOffset();
+        }
+    }
 
     private IEnumerator<Wait> RunPattern(WavePatternData pattern, WaveData wave, BoolHolder willStop)
     {
@@ -76,8 +94,12 @@ public sealed partial class MapController
             return null;
         }
 
+        ShowWeakness(model, enemy.WeakAgainstAttackType);
         if (DebugLogEnemySpawn)
             shell.Name = $"{shellName} {enemy.Enemy_Id} ({Label(pattern)})";
+        shell.Get<IUseEnemyData>()?.EnemyData = enemy;
+        shell.Get<IEnemyModel>()?.EnemyModel = model;
+        shell.Get<EnemyLocusController>()?.PatternTimesUp = timesUp;
         model.Active = true;
         shell.Active = true;
         return shell;
@@ -101,6 +123,8 @@ public sealed partial class MapController
         // It is dormant until it enters the scene, which is when its parts work out their hit points.
         var boss = template.Build();
         boss.Transform.SetPose(SpawnPosition, Transform.Rotation);
+        foreach (var part in boss.GetAllInChildren<BossPart>(includeInactive: true))
+            part.Enemy_Hp_Multiplier = wave.Enemy_Hp_Multiplier;
         Scenes.Active.Add(boss);
 
         yield return Wait.Until(() => !IsInPlay(boss) || willStop.value);

@@ -10,10 +10,6 @@ namespace Skycoil.Game.Battle.Waves;
 /// </summary>
 public sealed partial class MapController : Component
 {
-    public const string PoolId = "InGameObjectPool";
-
-    private static ObjectPool? _pool;
-
     public MapDataCollection? MapDataCollection;
     public WavePatternDataCollection? WavePatternDataCollection;
     public EnemyTemplateMapping EnemyTemplateMapping = new();
@@ -27,7 +23,7 @@ public sealed partial class MapController : Component
     public static MapController? Instance { get; private set; }
 
     /// <summary>Where enemies, shots and pickups come from.</summary>
-    public static ObjectPool Pool => _pool.IsAlive ? _pool : _pool = PoolManager.GetOrCreatePool(PoolId);
+    public static ObjectPool Pool => BattlePools.InGame;
 
     public MapData? Map { get; private set; }
 
