@@ -4,6 +4,7 @@ using Skycoil.Game.Battle.Pickups;
 using Skycoil.Game.Battle.Rewards;
 using Skycoil.Game.Battle.Waves;
 using Skycoil.Game.Player;
+using Skycoil.Game.Player.Attacks;
 using Skycoil.Game.Services.Analytics;
 
 namespace Skycoil.Game.Battle;
@@ -143,6 +144,8 @@ public class GameController : Component
 
     public void KillAllPlayer() => IPlayer.KillAll();
 
+    public void DestroyPlayerAttacks() => PlayerAttack.DestroyAll();
+
     protected static void ClearStashAndCombo()
     {
         if (Stash.Instance.IsAlive)
@@ -179,6 +182,7 @@ public class GameController : Component
     {
         if (MapController.Instance.IsAlive)
             Runner.StopWave();
+        PlayerAttack.DestroyAll();
         Enemy.DestroyAll();
         EnemyAttack.DestroyAll();
         Collectable.DestroyAll();

@@ -1,3 +1,5 @@
+using Skycoil.Game.Player.Explosions;
+
 namespace Skycoil.Game.Battle.Drops;
 
 /// <summary>Makes a minion explode when it dies, and hurt the enemies around it by its own full hit points.</summary>
@@ -20,7 +22,23 @@ public sealed class ExplosionTemplateSpawner : ModelDropSpawner
         if (Take(template, Transform) is not { } copy)
             return null;
 
+        if (copy.Get<PlayerExplosion>() is { } explosion)
+            Arm(explosion);
         copy.Active = true;
         return copy;
+    }
+
+    private void Arm(PlayerExplosion explosion)
+    {
+        explosion.Disown();
+        explosion.Damage = MaxHpAsDamageMultiplier * (Minion?.Hp * Minion?.EnemyHpMultiplier ?? 0f);
+        explosion.HitEffectTemplate = HitEffectTemplate;
+        explosion.CriticalHitEffectTemplate = CriticalHitEffectTemplate;
+        explosion.Size = ExplosionSize;
+        explosion.SizeCurve = 1f;
+        explosion.StayDuration = ExplosionStayDuration;
+        explosion.DamageInterval = ExplosionDamageInterval;
+        explosion.DestroyAfter = ExplosionDestroyAfter;
+        explosion.EnemyLayer = EnemyLayer;
     }
 }

@@ -1,0 +1,6 @@
+namespace Skycoil.Game.Player.Swarms;
+
+public interface IParticleCollisionHandler
+{
+    void ParticleCollidedWith(SceneObject other);
+}
