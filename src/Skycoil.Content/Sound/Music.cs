@@ -1,4 +1,6 @@
 using Skycoil.Engine.Audio;
+using Skycoil.Game.Battle;
+using Skycoil.Game.Battle.Waves;
 using Skycoil.Game.Kit.Sound;
 
 namespace Skycoil.Content.Sound;
@@ -16,6 +18,16 @@ public static class Music
 
     /// <summary>For a scene with a single mood: starts the playlist on its first frame.</summary>
     public static PlayBackgroundMusic Always(Playlist playlist) => new() { PlaylistForInGame = playlist };
+
+    /// <summary>For the scene that holds the controllers: the music follows the changes of the game's stage.</summary>
+    public static PlayBackgroundMusic Following(GameController game, MapController maps) => new()
+    {
+        GameController = game,
+        MapController = maps,
+        PlaylistForLobby = Lobby,
+        PlaylistForInGame = Battle,
+        PlaylistForInGameSpecial = Daily,
+    };
 
     private static Playlist Looping(string name) => new() { songs = [new(AudioClip.Named(ClipPrefix + name), Loop: true)] };
 }

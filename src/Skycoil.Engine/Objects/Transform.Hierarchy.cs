@@ -60,8 +60,7 @@ public sealed partial class Transform
 
     internal void Unlink()
     {
-        // Searched from the back: what came last tends to leave first.
-        Parent?._children!.RemoveAt(Parent._children.LastIndexOf(this));
+        Parent?._children!.RemoveByIdentity(this);
         Parent = null;
     }
 }

@@ -58,9 +58,5 @@ public sealed class Scene
 
     internal void AddRoot(SceneObject root) => _roots.Add(root);
 
-    internal void RemoveRoot(SceneObject root)
-    {
-        if (_roots.LastIndexOf(root) is >= 0 and var index)
-            _roots.RemoveAt(index);
-    }
+    internal void RemoveRoot(SceneObject root) => _roots.RemoveByIdentity(root);
 }

@@ -1,5 +1,7 @@
 using Skycoil.Content.Sound;
 using Skycoil.Engine.Audio;
+using Skycoil.Game.Battle;
+using Skycoil.Game.Battle.Waves;
 using Skycoil.Game.Kit.Sound;
 
 namespace Skycoil.Game.Tests.Kit;
@@ -76,6 +78,23 @@ public sealed class SoundTests : EngineTest
         for (var song = 0; song < 6; song++, Seconds(0.92))
             heard += Assert.Single(Playing).Clip!.Name;
         Assert.All(heard.Chunk(3), round => Assert.Equal("abc", string.Concat(round.Order())));
+    }
+
+    [Theory]
+    [InlineData(0, "music-battle")]
+    [InlineData(1, "music-daily")]
+    public void The_music_follows_the_stage_of_the_game(int alt, string inBattle)
+    {
+        var (maps, game) = (Place(new MapController()), Place(new GameController()));
+        maps.SetMap(new() { Alt = alt });
+        Place(Music.Following(game, maps));
+        Frames();
+
+        game.ToGameMode();
+        game.ToGameWeaponMerge();
+        Assert.Equal(inBattle, _music.CurrentPlaylist!.Songs[0].Clip.Name);
+        game.ToNonGameMode();
+        Assert.Same(Music.Lobby, _music.CurrentPlaylist);
     }
 
     [Theory]
