@@ -29,5 +29,6 @@ public static class Music
         PlaylistForInGameSpecial = Daily,
     };
 
-    private static Playlist Looping(string name) => new() { songs = [new(AudioClip.Named(ClipPrefix + name), Loop: true)] };
+    private static Playlist Looping(string name) =>
+        new() { songs = [new(AudioClip.Named(ClipPrefix + name), Loop: true)] };
 }

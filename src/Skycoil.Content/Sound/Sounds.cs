@@ -6,7 +6,9 @@ namespace Skycoil.Content.Sound;
 /// <summary>The mixer, and a sound group for every baked effect under the effect's name.</summary>
 public static class Sounds
 {
-    /// <summary>By the start of an effect's name; the first that fits holds. What repeats all day varies in pitch.</summary>
+    /// <summary>
+    /// By the start of an effect's name; the first that fits holds. What repeats all day varies in pitch.
+    /// </summary>
     private static readonly (string Prefix, int Voices, float PitchSpread)[] Families =
     [
         ("shot-", 3, 0.06f),

@@ -18,7 +18,9 @@ public static class ViewModifiers
 
     extension(Widget widget)
     {
-        /// <summary>A view that fades from an offset and a scale. It starts shown, unless the widget is hidden.</summary>
+        /// <summary>
+        /// A view that fades from an offset and a scale. It starts shown, unless the widget is hidden.
+        /// </summary>
         public ViewObjectUI Fading(Vector2 from = default, float scale = 1f) =>
             widget.SceneObject.Add(new ViewObjectUI { HiddenOffset = from.WithZ(), HiddenScale = scale });
 
@@ -47,7 +49,9 @@ public static class ViewModifiers
         /// <summary>For a bar or a slider.</summary>
         public UISliderComponent AsValue() => widget.SceneObject.Add<UISliderComponent>();
 
-        /// <summary>Makes a row, a grid or a scroll view the container of a collection's pooled slots and views.</summary>
+        /// <summary>
+        /// Makes a row, a grid or a scroll view the container of a collection's pooled slots and views.
+        /// </summary>
         public Widget Listing<TView, TData>(CollectionBase<TView, TData> collection) where TView : BaseView
         {
             collection.m_SlotContainer = (widget.SceneObject.Get<ScrollView>()?.Content ?? widget).Transform;

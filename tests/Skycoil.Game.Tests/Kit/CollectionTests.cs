@@ -11,7 +11,11 @@ public sealed class CollectionTests : EngineTest
     public CollectionTests()
     {
         // One part view stands before its view, and so is destroyed before it.
-        _card = new("Card", root => root.With(new Part("1", _heard), new WordView()).Child("Hidden").With(new Part("2", _heard)).Active = false);
+        _card = new("Card", root =>
+        {
+            root.With(new Part("1", _heard), new WordView());
+            root.Child("Hidden").With(new Part("2", _heard)).Active = false;
+        });
         _words = Place(new Words(_card) { SlotCount = 3, m_SlotContainer = SceneObject.Create("List").Transform });
     }
 
@@ -45,7 +49,8 @@ public sealed class CollectionTests : EngineTest
     [Fact]
     public void Single_slots_are_emptied_and_filled_between_refreshes()
     {
-        _words.m_PredefinedSlots = [.. Enumerable.Range(0, 2).Select(_ => _words.m_SlotContainer!.SceneObject.Child("Slot").Transform)];
+        var list = _words.m_SlotContainer!.SceneObject;
+        _words.m_PredefinedSlots = [list.Child("First").Transform, list.Child("Second").Transform];
         _words.AssignCollection(["a", "b"]);
         Assert.False(_words.TryAddToEmptySlot("x"));
 

@@ -17,7 +17,8 @@ public sealed class SpawnerTests : EngineTest
     [InlineData(eMethod.Reverse, 9, "1 0 2 1")]
     public void A_selector_stays_inside_its_list(eMethod method, int index, string picks)
     {
-        var selector = new TemplateSelector { m_Method = method, index = index, m_Templates = [Bare("0"), Bare("1"), Bare("2")] };
+        Template[] templates = [Bare("0"), Bare("1"), Bare("2")];
+        var selector = new TemplateSelector { m_Method = method, index = index, m_Templates = templates };
         Assert.Equal(picks, string.Join(' ', Enumerable.Range(0, 4).Select(_ => selector.GetTemplate())));
     }
 
@@ -39,7 +40,8 @@ public sealed class SpawnerTests : EngineTest
         gate.Open = true;
         Seconds(2);
         Assert.Equal((10, 3), (spawned.Count, spawned.Distinct().Count()));
-        Assert.Equal((source.Transform, new Vector3(1, 1, 0)), (spawned[^1].Transform.Parent, spawned[^1].Transform.Position));
+        Assert.Same(source.Transform, spawned[^1].Transform.Parent);
+        Assert.Equal(new Vector3(1, 1, 0), spawned[^1].Transform.Position);
     }
 
     [Fact]
@@ -48,8 +50,8 @@ public sealed class SpawnerTests : EngineTest
         var spawns = 0;
         var spawner = new Spawner { m_Template = Bare("Puff") };
         spawner.Event_SpawnLocation += (_, _, _) => spawns++;
-        var source = Scenes.Active.Add(
-            new SceneObject("Source").With(spawner, new PivotRandomInUnitSphere(), new SpawnOnce { m_SpawnOn = eSpawnOn.Disable }));
+        var source = Scenes.Active.Add(new SceneObject("Source")
+            .With(spawner, new PivotRandomInUnitSphere(), new SpawnOnce { m_SpawnOn = eSpawnOn.Disable }));
 
         foreach (var active in new[] { false, true, false, true })
             source.Active = active;

@@ -55,9 +55,10 @@ public sealed class WidgetTests : PointerTest
     public void Pivots_follow_the_pattern_from_the_last_sibling_as_siblings_arrive(int offset, string places)
     {
         var list = SceneObject.Create("List");
-        var anchors = Enumerable.Range(0, 3).Select(x => SceneObject.Create("Anchors").Child("At", new(x, 0, 0)).Transform);
+        var marks = SceneObject.Create("Anchors");
+        var anchors = Enumerable.Range(0, 3).Select(x => marks.Child("Anchor", new(x, 0, 0)).Transform).ToArray();
         var entries = Enumerable.Range(0, 4).Select(_ => list.Child("Entry")).Select(entry =>
-            entry.Add(new PivotAlignment { m_Pivot = entry.Transform, m_Pattern = [.. anchors], m_offset = offset })).ToList();
+            entry.With(new PivotAlignment { m_Pivot = entry.Transform, m_Pattern = anchors, m_offset = offset })).ToList();
         Frames();
 
         Assert.Equal(places, string.Join(' ', entries.Select(entry => entry.Transform.Position.X)));

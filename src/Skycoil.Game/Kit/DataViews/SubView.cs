@@ -6,7 +6,9 @@ public abstract class SubView : Component;
 /// <inheritdoc/>
 public abstract class SubView<TData> : SubView
 {
-    /// <summary>Set whenever the part view draws or listens. Before its first binding it is the type's default.</summary>
+    /// <summary>
+    /// Set whenever the part view draws or listens. Before its first binding it is the type's default.
+    /// </summary>
     protected TData data { get; private set; } = default!;
 
     public virtual void UpdateView(TData? _data)

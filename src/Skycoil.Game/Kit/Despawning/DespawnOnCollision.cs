@@ -5,7 +5,9 @@ namespace Skycoil.Game.Kit.Despawning;
 /// <summary>Gives its copy back to the pool on a matching contact. An object that no pool spawned stays.</summary>
 public class DespawnOnCollision : Component, ISpawnObject
 {
-    /// <summary>When empty, it matches everything, except under <see cref="eMatching.all"/>, where it matches nothing.</summary>
+    /// <summary>
+    /// When empty, it matches everything, except under <see cref="eMatching.all"/>, where it matches nothing.
+    /// </summary>
     public string m_Tag = "";
 
     public LayerMask m_Layer;

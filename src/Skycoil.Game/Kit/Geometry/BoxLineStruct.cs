@@ -1,6 +1,8 @@
 namespace Skycoil.Game.Kit.Geometry;
 
-/// <summary>A turned box, given by its centre and its front corners. The back corners mirror those in the centre.</summary>
+/// <summary>
+/// A turned box, given by its centre and its front corners. The back corners mirror those in the centre.
+/// </summary>
 public struct BoxLineStruct
 {
     public BoxLineStruct(Vector3 origin, Vector3 halfExtents)

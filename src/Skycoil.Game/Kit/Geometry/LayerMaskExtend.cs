@@ -12,7 +12,9 @@ public static class LayerMaskExtend
 
         public LayerMask Remove(LayerMask other) => mask & ~other;
 
-        /// <summary>The layer of a mask that has one. For several the logarithm is rounded up; for none it is -1.</summary>
+        /// <summary>
+        /// The layer of a mask that has one. For several the logarithm is rounded up; for none it is -1.
+        /// </summary>
         public int ConvertToSingleLayer() =>
             mask.Bits == 0 ? -1 : SceneObject.LayerCount - BitOperations.LeadingZeroCount((uint)mask.Bits - 1);
     }

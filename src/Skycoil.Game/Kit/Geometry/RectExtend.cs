@@ -1,6 +1,8 @@
 namespace Skycoil.Game.Kit.Geometry;
 
-/// <summary>Neighbours and splits of a rectangle on a page. Here y grows downward, so the top is at the smaller y.</summary>
+/// <summary>
+/// Neighbours and splits of a rectangle on a page. Here y grows downward, so the top is at the smaller y.
+/// </summary>
 public static class RectExtend
 {
     public static Rect One => new(0, 0, 1, 1);

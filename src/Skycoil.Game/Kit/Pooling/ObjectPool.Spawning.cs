@@ -35,7 +35,9 @@ public partial class ObjectPool
     public SceneObject? SpawnDetached(string templateName, Vector3 position, Quaternion rotation) =>
         Spawn(templateName, position, rotation, parent: null);
 
-    /// <summary>Every spawn comes through here. Without <paramref name="useParentParam"/> a copy stays in the pool.</summary>
+    /// <summary>
+    /// Every spawn comes through here. Without <paramref name="useParentParam"/> a copy stays in the pool.
+    /// </summary>
     protected virtual SceneObject? InternalSpawn(
         TokenCache cache, Vector3 position, Quaternion rotation, Transform? parent, bool useParentParam)
     {

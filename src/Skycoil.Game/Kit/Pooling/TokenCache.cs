@@ -18,7 +18,9 @@ public sealed class TokenCache
 
     public int totalCount => activeObjs.Count + deactiveObjs.Count;
 
-    /// <summary>Earliest spawn first. Spawns nearly always come in order, so a sorted list costs less than a heap.</summary>
+    /// <summary>
+    /// Earliest spawn first. Spawns nearly always come in order, so a sorted list costs less than a heap.
+    /// </summary>
     internal LinkedList<TimedSceneObject> activeObjs { get; } = [];
 
     internal Queue<TimedSceneObject> deactiveObjs { get; }

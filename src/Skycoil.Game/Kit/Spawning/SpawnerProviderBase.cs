@@ -38,7 +38,9 @@ public abstract class SpawnerProviderBase : Component
         return position;
     }
 
-    /// <summary>The providers are asked before the rules, so a selector advances even when the spawn is refused.</summary>
+    /// <summary>
+    /// The providers are asked before the rules, so a selector advances even when the spawn is refused.
+    /// </summary>
     public virtual SceneObject? TrySpawn()
     {
         var template = GetTemplate();

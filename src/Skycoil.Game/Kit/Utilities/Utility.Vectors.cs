@@ -21,7 +21,9 @@ public static partial class Utility
     public static float SignedAngleInRadians(Vector3 from, Vector3 to, Vector3 axis) =>
         Vector3.Dot(axis, Vector3.Cross(from, to)) < 0 ? -AngleInRadians(from, to) : AngleInRadians(from, to);
 
-    /// <summary>X and y run from 0 to 1 across the view; z is the distance ahead of a camera that looks along -z.</summary>
+    /// <summary>
+    /// X and y run from 0 to 1 across the view; z is the distance ahead of a camera that looks along -z.
+    /// </summary>
     public static Vector3 WorldToViewportPoint(
         in Matrix4x4 worldToCameraMatrix, in Matrix4x4 projectionMatrix, Vector3 position)
     {

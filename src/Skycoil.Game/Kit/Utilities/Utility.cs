@@ -22,7 +22,9 @@ public static partial class Utility
     public static bool ContainsAndPack<T>(this List<T> list, T? value) where T : class? =>
         PackAndFind(list, value, static entry => entry) >= 0;
 
-    /// <summary>Packs pairs by their objects, and finds the last pair of the value; (-1, 0) when there is none.</summary>
+    /// <summary>
+    /// Packs pairs by their objects, and finds the last pair of the value; (-1, 0) when there is none.
+    /// </summary>
     public static (int Index, float Weight) ContainsAndPack<T>(this List<(T, float)> list, T? value) where T : class?
     {
         var index = PackAndFind(list, value, static entry => entry.Item1);

@@ -104,10 +104,14 @@ public abstract partial class ViewObject : Component
     /// <summary>Ends hidden at once, raising the events that a transition would have.</summary>
     public virtual void ForceSetToDisappeared() => ForceSet(Hiding, Showing);
 
-    /// <summary>The show transition. It is advanced once a frame, whatever it yields, also while the game is paused.</summary>
+    /// <summary>
+    /// The show transition. It is advanced once a frame, whatever it yields, also while the game is paused.
+    /// </summary>
     protected abstract IEnumerator<Wait> Appearing();
 
-    /// <summary>The hide transition. It is advanced once a frame, whatever it yields, also while the game is paused.</summary>
+    /// <summary>
+    /// The hide transition. It is advanced once a frame, whatever it yields, also while the game is paused.
+    /// </summary>
     protected abstract IEnumerator<Wait> Disappearing();
 
     protected override void OnCreated()

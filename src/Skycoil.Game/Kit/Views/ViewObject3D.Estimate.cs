@@ -16,7 +16,9 @@ public partial class ViewObject3D
 
     private const int SampleSteps = 1000;
 
-    /// <summary>How far along the curve the object's position lies. That is curve time, yet it is used as seconds.</summary>
+    /// <summary>
+    /// How far along the curve the object's position lies. That is curve time, yet it is used as seconds.
+    /// </summary>
     private float LocateClosestStartTimeByPosition(bool showing, Curve curve)
     {
         var here = new TransformCache(Transform).m_LocalPosition;

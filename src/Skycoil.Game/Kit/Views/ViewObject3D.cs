@@ -60,7 +60,8 @@ public partial class ViewObject3D : ViewObject
     protected override IEnumerator<Wait> Disappearing() => Tween(showing: false, m_DisappearCurve, m_DisappearDuration);
 
     /// <summary>An interpolate of 0 is hidden and 1 is shown, whichever way the view is going.</summary>
-    protected virtual void InternalAnimationUpdate(TransformCache disappear, TransformCache appeared, float interpolate) =>
+    protected virtual void InternalAnimationUpdate(
+        TransformCache disappear, TransformCache appeared, float interpolate) =>
         TransformCache.Lerp(disappear, appeared, interpolate).AssignTo(Transform);
 
     protected virtual void EndOfAnimationUpdate(TransformCache final) => final.AssignTo(Transform);

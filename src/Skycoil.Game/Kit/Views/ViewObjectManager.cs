@@ -91,7 +91,8 @@ public sealed class ViewObjectManager : ViewObject
     {
         elements.Sort(show ? CompareAppearDelay : CompareDisappearDelay);
         var seconds = elements
-            .Where(element => before.dictionary[element] is not eViewStatus.Init and var status && status != EndOf(!show))
+            .Where(element => before.dictionary[element] != eViewStatus.Init)
+            .Where(element => before.dictionary[element] != EndOf(!show))
             .Sum(element => DelayOf(element, show));
         Log.Warning($"hack {m_ExecultType}, starttime = {seconds}");
         return seconds;
