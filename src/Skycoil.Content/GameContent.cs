@@ -1,3 +1,4 @@
+using Skycoil.Content.Battle.Enemies;
 using Skycoil.Content.Data;
 
 namespace Skycoil.Content;
@@ -8,5 +9,6 @@ public static class GameContent
     public static void Register()
     {
         Tables.Load();
+        EnemyCatalogue.RegisterLasers();
     }
 }
