@@ -79,7 +79,7 @@ public static class Compositor
 
             try
             {
-                list.BeginRenderer(renderer.Overrides?.Over(renderer.Material) ?? renderer.Material);
+                list.BeginRenderer(renderer.ShownMaterial);
                 renderer.Draw(list);
             }
             catch (Exception exception)

@@ -12,6 +12,8 @@ public abstract class Renderer : Component
     public Material Material = new();
     public MaterialOverrides? Overrides;
 
+    internal Material ShownMaterial => Overrides?.Over(Material) ?? Material;
+
     internal int Serial { get; } = ++_lastSerial;
 
     /// <summary>Whether the compositor's list holds it; it is dropped at the next drawing after being disabled.</summary>

@@ -12,12 +12,14 @@ namespace Skycoil.Game.Battle;
 /// <summary>The battle's stage machine. It starts games and waves, and clears the field when a battle is over.</summary>
 public class GameController : Component
 {
+    public const string DefaultModelFolder = "Placeholders";
+
     public const string FlightCountKey = "VUJ_FLIGHT_COUNT";
 
     /// <summary>Where a model is looked for when <see cref="ModelFolder"/> doesn't have it.</summary>
-    public string FallbackModelFolder = "Placeholders";
+    public string FallbackModelFolder = DefaultModelFolder;
 
-    public string ModelFolder = "Placeholders";
+    public string ModelFolder = DefaultModelFolder;
 
     public enum eGameStage
     {

@@ -22,7 +22,8 @@ public sealed partial class DrawList
     {
         var (outerProjection, clip) = (_projection, Clip);
         _projection = projection;
-        BeginRenderer(renderer.Material with { Tint = renderer.Material.Tint * tint });
+        var material = renderer.ShownMaterial;
+        BeginRenderer(material with { Tint = material.Tint * tint });
         PushClip(clip);
         try
         {
