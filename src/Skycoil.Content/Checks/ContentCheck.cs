@@ -13,6 +13,7 @@ public static class ContentCheck
         DragonTablesCheck.Run(report);
         ItemTablesCheck.Run(report);
         ShipTablesCheck.Run(report);
+        StagesCheck.Run(report);
         EnemiesCheck.Run(report);
         return report.Faults;
     }

@@ -20,7 +20,7 @@ public static class BattleHud
     /// <param name="mergePage">Shown between waves.</param>
     public static SceneObject ForShip(ViewObject? mergePage)
     {
-        var belowScore = Column(Coins(out var totals), Tally("shop/chest-common", out var chests), ShipStatus())
+        var belowScore = Column(Coins(out var totals), Tally("ships/chest-common", out var chests), ShipStatus())
             .Spaced(Gap.Small).Aligned(Anchor.TopLeft);
         totals.ChestCountText = chests.AsText();
         var pause = IconButton("pause").At(Anchor.TopRight, -Gap.Medium, -Gap.Medium);

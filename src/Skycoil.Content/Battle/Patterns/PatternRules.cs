@@ -1,0 +1,67 @@
+using Skycoil.Game.Battle.Patterns;
+
+namespace Skycoil.Content.Battle.Patterns;
+
+/// <summary>
+/// What keeps a pattern fair, and its wave from hanging. Nothing removes an enemy that strays, and a wave waits for
+/// every enemy that isn't a trap.
+/// </summary>
+public static class PatternRules
+{
+    /// <summary>The field and a margin, within which some of a large creature can be seen.</summary>
+    private static readonly Rect Sight = Rect.Between(new(-0.11f, -0.07f), new(1.11f, 1.07f));
+
+    /// <summary>Where the player, who shoots upward, can get below an enemy.</summary>
+    private static readonly Rect Range = Rect.Between(new(0.05f, 0.3f), new(0.95f, 0.93f));
+
+    public static string? FindProblem(WavePatternData pattern)
+    {
+        if (pattern.Enemy_Array.All(enemy => enemy.Enemy_Type == EnemyType.Trap))
+            return "needs an enemy that is not a trap, or it ends as it begins";
+
+        var loops = pattern.Pattern_Type != WavePatternType.Time;
+        return pattern.Enemy_Array
+            .Select(enemy => FindPathProblem(enemy) ?? (loops ? FindLoopProblem(enemy) : FindTimedProblem(enemy)))
+            .FirstOrDefault(problem => problem is not null);
+    }
+
+    private static string? FindPathProblem(WavePatternEnemyData enemy)
+    {
+        var points = enemy.Enemy_Locus.Pass_Through_Points;
+        if (Sight.Contains(points[0].Pass_Through_Pos))
+            return "an enemy appears in plain sight";
+        if (points.Zip(points.Skip(1)).Any(pair => pair.Second.Pass_Through_Time <= pair.First.Pass_Through_Time))
+            return "a path stands still between two points";
+        if (Chases(enemy) && !points[^1].Is_Entry_Point)
+            return "a chase is flown only by a path of entry points alone";
+        return null;
+    }
+
+    private static string? FindLoopProblem(WavePatternEnemyData enemy)
+    {
+        if (enemy.Enemy_Type == EnemyType.Invincible)
+            return "an invincible enemy would loop for ever";
+        if (Chases(enemy))
+        {
+            return enemy.Enemy_Movement.Approach_Data.All(stretch => stretch is { Homing_Strength: > 0, Duration: > 0 })
+                ? null
+                : "a chase that doesn't home flies away for ever";
+        }
+
+        var loop = enemy.Enemy_Locus.LoopPoints;
+        if (loop.Count == 0 || loop[0].Pass_Through_Pos != loop[^1].Pass_Through_Pos)
+            return "a loop must end where it begins";
+        return loop.All(point => Range.Contains(point.Pass_Through_Pos)) ? null : "a loop leaves the player's range";
+    }
+
+    private static string? FindTimedProblem(WavePatternEnemyData enemy)
+    {
+        if (Chases(enemy))
+            return "a timed pattern's enemies never chase";
+        return Sight.Contains(enemy.Enemy_Locus.Pass_Through_Points[^1].Pass_Through_Pos)
+            ? "an enemy vanishes in plain sight"
+            : null;
+    }
+
+    private static bool Chases(WavePatternEnemyData enemy) => enemy.Enemy_Movement.Approach_Data.Length > 0;
+}

@@ -1,0 +1,122 @@
+using Skycoil.Content.Battle.Enemies;
+using Skycoil.Content.Battle.Patterns;
+using Skycoil.Content.Data;
+using Skycoil.Game.Battle.Maps;
+using Skycoil.Game.Battle.Patterns;
+
+namespace Skycoil.Content.Battle.Stages;
+
+/// <summary>Every stage, from the zones under assets/data/zones and the single stages under assets/data/stages.</summary>
+public sealed class Campaign
+{
+    /// <summary>The stage in which a head is tried out.</summary>
+    public const string TrialMapName = "Trial";
+
+    private readonly List<MapData> _maps = [];
+
+    private Campaign()
+    {
+        foreach (var file in DataFiles.In("zones"))
+            AddZone(file, DataFiles.Read<ZoneSource>(file));
+        foreach (var file in DataFiles.In("stages"))
+        {
+            foreach (var stage in DataFiles.Read<StageSource[]>(file))
+                AddStage(file, stage, NewCast(stage.Cast));
+        }
+
+        Maps = new([.. _maps]);
+        Patterns = new([.. Book.Records]);
+    }
+
+    /// <summary>Read once for each run, since waves write into the patterns.</summary>
+    public static Campaign Loaded => field ??= new();
+
+    public PatternBook Book { get; } = new();
+
+    public MapDataCollection Maps { get; }
+
+    public WavePatternDataCollection Patterns { get; }
+
+    public MapData this[string mapName] =>
+        Maps.TryGetMap(mapName, out var map) ? map : throw new ArgumentException($"There is no stage \"{mapName}\".");
+
+    private Cast NewCast(Dictionary<string, string> standIns) => new(_maps.Count + 1, standIns);
+
+    private void AddZone(string file, ZoneSource zone)
+    {
+        if (zone.Supply.Length != ZoneSource.StageCount)
+            throw DataFiles.Error(file, nameof(zone.Supply), $"needs {ZoneSource.StageCount} numbers");
+        if (zone.Bosses.Keys.Concat(zone.Handmade.Keys).Any(stage => stage is < 1 or > ZoneSource.StageCount))
+            throw DataFiles.Error(file, "$", $"stages are numbered from 1 to {ZoneSource.StageCount}");
+
+        var cast = NewCast(zone.Cast);
+        for (var stage = 1; stage <= ZoneSource.StageCount; stage++)
+            AddStage(file, zone.Derive(stage), cast);
+    }
+
+    private void AddStage(string file, StageSource stage, Cast cast)
+    {
+        var name = stage.Name ?? DragonMapRecord.GetMapDataName(stage.World, stage.Zone, stage.Stage, stage.Alt);
+        if (_maps.Exists(map => map.Name == name))
+            throw Error("is there twice");
+        if (stage.Waves.Length == 0)
+            throw Error("has no waves");
+        if (cast.StandIns.Keys.FirstOrDefault(role => EnemyCatalogue.Creatures.All(c => c.Name != role)) is { } unknown)
+            throw Error($"there is no creature \"{unknown}\"");
+
+        MapWaveSettingData[] settings = [.. stage.Waves.Select(Setting)];
+        var bossWaves = stage.Waves.Index().Where(wave => wave.Item.Boss is not null).ToList();
+        _maps.Add(new()
+        {
+            Name = name,
+            MapId = _maps.Count + 1,
+            World = stage.World,
+            Zone = stage.Zone,
+            Stage = stage.Stage,
+            Alt = stage.Alt,
+            WaveSettings = settings,
+            TutorialWaveSetting = settings[0],
+            SpecialEnemyPattern = stage.Special is null ? 0 : PatternId(stage.Special, PatternUse.Special),
+            WeaponIds = stage.Weapons,
+            DefaultWeaponIds = [.. stage.Weapons.Take(1)],
+            Boss_Array = [.. bossWaves.Select(wave => BossId(wave.Item.Boss!.Name))],
+            Boss_WaveNumber_Array = [.. bossWaves.Select(wave => wave.Index + 1)],
+            Boss_CameraDistance_Array = [.. bossWaves.Select(wave => wave.Item.Boss!.Distance)],
+            Enemy_Hp_Multiplier = stage.Toughness,
+            Coin_Drop_Multiplier = stage.Coins,
+        });
+
+        MapWaveSettingData Setting(WaveSource wave, int index)
+        {
+            if (wave is { A: [], B: [], C: [], Boss: null })
+                throw Error($"wave {index + 1} is empty");
+            if (wave.Tempo < PatternBook.SlowestTempo)
+                throw Error($"wave {index + 1} is slower than {PatternBook.SlowestTempo}");
+
+            return new()
+            {
+                Wave_number = index + 1,
+                Enemy_Hp_Multiplier = wave.Toughness,
+                CC_Multiplier = wave.Tempo,
+                Weak_Against_Attack_Types = wave.Weak,
+                Patterns_Pool_A = Pool(wave.A),
+                Patterns_Pool_B = Pool(wave.B),
+                Patterns_Pool_C = Pool(wave.C),
+                Stage_Expected_Level = stage.Supply,
+            };
+        }
+
+        // Without doubles: the draw strikes out only one occurrence of a pattern that is already in the wave.
+        int[] Pool(string[] patterns) => [.. patterns.Distinct().Select(pattern => PatternId(pattern, PatternUse.Pool))];
+
+        int PatternId(string pattern, PatternUse use) =>
+            Book.FindId(pattern, use, cast) ?? throw Error($"there is no {use} pattern \"{pattern}\"");
+
+        int BossId(string boss) =>
+            EnemyCatalogue.Mapping.BossTemplates.FirstOrDefault(entry => entry.Value.Name == boss) is { Key: > 0 } found
+                ? found.Key
+                : throw Error($"there is no boss \"{boss}\"");
+
+        InvalidDataException Error(string problem) => DataFiles.Error(file, name, problem);
+    }
+}

@@ -1,0 +1,35 @@
+namespace Skycoil.Content.Battle.Stages;
+
+/// <summary>A stage, written wave by wave or derived from its zone.</summary>
+public sealed class StageSource
+{
+    /// <summary>For a stage that has no place on the world map. The others are named after their places.</summary>
+    public string? Name;
+
+    public int World;
+    public int Zone;
+    public int Stage;
+
+    /// <summary>From 1 for a daily stage.</summary>
+    public int Alt;
+
+    public required WaveSource[] Waves;
+
+    /// <summary>A factor on hit points.</summary>
+    public float Toughness = 1f;
+
+    /// <summary>A factor on dropped coins.</summary>
+    public float Coins = 1f;
+
+    /// <summary>The body level toward which the drops push the dragon.</summary>
+    public int Supply;
+
+    /// <summary>The pattern that carries extra drops.</summary>
+    public string? Special;
+
+    /// <summary>The ids of the weapons that drop where nothing else decides it.</summary>
+    public int[] Weapons = [1, 2, 3];
+
+    /// <summary>Creatures that stand in for the ones that the patterns name.</summary>
+    public Dictionary<string, string> Cast = [];
+}
