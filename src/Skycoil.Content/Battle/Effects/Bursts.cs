@@ -35,8 +35,8 @@ public static class Bursts
         Thrown(count, reach, "battle/streak") with
         {
             Color = new(Color.White, color),
-            Size = (0.2f, 0.4f),
-            Stretch = 0.025f,
+            Size = (0.35f, 0.6f),
+            Stretch = 0.012f,
             Lifetime = (0.16f, 0.34f),
             SizeOverLife = Dwindle,
             Blend = Blend.Additive,
@@ -52,16 +52,16 @@ public static class Bursts
             Blend = Blend.Additive,
         };
 
-    /// <summary>Balls of flame that start white, and cool through the colour to soot.</summary>
+    /// <summary>Balls of flame that start white, and cool through the colour as they shrink.</summary>
     public static ParticleSettings Fire(Color color, int count, float size) =>
         Thrown(count, size * 0.32f, "battle/fireball") with
         {
-            ColorOverLife = new((0f, Color.White), (0.3f, color), (1f, color * Color.Hex(0x584858))),
-            Size = (size * 0.85f, size * 1.35f),
-            SizeOverLife = Curve.Smooth((0f, 0.45f), (0.3f, 1f), (1f, 0.55f)),
-            Lifetime = (0.22f, 0.42f),
+            ColorOverLife = new((0.1f, Color.White), (0.5f, color), (1f, color * Color.Hex(0xB07A70))),
+            Size = (size * 1.1f, size * 1.7f),
+            SizeOverLife = Curve.Smooth((0f, 0.5f), (0.3f, 1f), (1f, 0.3f)),
+            Lifetime = (0.26f, 0.46f),
             Angle = (0f, 360f),
-            FadeOut = 0.4f,
+            FadeOut = 0.25f,
         };
 
     /// <summary>Below the enemies, so that it never hides one.</summary>
@@ -85,7 +85,7 @@ public static class Bursts
         {
             Color = metal,
             Drag = Drag / 2,
-            Size = (0.55f, 1f),
+            Size = (0.7f, 1.2f),
             SizeOverLife = Dwindle,
             Lifetime = (0.5f, 0.85f),
             Angle = (0f, 360f),

@@ -57,7 +57,7 @@ public static class HitEffects
     /// <summary>A chain of blasts that covers a boss, and ends in a great one.</summary>
     public static Template BossDeath { get; } = Of("Boss death", "explosion-boss", () =>
     [
-        Glow(Color.White, 5f, 0.4f), Ring(Color.White, 3.6f, 0.5f),
+        Glow(Gold.WithAlpha(0.7f), 4f, 0.4f), Ring(Color.White, 3.6f, 0.5f),
         Smoke(14, 1.3f) with { Radius = (0f, 0.6f), Lifetime = (1f, 1.7f) },
         Fire(Gold, 12, 1f) with { Radius = (0f, 0.7f), Rate = 45f, Duration = 0.8f },
         Debris(Brass, 24, 2f) with { Radius = (0f, 0.5f), Rate = 20f, Duration = 0.8f },

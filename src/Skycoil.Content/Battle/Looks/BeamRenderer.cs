@@ -7,6 +7,7 @@ public sealed class BeamRenderer : Renderer
 {
     private const float OpeningSeconds = 0.12f;
     private const float WarningBlinks = 5f;
+    private const float PilotWidth = 0.14f;
     private const float FlickersPerSecond = 14f;
     private const float Flicker = 0.07f;
     private const float FlareSpin = 200f;
@@ -52,7 +53,10 @@ public sealed class BeamRenderer : Renderer
         {
             var charge = Scalar.Clamp01(age / _laser.PreBeamDuration);
             flare = float.Lerp(0.25f, 0.8f, charge);
-            AddStrip(_lane, 1f, Color.White.WithAlpha(0.75f + 0.25f * MathF.Cos(charge * charge * WarningBlinks * MathF.Tau)));
+            var blink = 0.5f + 0.5f * MathF.Cos(charge * charge * WarningBlinks * MathF.Tau);
+            AddStrip(_lane, 1f, Color.White);
+            AddStrip(_lane, 1f, Color.White.WithAlpha(blink));
+            AddStrip(_beam, PilotWidth, Color.White.WithAlpha(float.Lerp(0.5f, 1f, blink)));
         }
 
         list.AddFacing(_flare, muzzle, ahead.Turned(age * FlareSpin), _flare.WorldSize * (_size * flare), Color.White);

@@ -35,7 +35,7 @@ public sealed class BlastRenderer : Renderer
         switch (_phase)
         {
             case Phase.Warning:
-                AddRing(share: 1f, alpha: 0.6f);
+                AddRing(share: 1f, alpha: 0.9f);
                 AddRing(share: Scalar.Clamp01(age / _explosion.PreExplodeDuration), alpha: 0.8f);
                 break;
 

@@ -1,3 +1,4 @@
+using Skycoil.Engine.Animation;
 using Skycoil.Game.Battle;
 using Skycoil.Game.Battle.HitPoints;
 
@@ -32,7 +33,7 @@ public sealed class HitFlash : Component, IReceivedDamageHandler
 
     protected override void OnLateFrame()
     {
-        var flash = Strength * Scalar.Clamp01(1f - (float)(Time.Now - _startedAt) / Seconds);
+        var flash = Strength * (1f - Ease.In.At((float)(Time.Now - _startedAt) / Seconds));
         foreach (var renderer in Renderers)
             renderer.Material.Flash = flash;
     }
