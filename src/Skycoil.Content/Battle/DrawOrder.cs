@@ -1,6 +1,8 @@
 namespace Skycoil.Content.Battle;
 
-/// <summary>The sorting orders of a battle, above a backdrop at 0 or less. Each has room for a hundred pieces.</summary>
+/// <summary>
+/// The sorting orders of a battle, above a backdrop at 0 or less. Each has room for a hundred pieces.
+/// </summary>
 public static class DrawOrder
 {
     public const int Wrecks = 100;

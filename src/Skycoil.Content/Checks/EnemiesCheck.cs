@@ -2,7 +2,9 @@ using Skycoil.Content.Battle.Enemies;
 
 namespace Skycoil.Content.Checks;
 
-/// <summary>Every creature and shot can be told from the others and built, and no shot can keep a wave waiting.</summary>
+/// <summary>
+/// Every creature and shot can be told from the others and built, and no shot can keep a wave waiting.
+/// </summary>
 internal static class EnemiesCheck
 {
     public static void Run(ContentReport report)

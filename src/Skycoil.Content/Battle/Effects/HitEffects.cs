@@ -84,7 +84,10 @@ public static class HitEffects
 
     /// <summary>What <see cref="Blast"/> is made of, for an attack that shows its own explosion.</summary>
     public static ParticleSettings[] BlastBursts(Color color) =>
-        [Smoke(4, 0.65f), Fire(color, 8, 0.8f), Sparks(color, 10, 0.65f), Glow(color, 1.4f, 0.2f), Ring(color, 1.1f, 0.3f)];
+    [
+        Smoke(4, 0.65f), Fire(color, 8, 0.8f), Sparks(color, 10, 0.65f),
+        Glow(color, 1.4f, 0.2f), Ring(color, 1.1f, 0.3f),
+    ];
 
     /// <summary>An effect that lasts until the last of its particles has gone.</summary>
     public static Template Of(string name, string? sound, Func<ParticleSettings[]> bursts) => new(name, effect =>

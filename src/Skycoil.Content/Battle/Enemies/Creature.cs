@@ -13,7 +13,9 @@ public sealed class Creature
     public required int Id;
     public required string Atlas;
 
-    /// <summary>When left out, its name. A creature that shows its weakness has one in each of the four palettes.</summary>
+    /// <summary>
+    /// When left out, its name. A creature that shows its weakness has one in each of the four palettes.
+    /// </summary>
     public string? Picture;
 
     public required CreatureBuild Build;

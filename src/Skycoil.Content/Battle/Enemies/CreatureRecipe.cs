@@ -55,7 +55,7 @@ internal static class CreatureRecipe
             model.Add(new MaterialChanger
             {
                 Renderers = [picture],
-                Materials = [.. Palettes.Select(palette => new Material { Picture = Sprites.Get($"{name}.{palette}") })],
+                Materials = [.. Palettes.Select(hue => new Material { Picture = Sprites.Get($"{name}.{hue}") })],
             });
         }
 

@@ -8,7 +8,7 @@ public static class EnemyGuns
     /// <summary>Gives an object guns for every kind of projectile.</summary>
     /// <param name="host">Lies like an enemy: forward is ahead, and up is toward the viewer.</param>
     /// <param name="aim">Of bullets and missiles. Lasers always follow their muzzle.</param>
-    /// <param name="muzzles">In pixels, to the right and ahead; they fire in turn. With none, the host's centre fires.</param>
+    /// <param name="muzzles">In pixels, to the right and ahead; they fire in turn. With none, the centre fires.</param>
     public static EnemyWeaponController Mount(SceneObject host, eAimMode aim, params Vector2[] muzzles)
     {
         var gun = host.Add(new EnemyBulletWeapon { AimMode = aim });

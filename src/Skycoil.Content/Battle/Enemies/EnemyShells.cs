@@ -9,7 +9,9 @@ using Skycoil.Game.Battle.Paths;
 
 namespace Skycoil.Content.Battle.Enemies;
 
-/// <summary>The unseen halves of pattern enemies, which fly the paths and drop the loot. Pools know them by name.</summary>
+/// <summary>
+/// The unseen halves of pattern enemies, which fly the paths and drop the loot. Pools know them by name.
+/// </summary>
 public static class EnemyShells
 {
     /// <summary>What the dragon meets.</summary>
@@ -42,7 +44,8 @@ public static class EnemyShells
     {
         shell.Layer = Layers.Enemy;
         enemy.Rigidbody = shell.Add(new Body { IsKinematic = true });
-        enemy.LocusController = shell.Add(new EnemyAnimationLocusController { Animation = shell.Add(new ClipPlayer()) });
+        var clips = shell.Add(new ClipPlayer());
+        enemy.LocusController = shell.Add(new EnemyAnimationLocusController { Animation = clips });
         enemy.IndestructibleHitEffectTemplate = HitEffects.Armour;
         return shell.Add(enemy);
     }

@@ -4,7 +4,9 @@ using Skycoil.Game.Battle.Patterns;
 
 namespace Skycoil.Content.Battle.Enemies;
 
-/// <summary>A row of enemies/shots.json. Lengths are pixels, times seconds and angles degrees; 0 leaves a trait out.</summary>
+/// <summary>
+/// A row of enemies/shots.json. Lengths are pixels, times seconds and angles degrees; 0 leaves a trait out.
+/// </summary>
 public sealed class Shot
 {
     /// <summary>What guns call it.</summary>

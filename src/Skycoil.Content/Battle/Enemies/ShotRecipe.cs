@@ -31,10 +31,11 @@ internal static class ShotRecipe
     {
         root.Layer = Layers.EnemyAttack;
         root.Add(new SphereCollider { Radius = shot.Radius / Sprite.PixelsPerUnit, IsTrigger = true });
+        var life = root.Add(new Damagable { DestroySceneObject = false, MaxHitPoint = MathF.Max(shot.HitPoints, 1) });
         root.Add(new EnemyBullet
         {
             Rigidbody = root.Add<Body>(),
-            Damagable = root.Add(new Damagable { DestroySceneObject = false, MaxHitPoint = MathF.Max(shot.HitPoints, 1) }),
+            Damagable = life,
             CanBeDamagedByPlayerAttack = shot.HitPoints > 0,
             RotateSpeed = shot.Curve,
             DestroyAfter = shot.Lifetime,
@@ -91,7 +92,8 @@ internal static class ShotRecipe
             HitEffectAtPlayer = true,
             HitEffectTemplate = HitEffects.PlayerHurt,
         });
-        root.Add(new BlastRenderer(explosion, $"battle/enemy-blast-ring.{shot.Rim}") { SortingOrder = DrawOrder.EnemyShots });
+        var ring = $"battle/enemy-blast-ring.{shot.Rim}";
+        root.Add(new BlastRenderer(explosion, ring) { SortingOrder = DrawOrder.EnemyShots });
 
         var flames = root.Child("Flames");
         flames.Transform.LocalScale = new(2 * explosion.Radius);

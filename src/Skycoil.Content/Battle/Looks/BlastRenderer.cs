@@ -2,7 +2,9 @@ using Skycoil.Game.Battle.Attacks;
 
 namespace Skycoil.Content.Battle.Looks;
 
-/// <summary>Draws the ground that an enemy's explosion covers: a ring that fills as a warning, burns, and fades.</summary>
+/// <summary>
+/// Draws the ground that an enemy's explosion covers: a ring that fills as a warning, burns, and fades.
+/// </summary>
 public sealed class BlastRenderer : Renderer
 {
     private const float FlashSeconds = 0.15f;

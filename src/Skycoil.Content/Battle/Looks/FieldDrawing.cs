@@ -9,8 +9,11 @@ internal static class FieldDrawing
 
     /// <summary>With its pivot on the position, and its top toward a direction of length 1.</summary>
     public static void AddFacing(
-        this DrawList list, Sprite sprite, Vector3 position, Vector3 top, Vector2 size, Color color) =>
-        list.Add(sprite, Quad.Around(position, new Vector3(top.Y, -top.X, 0) * size.X, top * size.Y, sprite.Pivot), color);
+        this DrawList list, Sprite sprite, Vector3 position, Vector3 top, Vector2 size, Color color)
+    {
+        var right = new Vector3(top.Y, -top.X, 0);
+        list.Add(sprite, Quad.Around(position, right * size.X, top * size.Y, sprite.Pivot), color);
+    }
 
     /// <summary>As added light, upright and square.</summary>
     public static void AddGlow(this DrawList list, Sprite sprite, Vector3 position, float width, Color color)

@@ -22,7 +22,9 @@ public sealed class Flight : Component
     /// <summary>The share of its width that a beat takes.</summary>
     public float WingStroke;
 
-    /// <summary>Turns all the way to where it is going, where otherwise it faces its guns' way and only leans.</summary>
+    /// <summary>
+    /// Turns all the way to where it is going, where otherwise it faces its guns' way and only leans.
+    /// </summary>
     public bool FacesTravel;
 
     /// <summary>Degrees per second, in place of any leaning.</summary>
@@ -57,6 +59,8 @@ public sealed class Flight : Component
         if (!FacesTravel)
             return Math.Clamp(velocity.X * LeanPerSpeed, -SteepestLean, SteepestLean);
 
-        return velocity.Length() < SlowestFlight ? _angle : MathF.Atan2(velocity.X, velocity.Z) * Scalar.RadiansToDegrees;
+        return velocity.Length() < SlowestFlight
+            ? _angle
+            : MathF.Atan2(velocity.X, velocity.Z) * Scalar.RadiansToDegrees;
     }
 }

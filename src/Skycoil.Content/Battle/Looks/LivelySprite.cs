@@ -55,19 +55,23 @@ public sealed class LivelySprite(string picture) : Renderer
         var phase = SceneObject.Id * GoldenShare % 1f;
         var beat = MathF.Sin((age * BeatsPerSecond + phase) * MathF.Tau);
         var popping = 1f - Scalar.Clamp01(age / PopSeconds);
-        var size = _sprite.WorldSize * (Transform.WorldScale.X * float.Lerp(1f, PopFrom, popping) * (1f + Throb * beat));
+        var swell = float.Lerp(1f, PopFrom, popping) * (1f + Throb * beat);
+        var size = _sprite.WorldSize * (Transform.WorldScale.X * swell);
         var top = FacesForward ? rotation * Vector3.Forward : Vector3.Up;
         position.Y += Bob * beat;
 
         if (Shine is { } shine)
             list.AddGlow(_glow, position, size.Y * 2.1f, shine.WithAlpha(shine.A * (0.85f + 0.15f * beat)));
 
-        var width = Flips == 0 ? 1f : float.Lerp(ThinnestEdge, 1f, MathF.Abs(MathF.Cos((age * Flips + phase) * MathF.PI)));
+        var face = Flips == 0 ? 1f : MathF.Abs(MathF.Cos((age * Flips + phase) * MathF.PI));
+        var width = float.Lerp(ThinnestEdge, 1f, face);
         list.Material.Flash = PopFrom > 1f ? popping : 0f;
         list.AddFacing(_sprite, position, top.Turned(Spin * age), size with { X = size.X * width }, Color.White);
 
         var glinting = (age * GlintsPerSecond + phase) % 1f / GlintShare;
-        if (Shine is not null && glinting < 1f)
-            list.AddGlow(_glint, position + (size * 0.25f).WithZ(), size.Y * MathF.Sin(glinting * MathF.PI), Color.White);
+        if (Shine is null || glinting >= 1f)
+            return;
+
+        list.AddGlow(_glint, position + (size * 0.25f).WithZ(), size.Y * MathF.Sin(glinting * MathF.PI), Color.White);
     }
 }

@@ -4,7 +4,9 @@ using Skycoil.Game.Battle.HitPoints;
 
 namespace Skycoil.Content.Battle.Looks;
 
-/// <summary>Chars a killed enemy's picture and fades it away below the living, so that nobody takes it for a threat.</summary>
+/// <summary>
+/// Chars a killed enemy's picture and fades it away below the living, so that nobody takes it for a threat.
+/// </summary>
 public sealed class Wreck : Component, IDestroyedByDamageHandler
 {
     private static readonly Gradient Charring = new(

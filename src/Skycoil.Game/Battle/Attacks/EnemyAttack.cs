@@ -4,7 +4,9 @@ using Skycoil.Game.Player;
 
 namespace Skycoil.Game.Battle.Attacks;
 
-/// <summary>Anything an enemy fires. All are counted, since a wave waits for the last, and can be cleared at once.</summary>
+/// <summary>
+/// Anything an enemy fires. All are counted, since a wave waits for the last, and can be cleared at once.
+/// </summary>
 public class EnemyAttack : Component, ISpawnObject, ISpawnedIdentity
 {
     /// <summary>One query looks at this many colliders.</summary>

@@ -1,5 +1,6 @@
 using Skycoil.Game.Battle.Field;
 using Skycoil.Game.Battle.HitPoints;
+using Skycoil.Game.Kit.Utilities;
 using Skycoil.Game.Player;
 
 namespace Skycoil.Game.Battle.Attacks;
@@ -81,7 +82,7 @@ public sealed class EnemyBullet : EnemyAttack, IDestroyedByDamageHandler
             _currentSpeed = Damping.Follow(_currentSpeed, finalSpeed, ref _acceleration, SpeedDuration, Time.Delta);
         Rigidbody.Velocity = Transform.Forward * _currentSpeed;
         if (HomingStrength > 0)
-            Rigidbody.AngularVelocity = Transform.Up * (DegreesOffTarget(age) * Scalar.DegreesToRadians * HomingStrength);
+            Rigidbody.AngularVelocity = Transform.Up * (RadiansOffTarget(age) * HomingStrength);
     }
 
     protected override void OnContact(Contact contact)
@@ -93,11 +94,11 @@ public sealed class EnemyBullet : EnemyAttack, IDestroyedByDamageHandler
         Damagable.Kill();
     }
 
-    private float DegreesOffTarget(double age)
+    private float RadiansOffTarget(double age)
     {
         var homing = age >= HomingDelay && (HomingDuration == 0 || age < HomingDelay + HomingDuration);
         return homing && _homingTarget.IsAlive
-            ? Transform.Forward.SignedAngleTo(_homingTarget.Position - Rigidbody.Position, Transform.Up)
+            ? Utility.SignedAngleInRadians(Transform.Forward, _homingTarget.Position - Rigidbody.Position, Transform.Up)
             : 0f;
     }
 }

@@ -1,6 +1,8 @@
 namespace Skycoil.Game.Battle.Attacks;
 
-/// <summary>An area that waits, then hurts at intervals for a while, then lingers harmlessly. Times are seconds.</summary>
+/// <summary>
+/// An area that waits, then hurts at intervals for a while, then lingers harmlessly. Times are seconds.
+/// </summary>
 public sealed class EnemyExplosion : EnemyAttack
 {
     private const float FullCircle = 360f;

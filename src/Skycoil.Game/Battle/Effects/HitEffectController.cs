@@ -1,6 +1,8 @@
 namespace Skycoil.Game.Battle.Effects;
 
-/// <summary>Shows the short effects of a battle: sparks, bursts and flashes. They come from a pool, and go back alone.</summary>
+/// <summary>
+/// Shows the short effects of a battle: sparks, bursts and flashes. They come from a pool, and go back alone.
+/// </summary>
 public sealed class HitEffectController : Component
 {
     public List<MatchedColorEffect> MatchedColorEffects = [];
@@ -25,7 +27,8 @@ public sealed class HitEffectController : Component
     }
 
     /// <summary>Shows that a hit had the colour that its enemy is weak against.</summary>
-    public void SpawnMatchedColorEffect(AttackType matchedColor, Vector3 position, Quaternion rotation, float scale = 1f)
+    public void SpawnMatchedColorEffect(
+        AttackType matchedColor, Vector3 position, Quaternion rotation, float scale = 1f)
     {
         foreach (var effect in MatchedColorEffects)
         {

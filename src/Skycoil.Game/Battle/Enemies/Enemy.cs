@@ -6,7 +6,9 @@ using Skycoil.Game.Player;
 
 namespace Skycoil.Game.Battle.Enemies;
 
-/// <summary>What all enemies share: hit points, size, hurting the player on contact, and the rewards of a kill.</summary>
+/// <summary>
+/// What all enemies share: hit points, size, hurting the player on contact, and the rewards of a kill.
+/// </summary>
 public partial class Enemy : Component, IEnemy, ISpawnObject, ISpawnedIdentity, IDestroyedByDamageHandler
 {
     public Body? Rigidbody;

@@ -3,7 +3,9 @@ using Skycoil.Game.Battle.Effects;
 
 namespace Skycoil.Game.Battle.Enemies;
 
-/// <summary>A hit zone of a larger enemy, such as a claw or a weak spot. Its hits and contacts count for the owner.</summary>
+/// <summary>
+/// A hit zone of a larger enemy, such as a claw or a weak spot. Its hits and contacts count for the owner.
+/// </summary>
 public sealed class EnemyDelegate : Component, IEnemy
 {
     public Enemy? Enemy;

@@ -1,6 +1,8 @@
 namespace Skycoil.Game.Battle.Field;
 
-/// <summary>Eases its object toward a target position and a target angle. Nothing moves before <see cref="Init"/>.</summary>
+/// <summary>
+/// Eases its object toward a target position and a target angle. Nothing moves before <see cref="Init"/>.
+/// </summary>
 public sealed class MovementController : Component
 {
     /// <summary>The inverse of the smoothing time.</summary>

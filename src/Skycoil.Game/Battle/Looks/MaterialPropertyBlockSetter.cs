@@ -1,6 +1,8 @@
 namespace Skycoil.Game.Battle.Looks;
 
-/// <summary>Overrides properties of some renderers' materials, by the names of <see cref="MaterialOverrides"/>.</summary>
+/// <summary>
+/// Overrides properties of some renderers' materials, by the names of <see cref="MaterialOverrides"/>.
+/// </summary>
 public sealed class MaterialPropertyBlockSetter : Component
 {
     public List<ColorProperty> ColorOverrides = [];

@@ -95,7 +95,9 @@ public partial class Collectable
         Rigidbody.MoveTo(_currentPosition);
     }
 
-    /// <summary>Closes as much of the gap as the step takes of the time left, and so meets a moving target on time.</summary>
+    /// <summary>
+    /// Closes as much of the gap as the step takes of the time left, and so meets a moving target on time.
+    /// </summary>
     private void Home(Vector3 target)
     {
         var timeLeft = (float)(_homingEndTime - Time.PhysicsNow);

@@ -45,7 +45,8 @@ public sealed class EnemyTests : FieldTest
         Seconds(0.2);
         Assert.Same(model, minion.EnemyModel);
         var picture = model.GetInChildren<SpriteRenderer>()!;
-        Assert.Equal((Vector3.One, Color.White, 1), (picture.Transform.WorldScale, picture.Color, minion.Rigidbody.Mass));
+        Assert.Equal(
+            (Vector3.One, Color.White, 1), (picture.Transform.WorldScale, picture.Color, minion.Rigidbody.Mass));
         Assert.InRange(picture.Transform.Position.Length(), 0, 0.001f);
         Assert.True(minion.CanBeDamaged() && model.Require<Collider>().Enabled);
     }

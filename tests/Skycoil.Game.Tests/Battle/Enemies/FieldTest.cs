@@ -39,12 +39,16 @@ public abstract class FieldTest : EngineTest
     protected static TargetDummy PlayerAt(float x, float y)
     {
         var player = new SceneObject("Player") { Layer = Layers.Player }.With(
-            new Body { IsKinematic = true }, new SphereCollider { Radius = 0.1f }, new SphereCollider { Radius = 0.1f });
+            new Body { IsKinematic = true },
+            new SphereCollider { Radius = 0.1f },
+            new SphereCollider { Radius = 0.1f });
         player.Transform.Position = new(x, y, 0);
         return Scenes.Active.Add(player).Add<TargetDummy>();
     }
 
-    /// <summary>Points on the field's middle line, each with its role ('e'ntry, 'l'oop, e'x'it), time and height.</summary>
+    /// <summary>
+    /// Points on the field's middle line, each with its role ('e'ntry, 'l'oop, e'x'it), time and height.
+    /// </summary>
     protected static EnemyLocusData Path(bool loops, params (char Role, float Time, float Y)[] points) => new()
     {
         Is_Looping = loops,
@@ -68,10 +72,12 @@ public abstract class FieldTest : EngineTest
         Enemy_Projectile = new() { Shooting_Patterns = guns },
     };
 
-    protected static PatternEnemy Spawn(WavePatternEnemyData data, string creature = "ladybird", BoolHolder? timesUp = null)
+    protected static PatternEnemy Spawn(
+        WavePatternEnemyData data, string creature = "ladybird", BoolHolder? timesUp = null)
     {
         var row = EnemyCatalogue.Creatures.Single(row => row.Name == creature);
-        var shell = BattlePools.InGame.SpawnDetached(row.Type == EnemyType.Trap ? "Trap" : "Enemy", Vector3.Zero, FacingDown)!;
+        var shellName = row.Type == EnemyType.Trap ? "Trap" : "Enemy";
+        var shell = BattlePools.InGame.SpawnDetached(shellName, Vector3.Zero, FacingDown)!;
         var enemy = shell.Require<PatternEnemy>();
         data.Enemy_Type = row.Type;
         enemy.EnemyData = data;

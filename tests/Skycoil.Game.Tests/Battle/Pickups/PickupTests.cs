@@ -25,7 +25,8 @@ public sealed class PickupTests : FieldTest
         var player = PlayerAt(-1, -2);
         var magnet = player.SceneObject.Child("Magnet");
         magnet.Layer = Layers.Collector;
-        magnet.With(new Body { IsKinematic = true }, new Collector(), new SphereCollider { Radius = 5, IsTrigger = true });
+        magnet.With(
+            new Body { IsKinematic = true }, new Collector(), new SphereCollider { Radius = 5, IsTrigger = true });
         var data = Hovering();
         (data.CoinDropAmount, data.GemDropAmount) = (100, 3);
         Spawn(data).Kill();

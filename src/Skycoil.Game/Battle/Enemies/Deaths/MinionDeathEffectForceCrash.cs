@@ -16,7 +16,8 @@ public sealed class MinionDeathEffectForceCrash : Component, IMinionDeathEffect
             return;
 
         var side = Utility.GetRandomRotation(Transform.Up) * Transform.Forward;
+        var blast = Transform.Position + Transform.Up + SideOffset * side;
         body.IsKinematic = false;
-        body.AddExplosionForce(ExplosiveForceOnDeath, Transform.Position + Transform.Up + SideOffset * side, BlastRadius);
+        body.AddExplosionForce(ExplosiveForceOnDeath, blast, BlastRadius);
     }
 }
