@@ -12,7 +12,7 @@ using Skycoil.Game.Kit.Pooling;
 
 namespace Skycoil.Content.Battle;
 
-/// <summary>What every battle stands on. It belongs in the scene that stays loaded; the HUD comes with each battle.</summary>
+/// <summary>What every battle stands on. It belongs in the scene that stays loaded, unlike the HUD.</summary>
 public static class BattleRig
 {
     /// <summary>Copies of each template. No battle comes near it, so it only stops a runaway.</summary>

@@ -20,12 +20,12 @@ public static class BattleHud
     /// <param name="mergePage">Shown between waves.</param>
     public static SceneObject ForShip(ViewObject? mergePage)
     {
-        var belowScore = Column(Coins(out var totals), Tally("ships/chest-common", out var chests), ShipStatus())
-            .Spaced(Gap.Small).Aligned(Anchor.TopLeft);
+        var belowScore = Row(Coins(out var totals), Tally("ships/chest-common", out var chests));
         totals.ChestCountText = chests.AsText();
         var pause = IconButton("pause").At(Anchor.TopRight, -Gap.Medium, -Gap.Medium);
+        var status = ShipStatus().At(Anchor.BottomLeft, Gap.Medium, Gap.Medium);
         return new SceneObject("Ship HUD")
-            .Holding(Hud(BattlePage(belowScore, totals, pause), mergePage), ShipPauseMenu.Build(pause));
+            .Holding(Hud(BattlePage(belowScore, totals, status, pause), mergePage), ShipPauseMenu.Build(pause));
     }
 
     private static SceneObject Hud(ViewObject battlePage, ViewObject? mergePage)
@@ -69,8 +69,7 @@ public static class BattleHud
             ProjectileShield = Tally("dragon/shield", out var againstProjectile),
             ProjectileShieldText = againstProjectile.AsText(),
         };
-        return Column(hull, shields.CollisionShield, shields.ProjectileShield)
-            .Spaced(Gap.Small).Aligned(Anchor.TopLeft).Hug().With(shields);
+        return Row(hull, shields.CollisionShield, shields.ProjectileShield).With(shields);
     }
 
     private static Box Combo()

@@ -27,7 +27,7 @@ public sealed partial class MapController
     private BoolHolder? _willStopWave;
     private Routine? _waveRoutine;
 
-    /// <summary>One flag for each pattern and the boss. Each wave has a list of its own, since bosses hold on to it.</summary>
+    /// <summary>One flag for each pattern and the boss. Never reused, since a summoner holds on to it.</summary>
     private List<bool>? _taskEnded;
 
     /// <summary>For every completed wave but the last.</summary>

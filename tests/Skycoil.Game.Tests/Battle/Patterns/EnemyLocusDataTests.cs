@@ -12,7 +12,8 @@ public sealed class EnemyLocusDataTests
     [InlineData("llx", "", "", "01", "12")]
     [InlineData("ee", "01", "", "", "")]
     [InlineData("", "", "", "", "")]
-    public void A_path_is_cut_into_segments_that_join_up(string kinds, string entry, string transition, string loop, string exit)
+    public void A_path_is_cut_into_segments_that_join_up(
+        string kinds, string entry, string transition, string loop, string exit)
     {
         var path = new EnemyLocusData { Pass_Through_Points = [.. kinds.Select(Point)] };
 

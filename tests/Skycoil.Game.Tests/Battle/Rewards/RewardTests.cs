@@ -38,7 +38,9 @@ public sealed class RewardTests : EngineTest
         stash.StashAway();
 
         Assert.Equal(events, string.Join(", ", heard));
-        Assert.Equal((lastWaveCoins, 2, 1, 0), (stash.LastWaveCoins, stash.SecuredGems, stash.ChestCount, stash.WaveChestCount));
+        Assert.Equal(
+            (lastWaveCoins, 2, 1, 0),
+            (stash.LastWaveCoins, stash.SecuredGems, stash.ChestCount, stash.WaveChestCount));
 
         stash.Clear();
         Assert.Equal((0, 0, 0, 0), (stash.SecuredCoins, stash.LastWaveCoins, stash.SecuredGems, stash.ChestCount));

@@ -47,7 +47,8 @@ public sealed class CampaignTests : WaveTest
             {
                 Frames();
                 var now = Enemy.EnemyList.ToDictionary(enemy => enemy.SpawnedId, enemy => enemy.Transform.Position);
-                var changed = before.ExceptBy(now.Keys, enemy => enemy.Key).Concat(now.ExceptBy(before.Keys, enemy => enemy.Key));
+                var changed = before.ExceptBy(now.Keys, enemy => enemy.Key)
+                    .Concat(now.ExceptBy(before.Keys, enemy => enemy.Key));
                 Assert.False(changed.Any(enemy => CameraUtility.Instance!.IsInsideViewRect(enemy.Value)), name);
                 before = now;
             }
@@ -69,7 +70,8 @@ public sealed class CampaignTests : WaveTest
     {
         SquadSource squad = new() { Creature = creature, Formation = "one", Path = path, Shift = new(shift, 0) };
 
-        var refusal = Assert.Throws<InvalidDataException>(() => Book.Add("a.json", "bad", new() { Type = type, Squads = [squad] }));
+        var refusal = Assert.Throws<InvalidDataException>(
+            () => Book.Add("a.json", "bad", new() { Type = type, Squads = [squad] }));
 
         Assert.StartsWith("a.json, bad: ", refusal.Message);
         Assert.Contains(problem, refusal.Message);
@@ -83,7 +85,9 @@ public sealed class CampaignTests : WaveTest
 
         var recast = Book.FindId("swoops", PatternUse.Pool, cast);
 
-        Assert.All(Book.Records.Single(record => record.Pattern_Id == recast).Enemies, enemy => Assert.Equal(swift.Id, enemy.Enemy_Id));
+        Assert.All(
+            Book.Records.Single(record => record.Pattern_Id == recast).Enemies,
+            enemy => Assert.Equal(swift.Id, enemy.Enemy_Id));
         Assert.NotEqual(swift.Id, Book["swoops"].Enemy_Array[0].Enemy_Id);
         Assert.Null(Book.FindId("carriers", PatternUse.Pool));
         Assert.Throws<ArgumentException>(() => Book.SummonId("swoops"));

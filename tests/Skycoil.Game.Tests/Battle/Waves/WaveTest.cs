@@ -60,7 +60,12 @@ public abstract class WaveTest : EngineTest
     /// <summary>Sets a map whose waves all hold these patterns, one in each pool.</summary>
     protected MapData UseMap(int waves, params WavePatternData[] patterns)
     {
-        var setting = new MapWaveSettingData { Patterns_Pool_A = Pool(0), Patterns_Pool_B = Pool(1), Patterns_Pool_C = Pool(2) };
+        var setting = new MapWaveSettingData
+        {
+            Patterns_Pool_A = Pool(0),
+            Patterns_Pool_B = Pool(1),
+            Patterns_Pool_C = Pool(2),
+        };
         Runner.SetMap(new() { WaveSettings = [.. Enumerable.Repeat(setting, waves)], WeaponIds = [1, 2, 3] });
         return Runner.Map!;
 
