@@ -1,5 +1,6 @@
 using Skycoil.Content.Battle;
 using Skycoil.Content.Screens;
+using Skycoil.Content.Services;
 using Skycoil.Content.Sound;
 using Skycoil.Content.Theme;
 
@@ -24,9 +25,9 @@ public static class StartScenes
         Scenes.Replace(scenes[0].Name);
     }
 
-    /// <summary>What every scene counts on: sound, the message popup, and Escape closing a lone dialog.</summary>
+    /// <summary>What every scene counts on: sound, the message popup, videos, and Escape closing a lone dialog.</summary>
     private static void AddLastingServices() => new SceneObject("Services")
         .With(new BackStop())
-        .Holding(Sounds.Players(), MessagePopup.Build(shared: true).SceneObject)
+        .Holding(Sounds.Players(), MessagePopup.Build(shared: true).SceneObject, AdDialogs.Build())
         .OutliveLoads();
 }

@@ -1,3 +1,5 @@
+using Skycoil.Game.Kit.Popups;
+
 namespace Skycoil.Game.Model.Chests;
 
 // Each wizard unlocks one chest at a time.
@@ -15,6 +17,8 @@ public sealed partial class ChestData
     {
         if (Wallet.Required.HasEnoughCurrency(cost))
             HireWizardAsync(cost).Forget();
+        else if (SimplePopup.Instance.IsAlive)
+            SimplePopup.Instance.NotEnoughCurrency(cost);
     }
 
     private static async Task HireWizardAsync(CurrencyRecord cost)
