@@ -64,7 +64,7 @@ public static class StaticState
 
         if (Assemblies.Contains(type.Assembly))
             NoteFields(value);
-        else if (value is IEnumerable items)
+        if (value is IEnumerable items)
             NoteItems(items);
     }
 
