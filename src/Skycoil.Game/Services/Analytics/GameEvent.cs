@@ -1,3 +1,4 @@
+using Skycoil.Game.Battle;
 using Skycoil.Platform.Analytics;
 
 namespace Skycoil.Game.Services.Analytics;
@@ -47,6 +48,7 @@ public sealed class GameEvent : AnalyticsEvent
         AddParamSafe("operatingSystemVersion", client.OperatingSystemVersion);
         AddParamSafe("sessionCount", AnalyticController.SessionCount);
         AddParamSafe("sessionTimeInSecond", (int)Time.RealNow);
+        AddParamSafe("totalFlightCount", GameController.FlightCount);
     }
 
     private void AddProgress(DragonShipData? dragon)

@@ -1,3 +1,5 @@
+using Skycoil.Game.Battle.Waves;
+
 namespace Skycoil.Game.Services.Analytics;
 
 /// <summary>The game's analytics events.</summary>
@@ -23,6 +25,8 @@ public sealed class QOZAnalyticController : AnalyticController
     public override string AccumulatedModAmountKey => "QOZ_ACCUMULATED_MOD_AMOUNT";
 
     public override string TutorialFunnelStepsKey => "QOZ_TUTORIAL_FUNNEL_STEPS";
+
+    private static MapController? WaveRunner => MapController.Instance.IsAlive ? MapController.Instance : null;
 
     public override void LowMemory() => RecordEvent(new GameEvent("lowMemory"));
 
@@ -87,12 +91,19 @@ public sealed class QOZAnalyticController : AnalyticController
 
     private static void RecordAd(string name, string placement) => RecordEvent(new GameEvent(name)
         .AddParamSafe("placement", placement)
-        .AddParamSafe("accumulatedCount", Settings.GetInt(RetryCountKey)));
+        .AddParamSafe("accumulatedCount", Settings.GetInt(RetryCountKey))
+        .AddParamSafe("waveId", WaveRunner?.WaveNumber));
 
     private static void RecordWeapon(int weaponId, int level, bool isMerge) => RecordEvent(WaveEvent("getWeapon")
         .AddParamSafe("isMerge", isMerge)
         .AddParamSafe("weaponId", weaponId)
         .AddParamSafe("weaponLevel", level));
 
-    private static GameEvent WaveEvent(string name) => new(name);
+    private static GameEvent WaveEvent(string name) => new GameEvent(name)
+        .AddParamSafe("enemyPattern1", PatternId(0))
+        .AddParamSafe("enemyPattern2", PatternId(1))
+        .AddParamSafe("enemyPattern3", PatternId(2))
+        .AddParamSafe("waveId", WaveRunner?.WaveNumber);
+
+    private static int PatternId(int index) => WaveRunner?.Wave?.Patterns.ElementAtOrDefault(index)?.Pattern_Id ?? 0;
 }
