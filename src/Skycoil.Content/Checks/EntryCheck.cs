@@ -2,7 +2,7 @@ using System.Runtime.CompilerServices;
 
 namespace Skycoil.Content.Checks;
 
-/// <summary>Checks one entry. Each check answers whether it passed, so that those that build on it can be skipped.</summary>
+/// <summary>Checks one entry. Each check answers whether it passed, so that later ones can be skipped.</summary>
 public sealed class EntryCheck(List<string> faults, string place)
 {
     private const float WeightTolerance = 0.001f;
@@ -14,7 +14,8 @@ public sealed class EntryCheck(List<string> faults, string place)
         return holds;
     }
 
-    public bool Covers<T>(IReadOnlyCollection<T> list, int count, [CallerArgumentExpression(nameof(list))] string name = "") =>
+    public bool Covers<T>(
+        IReadOnlyCollection<T> list, int count, [CallerArgumentExpression(nameof(list))] string name = "") =>
         That(list.Count >= count, $"{MemberOf(name)} has {list.Count} entries, but {count} are in use");
 
     /// <summary>A distribution over at most so many outcomes.</summary>

@@ -13,7 +13,8 @@ internal static class ItemTablesCheck
         var tuning = Parameter.Instance.Data;
         var milestones = tuning.MainLevelAtMilestoneLevels;
         var parameter = report.AtTable(Parameter.AssetName, nameof(tuning.MainLevelAtMilestoneLevels));
-        if (!parameter.That(milestones is [<= 1, .., _] && milestones.SequenceEqual(milestones.Order()), "must rise from 1"))
+        var rises = milestones is [<= 1, .., _] && milestones.SequenceEqual(milestones.Order());
+        if (!parameter.That(rises, "must rise from 1"))
             return;
 
         var maxLevel = new ModData().GetMaxLevel();

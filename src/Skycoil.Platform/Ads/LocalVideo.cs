@@ -1,6 +1,6 @@
 namespace Skycoil.Platform.Ads;
 
-/// <summary>One stand-in video. It plays on while the game is paused, but not while the window has lost the focus.</summary>
+/// <summary>One stand-in video. It plays on while the game is paused, but not without the focus.</summary>
 public sealed class LocalVideo(LocalVideos service, string adUnitId) : IRewardedVideo
 {
     private Action? _rewarded;

@@ -2,7 +2,7 @@ using System.Text.Json;
 
 namespace Skycoil.Platform.Analytics;
 
-/// <summary>Stands in for an analytics service: each event becomes a line of a file, and nothing leaves the machine.</summary>
+/// <summary>Stands in for an analytics service: each event becomes a line of a file on this machine.</summary>
 public sealed class LocalAnalytics : IAnalyticsService
 {
     public const string FileName = "analytics.jsonl";
@@ -24,8 +24,8 @@ public sealed class LocalAnalytics : IAnalyticsService
 
     public string? ClientVersion { get; set; }
 
-    public ClientInfo Client =>
-        field ??= new(Device.Type, Device.Model, Device.Manufacturer, Device.OperatingSystem, Device.OperatingSystemVersion);
+    public ClientInfo Client => field ??=
+        new(Device.Type, Device.Model, Device.Manufacturer, Device.OperatingSystem, Device.OperatingSystemVersion);
 
     public bool HasStarted { get; private set; }
 
@@ -51,7 +51,12 @@ public sealed class LocalAnalytics : IAnalyticsService
             return;
 
         Recorded?.Invoke(analyticsEvent);
-        var line = new { time = Time.WallClock.GetUtcNow(), name = analyticsEvent.Name, parameters = analyticsEvent.Parameters };
+        var line = new
+        {
+            time = Time.WallClock.GetUtcNow(),
+            name = analyticsEvent.Name,
+            parameters = analyticsEvent.Parameters,
+        };
         TouchFile(path => File.AppendAllText(path, JsonSerializer.Serialize(line) + '\n'));
     }
 

@@ -36,7 +36,8 @@ public partial class ModData
 
         using (m_Modify.AquireLock(s_SyncLevel))
         {
-            if (!await PayAsync(cost) || !await StoreOrRefundAsync(InternalData with { Level = GetLevel() + 1 }, SubStats, cost))
+            var raised = InternalData with { Level = GetLevel() + 1 };
+            if (!await PayAsync(cost) || !await StoreOrRefundAsync(raised, SubStats, cost))
                 return false;
         }
 

@@ -12,6 +12,6 @@ public abstract class ModStatData<TStat> where TStat : struct, Enum
     /// <summary>The value at level 1.</summary>
     public float Base;
 
-    /// <summary>Entry L is the share of <see cref="Base"/> gained from level L to L + 1, before the star multiplier.</summary>
+    /// <summary>Entry L is the share of <see cref="Base"/> gained on leaving level L, before stars count.</summary>
     public float[] Values = [];
 }

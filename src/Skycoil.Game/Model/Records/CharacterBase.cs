@@ -1,6 +1,6 @@
 namespace Skycoil.Game.Model.Records;
 
-/// <summary>A vessel that the player owns. Making the object stores nothing; <see cref="CreateAsync"/> does.</summary>
+/// <summary>A vessel that the player owns. It is not stored until <see cref="CreateAsync"/>.</summary>
 public abstract class CharacterBase : BackendRecord
 {
     public static ICharacterDataSource? DataSource { get; set; }
@@ -15,7 +15,7 @@ public abstract class CharacterBase : BackendRecord
     /// <summary>The type under which the backend keeps this character.</summary>
     public abstract string CharacterType { get; }
 
-    /// <summary>A listener that hears of one type of record only. Each call makes a new one: keep it to unsubscribe.</summary>
+    /// <summary>A listener for one type of record. Each call makes a new one: keep it to unsubscribe.</summary>
     public static Action<CharacterBase> Filtered<T>(Action<T>? action) where T : CharacterBase => character =>
     {
         if (character is T wanted)

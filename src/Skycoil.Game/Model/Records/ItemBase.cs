@@ -1,6 +1,6 @@
 namespace Skycoil.Game.Model.Records;
 
-/// <summary>Something in the player's inventory. Making the object stores nothing; <see cref="CreateAsync"/> does.</summary>
+/// <summary>Something in the player's inventory. It is not stored until <see cref="CreateAsync"/>.</summary>
 public abstract class ItemBase : BackendRecord
 {
     public static IItemDataSource? DataSource { get; set; }
@@ -23,7 +23,7 @@ public abstract class ItemBase : BackendRecord
     /// <summary>The catalogue id under which the backend keeps this kind of item.</summary>
     public abstract string ItemId { get; }
 
-    /// <summary>A listener that hears of one type of item only. Each call makes a new one: keep it to unsubscribe.</summary>
+    /// <summary>A listener for one type of item. Each call makes a new one: keep it to unsubscribe.</summary>
     public static Action<ItemBase> Filtered<T>(Action<T>? action) where T : ItemBase => item =>
     {
         if (item is T wanted)

@@ -1,6 +1,6 @@
 namespace Skycoil.Game.Model.Records;
 
-/// <summary>Fixes the shared generator's draws by a seed; outside, its sequence goes on as if nothing had been drawn.</summary>
+/// <summary>Fixes the shared generator's draws by a seed; afterwards it goes on as if nothing had been drawn.</summary>
 public sealed class RandomScope : IDisposable
 {
     private readonly RandomStream _saved = Rng.State;

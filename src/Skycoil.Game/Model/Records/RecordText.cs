@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Skycoil.Game.Model.Records;
 
-/// <summary>Reads the stored progress texts in place: items joined by commas, whose numbers are joined by slashes.</summary>
+/// <summary>Reads the stored progress texts in place: items joined by commas, numbers by slashes.</summary>
 internal static class RecordText
 {
     /// <summary>Cuts the first item off the text. A comma at the very end opens no further item.</summary>

@@ -35,7 +35,8 @@ public sealed class GeneralUpgrade
 
     public int GetLevel(GeneralUpgradeType type) => TryGetData(type, out var data) ? data.Level : 0;
 
-    public float GetValue(GeneralUpgradeType type) => GetLevel(type) is > 0 and var level ? Row(type).Values[level - 1] : 0f;
+    public float GetValue(GeneralUpgradeType type) =>
+        GetLevel(type) is > 0 and var level ? Row(type).Values[level - 1] : 0f;
 
     /// <summary>Only below the highest level.</summary>
     public float GetNextValue(GeneralUpgradeType type) => this == Empty ? 0f : Row(type).Values[GetLevel(type)];

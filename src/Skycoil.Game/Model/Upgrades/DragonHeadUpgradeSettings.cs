@@ -11,7 +11,7 @@ public sealed class DragonHeadUpgradeSettings
 
     public static void Init() => Instance = Resources.Load<DragonHeadUpgradeSettings>(AssetName);
 
-    /// <summary>Lists by upgrade level. Entry L prices the step up to L; one with gems is an evolve, paid in gems.</summary>
+    /// <summary>Lists by upgrade level. Entry L prices the step up to L; one with gems is an evolve.</summary>
     public sealed class ByRarity
     {
         public int[] CoinCost = [];

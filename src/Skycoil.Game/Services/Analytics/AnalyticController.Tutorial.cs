@@ -10,7 +10,8 @@ public abstract partial class AnalyticController
 
     private static List<int> SentSteps => s_impl is null
         ? []
-        : cachedTutorialFunnelSteps ??= SavedJson.Require<List<int>>(Settings.GetString(s_impl.TutorialFunnelStepsKey, "[]"));
+        : cachedTutorialFunnelSteps ??=
+            SavedJson.Require<List<int>>(Settings.GetString(s_impl.TutorialFunnelStepsKey, "[]"));
 
     public static bool IsTutorialFunnelStepSent(int step) => SentSteps.BinarySearch(step) >= 0;
 
