@@ -1,5 +1,6 @@
 using Skycoil.Content.Battle.Enemies;
 using Skycoil.Content.Data;
+using Skycoil.Content.Theme;
 
 namespace Skycoil.Content;
 
@@ -9,6 +10,7 @@ public static class GameContent
     public static void Register()
     {
         Tables.Load();
+        ItemPictures.Register();
         EnemyCatalogue.RegisterLasers();
     }
 }
