@@ -26,6 +26,9 @@ public sealed class Camera : Component
     /// <summary>Null draws on the screen.</summary>
     public RenderTexture? Target;
 
+    /// <summary>The part of the target that it draws in, as fractions from the lower left.</summary>
+    public Rect Viewport = new(0f, 0f, 1f, 1f);
+
     /// <summary>Raised for each camera that is about to draw; it may still be moved.</summary>
     public static event Action<Camera>? BeforeDraw;
 
@@ -50,7 +53,8 @@ public sealed class Camera : Component
         }
     }
 
-    public Vector2 PixelSize => Target is null ? Screen.Size : new(Target.Width, Target.Height);
+    public Rect PixelRect => Rect.Between(Viewport.Min * TargetSize, Viewport.Max * TargetSize);
+    public Vector2 PixelSize => Viewport.Size * TargetSize;
     public float Aspect => PixelSize.X / PixelSize.Y;
 
     /// <summary>Matrices take row vectors: world to clip space is <c>ViewMatrix * ProjectionMatrix</c>.</summary>
@@ -63,7 +67,10 @@ public sealed class Camera : Component
     internal static List<Camera> All { get; } = [];
 
     internal Matrix4x4 WorldToPixels => ViewMatrix * ProjectionMatrix
-        * Matrix4x4.CreateTranslation(1, 1, 0) * Matrix4x4.CreateScale(new Vector3(PixelSize / 2, 1));
+        * Matrix4x4.CreateTranslation(1, 1, 0) * Matrix4x4.CreateScale(new Vector3(PixelSize / 2, 1))
+        * Matrix4x4.CreateTranslation(PixelRect.Min.WithZ());
+
+    private Vector2 TargetSize => Target is null ? Screen.Size : new(Target.Width, Target.Height);
 
     /// <summary>A new camera with the same settings, to be added to an object.</summary>
     public Camera Duplicate() => new()
@@ -74,6 +81,7 @@ public sealed class Camera : Component
         Background = Background,
         Replacement = Replacement,
         Target = Target,
+        Viewport = Viewport,
     };
 
     /// <summary>The size, in world units, of what is seen at a distance.</summary>
@@ -89,9 +97,9 @@ public sealed class Camera : Component
         return local.Z == 0f ? Vector3.Zero : (local.XY / ViewSizeAt(local.Z) + new Vector2(0.5f)).WithZ(local.Z);
     }
 
-    public Vector3 ScreenToViewportPoint(Vector3 point) => (point.XY / PixelSize).WithZ(point.Z);
+    public Vector3 ScreenToViewportPoint(Vector3 point) => ((point.XY - PixelRect.Min) / PixelSize).WithZ(point.Z);
 
-    public Vector3 ViewportToScreenPoint(Vector3 point) => (point.XY * PixelSize).WithZ(point.Z);
+    public Vector3 ViewportToScreenPoint(Vector3 point) => PixelRect.PointAt(point.XY).WithZ(point.Z);
 
     public Vector3 ScreenToWorldPoint(Vector3 point) => ViewportToWorldPoint(ScreenToViewportPoint(point));
 

@@ -24,7 +24,7 @@ public static class Compositor
         foreach (var camera in Cameras)
             DrawCamera(camera, list);
 
-        list.BeginPass(target: null, background: null, Matrix4x4.Identity, silhouette: null);
+        list.BeginPass(target: null, Screen.Bounds, background: null, Matrix4x4.Identity, silhouette: null);
         DrawRenderers(list, LayerMask.All, overlays: true);
     }
 
@@ -59,7 +59,8 @@ public static class Compositor
         try
         {
             camera.AnnounceBeforeDraw();
-            list.BeginPass(camera.Target, camera.Background, camera.WorldToPixels, camera.Replacement?.Tint);
+            list.BeginPass(
+                camera.Target, camera.PixelRect, camera.Background, camera.WorldToPixels, camera.Replacement?.Tint);
             DrawRenderers(list, camera.Layers, overlays: false);
             camera.AnnounceAfterDraw(list);
         }

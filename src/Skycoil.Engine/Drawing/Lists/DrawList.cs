@@ -77,12 +77,14 @@ public sealed partial class DrawList
         _commands.Clear();
     }
 
-    internal void BeginPass(RenderTexture? target, Color? background, in Matrix4x4 projection, Color? silhouette)
+    internal void BeginPass(
+        RenderTexture? target, Rect viewport, Color? background, in Matrix4x4 projection, Color? silhouette)
     {
         _commands.Add(new(DrawCommandKind.Target, target));
+        _targetBounds = viewport;
         if (background is { } color)
-            _commands.Add(new(DrawCommandKind.Clear, Color: color));
-        _targetBounds = target is null ? Screen.Bounds : new Rect(0, 0, target.Width, target.Height);
+            Clear(color, whole: viewport == (target is null ? Screen.Bounds : new(0, 0, target.Width, target.Height)));
+
         _projection = projection;
         _silhouette = silhouette;
         BeginRenderer(Material.Plain);
@@ -95,6 +97,20 @@ public sealed partial class DrawList
         _toTarget = _projection;
         _outerClips.Clear();
         Clip = _targetBounds;
+    }
+
+    private void Clear(Color color, bool whole)
+    {
+        if (whole)
+        {
+            _commands.Add(new(DrawCommandKind.Clear, Color: color));
+            return;
+        }
+
+        // A clear would wipe what lies around the viewport too.
+        (_projection, _silhouette) = (Matrix4x4.Identity, null);
+        BeginRenderer(Material.Plain);
+        Add(sprite: null, Quad.Of(_targetBounds), color);
     }
 
     private void Add(Texture? texture, in Quad quad, in QuadColors colors, Rect area)

@@ -59,6 +59,8 @@ public sealed class Image : Graphic
             DrawSweep(list, rect, color);
         else if (Fill == ImageFill.None && sprite is { IsSliced: true })
             list.AddSliced(sprite, rect, color, BorderScale);
+        else if (Fill == ImageFill.None && Material.Offset != Vector2.Zero)
+            list.AddRepeating(sprite, Quad.Of(rect), color, new(Material.Offset.X, Material.Offset.Y, 1, 1));
         else
             DrawRegion(list, rect, color);
     }
