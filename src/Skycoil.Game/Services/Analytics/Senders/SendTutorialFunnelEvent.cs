@@ -1,0 +1,16 @@
+namespace Skycoil.Game.Services.Analytics.Senders;
+
+/// <summary>Lets a scene report a tutorial step, with the current ship.</summary>
+public sealed class SendTutorialFunnelEvent : Component
+{
+    public string? StepName = "";
+
+    /// <summary>From 1.</summary>
+    public int Step;
+
+    public void Send()
+    {
+        if (!string.IsNullOrWhiteSpace(StepName) && Step > 0)
+            AnalyticController.RecordEvent_TutorialFunnel(StepName, Step, ShipData.Current);
+    }
+}
