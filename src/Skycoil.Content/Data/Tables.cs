@@ -1,4 +1,5 @@
 using Skycoil.Game.Battle.Maps;
+using VUJ;
 
 namespace Skycoil.Content.Data;
 
@@ -23,6 +24,7 @@ public static class Tables
         Load<DragonAugmentUpgradeSettings>(DragonAugmentUpgradeSettings.AssetName, DragonAugmentUpgradeSettings.Init);
         Load<EvolvePassiveSettings>(EvolvePassiveSettings.AssetName, EvolvePassiveSettings.Init);
         Load<WeaponDropChance>(WeaponDropChance.AssetName, WeaponDropChance.Init);
+        Load<EmailTemplate>(EmailTemplate.AssetName, EmailTemplate.Init);
     }
 
     /// <summary>"Mod Main Stat" lies in "tables/mod-main-stat.json".</summary>

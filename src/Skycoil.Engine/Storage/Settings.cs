@@ -9,6 +9,7 @@ public static class Settings
     private static readonly Dictionary<string, object> Values = [];
     private static readonly Dictionary<string, object?> Unsaved = [];
     private static ISaveFile? _file;
+    private static bool _handedOver;
 
     public static IReadOnlyCollection<string> Keys => Values.Keys;
 
@@ -40,6 +41,21 @@ public static class Settings
         Values.Clear();
     }
 
+    /// <summary>
+    /// Changes the save for the next start, wholly or not at all; a null deletes its key. This run goes on with the
+    /// values that it has, and nothing that it writes from now on reaches the disk.
+    /// </summary>
+    public static bool TryHandOver(IReadOnlyDictionary<string, object?> changes)
+    {
+        Dictionary<string, object?> all = _handedOver ? [] : new(Unsaved);
+        foreach (var (key, value) in changes)
+            all[key] = value;
+
+        var stored = _file is null || _file.TryCommit(all);
+        _handedOver |= stored;
+        return stored;
+    }
+
     internal static void Open(ISaveFile file)
     {
         _file = file;
@@ -50,7 +66,7 @@ public static class Settings
     /// <summary>Writes that could not be committed are kept for the next time.</summary>
     internal static void Commit()
     {
-        if (Unsaved.Count > 0 && (_file is null || _file.TryCommit(Unsaved)))
+        if (Unsaved.Count > 0 && (_handedOver || _file is null || _file.TryCommit(Unsaved)))
             Unsaved.Clear();
     }
 

@@ -1,0 +1,48 @@
+using Skycoil.Content.Theme;
+using static Skycoil.Content.Theme.Widgets;
+
+namespace Skycoil.Content.Menu;
+
+/// <summary>Everything between two battles: the pages, under the balances and over the tabs that switch them.</summary>
+public static class MainMenuScene
+{
+    private static readonly MenuPage Map = new("Menu/Map", "map", WorldMapPage.Build);
+
+    public static SceneRecipe Recipe => RecipeOf(Map);
+
+    /// <param name="pages">From left to right. The map must be one of them.</param>
+    private static SceneRecipe RecipeOf(params MenuPage[] pages) => new("MainMenuScene", scene => Build(scene, pages));
+
+    private static void Build(Scene scene, MenuPage[] pages)
+    {
+        var layer = Layer("Pages", CanvasLayer.Pages, Backdrop());
+        var dialogs = Layer("Dialogs", CanvasLayer.Dialogs);
+        var tabs = pages.ToDictionary(page => page, page => Tab(Term(page.Term), icon: page.Icon));
+        var navigation = Tabs([.. pages.Select(page => tabs[page])]);
+        tabs[Map].SetSilently(true);
+
+        var map = Map.Build(new(scene, tabs[Map], dialogs)).Fading();
+        foreach (var (page, tab) in tabs)
+        {
+            var view = page == Map ? map : page.Build(new(scene, tab, dialogs)).AsPage(map);
+            tab.Changed.Wire(on => (on ? (Action)view.Appear : view.Disappear)());
+            layer.Holding(view);
+        }
+
+        // Escape leads back to the map without asking its tab.
+        map.OnStartAppear.Wire(() => tabs[Map].IsOn = true);
+
+        var settings = SettingsDialog.AddTo(dialogs);
+        scene.Add(layer);
+        scene.Add(Layer("Bars", CanvasLayer.Bars,
+            Balances(),
+            BottomBar(navigation.Grow(), IconButton("settings", onClick: settings.Show))));
+        scene.Add(dialogs);
+    }
+
+    private static Box Balances() => TopBar(
+        Balance(eCurrency.Energy).AtLeast().Wide(230f),
+        Balance(eCurrency.Coin).AtLeast().Wide(300f),
+        Balance(eCurrency.Gem).AtLeast().Wide(270f),
+        Balance(eCurrency.Star).AtLeast().Wide(180f));
+}

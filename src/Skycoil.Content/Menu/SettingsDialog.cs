@@ -1,0 +1,88 @@
+using Skycoil.Content.Sound;
+using Skycoil.Content.Theme;
+using Skycoil.Game.Flow.Options;
+using Skycoil.Game.Kit.Widgets;
+using Skycoil.Game.Services.Transfer;
+using VUJ;
+using static Skycoil.Content.Theme.Widgets;
+
+namespace Skycoil.Content.Menu;
+
+/// <summary>The volumes, and the ways to support and to another device.</summary>
+public static class SettingsDialog
+{
+    public static SettingsPopup AddTo(Box canvas)
+    {
+        var transfer = Transfer();
+        var dialog = Dialog("Settings", Term("Settings/Title"),
+            Well(
+                Volume("music", Term("Settings/Music"), Slider().Named("Music").As(out var music)),
+                Volume("sound", Term("Settings/Sound"), Slider().Named("Sound").As(out var sound))),
+            Column(
+                Button(Term("Settings/Transfer"), Tone.Quiet, onClick: transfer.Show, icon: "arrows"),
+                SupportButton(() => EmailTemplate.Instance.SendCustomerServiceEmail())).Named("Actions"),
+            Note(Term("Settings/Version", ("version", App.Version))));
+
+        var popup = new SettingsPopup { Popup = dialog.Closable().AsPopup(), CloseButton = dialog.CloseButton };
+        var volumes = new GameSoundController { MusicSlider = music, SoundSlider = sound, AudioMixer = Sounds.Mixer };
+
+        // Three mouse buttons in the right rhythm are a shortcut for testers.
+        var gesture = new SecretGesture();
+        gesture.GestureRecognized.Wire(transfer.Show);
+
+        canvas.Holding(Area("Settings holder", dialog.With(gesture)).Fill().With(popup, volumes), transfer.SceneObject);
+        return popup;
+    }
+
+    private static Box Volume(string icon, Caption name, Slider slider) =>
+        Row(Icon(icon), Body(name).Aligned(Anchor.Left).Grow(), slider);
+
+    private static TextButton SupportButton(Action onClick)
+    {
+        var button = Button(new TextButton(), Tone.Quiet, Icon("mail").As(out var icon), ButtonText(Term("Settings/Support")));
+        (button.m_Text, button.m_LinkedGraphics) = (button.AsText(), [icon]);
+        button.Clicked.Wire(onClick);
+        return button;
+    }
+
+    private static DataSuitePopup Transfer()
+    {
+        var (ours, theirs) = (TextField(Term("Transfer/OurCode")), TextField(Term("Transfer/PasteHere")));
+        ours.ReadOnly = true;
+
+        var copied = Tag(Term("Transfer/Copied"), Tone.Good).Hidden();
+        var dialog = Dialog("Transfer", Term("Settings/Transfer"),
+            Well(
+                Heading(Term("Transfer/Take")),
+                Note(Term("Transfer/TakeHint")),
+                Row(ours.Grow(), Button(Term("Transfer/Copy"), Tone.Quiet, Copy, icon: "copy")),
+                copied.At(Anchor.TopRight, Gap.Tiny, Gap.Small)),
+            Well(
+                Heading(Term("Transfer/Bring")),
+                Note(Term("Transfer/BringHint")),
+                Row(theirs.Grow(), Button(Term("Transfer/Paste"), Tone.Quiet, Paste, icon: "paste"))),
+            Button(Term("Transfer/Load")).AtLeast(400f).Hug().As(out var load));
+
+        var view = dialog.Closable().AsPopup();
+        view.OnDisappeared.Wire(() => copied.SceneObject.Active = false);
+        load.Interactable = false;
+        theirs.Changed.Wire(text => load.Interactable = text != "");
+        return Area("Transfer holder", dialog).Fill().SceneObject.Add(new DataSuitePopup
+        {
+            ViewObject = view,
+            OurData = ours,
+            LoadData = theirs,
+            CloseButton = dialog.CloseButton,
+            LoadButton = load,
+        });
+
+        void Copy()
+        {
+            App.Desktop.Clipboard = ours.Text;
+            copied.SceneObject.Active = true;
+        }
+
+        // A mail program may have broken the code into lines.
+        void Paste() => theirs.Text = string.Concat(App.Desktop.Clipboard.Where(letter => !char.IsWhiteSpace(letter)));
+    }
+}

@@ -1,0 +1,3 @@
+namespace Skycoil.Game.Flow.MapViews;
+
+public sealed record DailyStageNameData(string? Name, int World, int Zone, int Stage);

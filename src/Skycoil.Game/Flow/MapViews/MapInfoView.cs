@@ -1,0 +1,4 @@
+namespace Skycoil.Game.Flow.MapViews;
+
+/// <summary>Marks the object that holds a stage's description.</summary>
+public sealed class MapInfoView : Component;

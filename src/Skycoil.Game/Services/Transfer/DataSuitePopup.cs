@@ -1,0 +1,106 @@
+using System.Text;
+using System.Text.Json;
+using Skycoil.Game.Kit.Popups;
+using Skycoil.Game.Kit.Views;
+
+namespace Skycoil.Game.Services.Transfer;
+
+/// <summary>
+/// Carries a player's progress to another device as one line of text. Game time stands still while it is shown. It sits
+/// on an active object above its view.
+/// </summary>
+public sealed partial class DataSuitePopup : Component
+{
+    public required ViewObject ViewObject;
+
+    /// <summary>Shows this device's save.</summary>
+    public required TextField OurData;
+
+    /// <summary>Takes the other device's.</summary>
+    public required TextField LoadData;
+
+    public Button? CloseButton;
+    public Button? LoadButton;
+
+    public void Show()
+    {
+        try
+        {
+            DisplayOurData();
+            ViewObject.Appear();
+        }
+        catch (JsonException exception)
+        {
+            ReportFailure($"This device's save cannot be exported. {exception.Message}");
+        }
+    }
+
+    public void Hide() => ViewObject.Disappear();
+
+    public void DisplayOurData()
+    {
+        var json = SavedJson.Write(Data.FromSave());
+        Log.Info(json);
+        OurData.Text = Convert.ToBase64String(Encoding.ASCII.GetBytes(json));
+    }
+
+    public void Load()
+    {
+        if (!TryLoadData(out var error))
+        {
+            ReportFailure(error);
+            return;
+        }
+
+        SimplePopup.Instance?
+            .SetInfo("Success", "Restart game to use the new data.")
+            .AddButton(SimplePopupButtonType.GoTo, "Quit", App.Quit)
+            .Show();
+    }
+
+    /// <summary>Writes the whole save or none of it. It counts from the next start; this run saves nothing more.</summary>
+    public bool TryLoadData(out string error)
+    {
+        error = "";
+        try
+        {
+            var data = Decode(LoadData.Text);
+            data.Check();
+            if (!Settings.TryHandOver(data.ToChanges()))
+                error = "The save could not be written to the disk.";
+        }
+        catch (InvalidDataException exception)
+        {
+            error = exception.Message;
+        }
+
+        return error == "";
+    }
+
+    protected override void OnCreated()
+    {
+        CloseButton?.Clicked.Add(Hide);
+        LoadButton?.Clicked.Add(Load);
+    }
+
+    private static Data Decode(string text)
+    {
+        try
+        {
+            var json = Encoding.ASCII.GetString(Convert.FromBase64String(text));
+            Log.Info(json);
+            return SavedJson.Require<Data>(json);
+        }
+        catch (FormatException)
+        {
+            throw new InvalidDataException("This text is not a save code, or a piece of it is missing.");
+        }
+        catch (JsonException exception)
+        {
+            Log.Info(exception.Message);
+            throw new InvalidDataException("This code does not hold a whole save.");
+        }
+    }
+
+    private static void ReportFailure(string error) => SimplePopup.Instance?.Notify("Failed", $"Game data error: {error}");
+}
