@@ -10,6 +10,7 @@ public static class ContentCheck
     public static IReadOnlyList<string> FindFaults()
     {
         var report = new ContentReport();
+        ArsenalCheck.Run(report);
         DragonTablesCheck.Run(report);
         ItemTablesCheck.Run(report);
         ShipTablesCheck.Run(report);
