@@ -24,6 +24,9 @@ public static class App
     /// <summary>The window has lost the focus, and no frame is stepped.</summary>
     public static bool IsPaused { get; internal set; }
 
+    /// <summary>From 0, the plainest, as the game or its player last chose it.</summary>
+    public static int QualityLevel { get; set; }
+
     public static bool QuitRequested { get; private set; }
 
     /// <summary>Set from the quit notice on, while everything is being destroyed.</summary>

@@ -1,0 +1,127 @@
+using Skycoil.Engine.Audio;
+using Skycoil.Game.Kit.Popups;
+using Skycoil.Game.Kit.Sound;
+using Skycoil.Game.Kit.Views;
+using Skycoil.Game.Kit.Widgets;
+using Skycoil.Game.Services.Analytics;
+
+namespace VUJ;
+
+/// <summary>The ship game's settings: four switches, a mail to support, and a reset of the whole account.</summary>
+public sealed class SettingManager : Component
+{
+    public const string MasterKey = "VUJ_Master";
+    public const string BgmKey = "VUJ_BGM";
+    public const string SfxKey = "VUJ_SFX";
+    public const string QualityKey = "VUJ_QUALITY";
+
+    private const float LoudestOff = 0.5f;
+
+    public required ViewObject m_ViewObject;
+    public AudioMixer? m_AudioMixer;
+    public Toggle? m_MasterToggle;
+    public Toggle? m_BgmToggle;
+    public Toggle? m_SfxToggle;
+    public Toggle? m_QualityToggle;
+    public UIButtonText? m_Email;
+    public UIButtonText? m_ResetAccount;
+
+    /// <summary>Until the stored values have been applied, the switches follow them.</summary>
+    private bool m_IsStarted;
+
+    public static SettingManager? Instance { get; private set; }
+
+    public float master
+    {
+        get => Settings.GetFloat(MasterKey, 1f);
+        set => SetVolume(MasterKey, "Master", m_MasterToggle, value);
+    }
+
+    public float BGM
+    {
+        get => Settings.GetFloat(BgmKey, 1f);
+        set => SetVolume(BgmKey, "BGM", m_BgmToggle, value);
+    }
+
+    public float SFX
+    {
+        get => Settings.GetFloat(SfxKey, 1f);
+        set => SetVolume(SfxKey, "SFX", m_SfxToggle, value);
+    }
+
+    /// <summary>The engine's level. The tier that was chosen for this machine stays as it is.</summary>
+    public int Quality
+    {
+        get => Settings.GetInt(QualityKey, 1);
+        set
+        {
+            Settings.SetInt(QualityKey, value);
+            App.QualityLevel = value;
+            if (!m_IsStarted)
+                m_QualityToggle?.IsOn = value > 0;
+        }
+    }
+
+    public void Display() => m_ViewObject.Appear();
+
+    public void ToggleMasterSound(bool on) => master = on ? 1f : 0f;
+
+    public void ToggleBGM(bool on) => BGM = on ? 1f : 0f;
+
+    public void ToggleSFX(bool on) => SFX = on ? 1f : 0f;
+
+    public void ToggleQuality(bool on) => Quality = on ? 1 : 0;
+
+    public void SendEmail() => EmailTemplate.Instance.SendCustomerServiceEmail();
+
+    public void ResetAccount()
+    {
+        if (!PlayFabManager.instance.IsAlive || SimplePopup.Instance is not { } popup)
+            return;
+
+        // The kinds are crossed on purpose: the harmless answer is the one that stands out.
+        popup.SetInfo("Reset account", "All your data will be reset and cannot be recovered.")
+            .ShowCancelButton()
+            .AddButton(SimplePopupButtonType.Cancel, "Reset", () => ConfirmResetAsync(popup).Forget())
+            .AddButton(SimplePopupButtonType.OK, "Cancel")
+            .Show();
+    }
+
+    protected override void OnCreated() => Instance = this;
+
+    protected override void OnFirstFrame()
+    {
+        m_MasterToggle?.Changed.Add(ToggleMasterSound);
+        m_BgmToggle?.Changed.Add(ToggleBGM);
+        m_SfxToggle?.Changed.Add(ToggleSFX);
+        m_QualityToggle?.Changed.Add(ToggleQuality);
+        m_Email?.button.Clicked.Add(SendEmail);
+        m_ResetAccount?.button.Clicked.Add(ResetAccount);
+
+        // Reading takes the stored value, and writing applies it.
+        (master, BGM, SFX, Quality) = (master, BGM, SFX, Quality);
+        m_IsStarted = true;
+    }
+
+    private void SetVolume(string key, string channel, Toggle? toggle, float volume)
+    {
+        Settings.SetFloat(key, volume);
+        m_AudioMixer.SetChannelVolume(channel, volume);
+        if (!m_IsStarted)
+            toggle?.IsOn = volume > LoudestOff;
+    }
+
+    private async Task ConfirmResetAsync(SimplePopup popup)
+    {
+        m_ResetAccount?.button.Interactable = false;
+        AnalyticController.ResetAccount();
+        if (!Settings.TryHandOver(Settings.Keys.ToDictionary(key => key, _ => (object?)null)))
+            throw new IOException("The save could not be cleared.");
+
+        await PlayFabManager.Required.DeletePlayerAsync();
+        await popup.WaitUntilHidden();
+        popup.SetInfo("Account is reset", "Restart the game to proceed.")
+            .AddButton(SimplePopupButtonType.GoTo, "Quit", App.Quit)
+            .Show();
+    }
+}

@@ -1,0 +1,29 @@
+using Skycoil.Content;
+using Skycoil.Content.Screens;
+using Skycoil.Content.Theme;
+using VUJ;
+
+namespace Skycoil.Journeys.Menu;
+
+public sealed class AccountResetTests
+{
+    [Fact]
+    public void A_reset_account_stays_empty_and_offers_the_way_out()
+    {
+        var panel = new StartScene("settings", "", () =>
+        {
+            Scenes.Active.Add(MessagePopup.Build(shared: true));
+            Scenes.Active.Add(new QOZPlayFabManager { Enabled = false });
+            Scenes.Active.Add(new SettingManager { m_ViewObject = Widgets.Column().Fading() });
+        });
+        using var game = Playtest.Start(new PlaytestOptions { Scene = panel, Save = { ["eCurrency.Gem"] = 50 } });
+
+        SettingManager.Instance!.ResetAccount();
+        game.Click("Reset").WaitFor("Account is reset").Wait(1);
+        Assert.True(game.CanReach("Quit"));
+
+        Settings.SetInt("eCurrency.Gem", 51);
+        game.Step().Restart();
+        Assert.False(Settings.HasKey("eCurrency.Gem"));
+    }
+}
