@@ -15,6 +15,7 @@ public static class ContentCheck
         ItemTablesCheck.Run(report);
         ShipTablesCheck.Run(report);
         StagesCheck.Run(report);
+        WorldMapCheck.Run(report);
         EnemiesCheck.Run(report);
         return report.Faults;
     }

@@ -14,13 +14,13 @@ namespace Skycoil.Content.Menu;
 public static class StagePopup
 {
     private const float StarSize = 132f;
-    private const float ViewHeight = 264f;
+    private const float EmblemSize = 264f;
 
     public static SceneObject Build()
     {
         Toggle[] stars = [Star(false, StarSize), Star(false, StarSize), Star(false, StarSize)];
         var dialog = Dialog("Stage", title: "",
-            Picture(null).Tall(ViewHeight).As(out var view),
+            Row(Picture(null, EmblemSize).As(out var view)).Named("Scene"),
             Column(
                 Heading("").As(out var zoneName),
                 Row(Note(Term("Stage/World")).As(out var world), Note("·"), Note(Term("Stage/Zone")).As(out var zone))
