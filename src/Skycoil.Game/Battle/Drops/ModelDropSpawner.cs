@@ -9,27 +9,11 @@ namespace Skycoil.Game.Battle.Drops;
 /// </summary>
 public abstract class ModelDropSpawner : WeaponDropSpawnerBase, ISpawnObject
 {
-    private WeaponDropSpawnerBase? _oldSpawner;
-    private float _destroyAfterOnDeath;
+    private DropTakeover _takeover;
 
-    protected Minion? Minion { get; private set; }
+    protected Minion? Minion => _takeover.Minion;
 
-    public virtual void OnSpawned(ObjectPool pool)
-    {
-        Minion = Transform.Parent?.SceneObject.Get<Minion>();
-        if (Minion is null)
-            return;
+    public virtual void OnSpawned(ObjectPool pool) => _takeover.Begin(this);
 
-        (_oldSpawner, _destroyAfterOnDeath) = (Minion.WeaponDropSpawner, Minion.DestroyAfterOnDeath);
-        (Minion.WeaponDropSpawner, Minion.DestroyAfterOnDeath) = (this, 0f);
-    }
-
-    public virtual void OnDespawned(ObjectPool pool)
-    {
-        if (Minion is null)
-            return;
-
-        (Minion.WeaponDropSpawner, Minion.DestroyAfterOnDeath) = (_oldSpawner, _destroyAfterOnDeath);
-        Minion = null;
-    }
+    public virtual void OnDespawned(ObjectPool pool) => _takeover.End();
 }
