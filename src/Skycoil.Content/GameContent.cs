@@ -1,4 +1,3 @@
-using Skycoil.Content.Battle.Backdrops;
 using Skycoil.Content.Battle.Enemies;
 using Skycoil.Content.Data;
 using Skycoil.Content.Theme;
@@ -11,7 +10,6 @@ public static class GameContent
     public static void Register()
     {
         Tables.Load();
-        ZoneBackdrops.Register();
         ItemPictures.Register();
         EnemyCatalogue.RegisterLasers();
     }

@@ -1,6 +1,4 @@
 using Skycoil.Content.Battle;
-using Skycoil.Content.Flow;
-using Skycoil.Content.Menu;
 using Skycoil.Content.Screens;
 using Skycoil.Content.Services;
 using Skycoil.Content.Sound;
@@ -13,7 +11,7 @@ public static class StartScenes
 {
     public static IReadOnlyList<StartScene> All { get; } =
     [
-        new("dragon", Subfolder: "", () => Open(BootScene.Recipe, CoreScene.Recipe, MainMenuScene.Recipe, GameScene.Recipe)),
+        new("dragon", Subfolder: "", () => Open(TitleScreen.Recipe)),
     ];
 
     public static StartScene? Find(string name) => All.FirstOrDefault(start => start.Name == name);

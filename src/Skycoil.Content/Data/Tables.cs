@@ -1,6 +1,4 @@
 using Skycoil.Game.Battle.Maps;
-using Skycoil.Game.Flow.Economy;
-using Skycoil.Game.Flow.Shell;
 using VUJ;
 
 namespace Skycoil.Content.Data;
@@ -26,9 +24,6 @@ public static class Tables
         Load<DragonAugmentUpgradeSettings>(DragonAugmentUpgradeSettings.AssetName, DragonAugmentUpgradeSettings.Init);
         Load<EvolvePassiveSettings>(EvolvePassiveSettings.AssetName, EvolvePassiveSettings.Init);
         Load<WeaponDropChance>(WeaponDropChance.AssetName, WeaponDropChance.Init);
-        Load<ZoneCoinMultiplier>(ZoneCoinMultiplier.AssetName, ZoneCoinMultiplier.Init);
-        Load<ZoneHpMultiplier>(ZoneHpMultiplier.AssetName, ZoneHpMultiplier.Init);
-        Load<QualityController>(QualityController.AssetName, QualityController.Init);
         Load<EmailTemplate>(EmailTemplate.AssetName, EmailTemplate.Init);
     }
 
