@@ -1,3 +1,4 @@
+using Skycoil.Content.Battle.Backdrops;
 using Skycoil.Content.Battle.Enemies;
 using Skycoil.Content.Data;
 using Skycoil.Content.Theme;
@@ -10,6 +11,7 @@ public static class GameContent
     public static void Register()
     {
         Tables.Load();
+        ZoneBackdrops.Register();
         ItemPictures.Register();
         EnemyCatalogue.RegisterLasers();
     }

@@ -1,4 +1,6 @@
 using Skycoil.Content.Battle;
+using Skycoil.Content.Flow;
+using Skycoil.Content.Menu;
 using Skycoil.Content.Screens;
 using Skycoil.Content.Services;
 using Skycoil.Content.Sound;
@@ -11,7 +13,7 @@ public static class StartScenes
 {
     public static IReadOnlyList<StartScene> All { get; } =
     [
-        new("dragon", Subfolder: "", () => Open(TitleScreen.Recipe)),
+        new("dragon", Subfolder: "", () => Open(BootScene.Recipe, CoreScene.Recipe, MainMenuScene.Recipe, GameScene.Recipe)),
     ];
 
     public static StartScene? Find(string name) => All.FirstOrDefault(start => start.Name == name);

@@ -1,4 +1,6 @@
 using Skycoil.Game.Battle.Maps;
+using Skycoil.Game.Flow.Economy;
+using Skycoil.Game.Flow.Shell;
 using VUJ;
 
 namespace Skycoil.Content.Data;
@@ -24,6 +26,9 @@ public static class Tables
         Load<DragonAugmentUpgradeSettings>(DragonAugmentUpgradeSettings.AssetName, DragonAugmentUpgradeSettings.Init);
         Load<EvolvePassiveSettings>(EvolvePassiveSettings.AssetName, EvolvePassiveSettings.Init);
         Load<WeaponDropChance>(WeaponDropChance.AssetName, WeaponDropChance.Init);
+        Load<ZoneCoinMultiplier>(ZoneCoinMultiplier.AssetName, ZoneCoinMultiplier.Init);
+        Load<ZoneHpMultiplier>(ZoneHpMultiplier.AssetName, ZoneHpMultiplier.Init);
+        Load<QualityController>(QualityController.AssetName, QualityController.Init);
         Load<EmailTemplate>(EmailTemplate.AssetName, EmailTemplate.Init);
     }
 

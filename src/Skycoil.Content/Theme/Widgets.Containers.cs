@@ -1,3 +1,4 @@
+using Skycoil.Game.Flow.Shell;
 using Skycoil.Game.Kit.Navigation;
 
 namespace Skycoil.Content.Theme;
@@ -62,7 +63,7 @@ public static partial class Widgets
         var scrim = Make("Scrim", new Image { Color = Palette.Scrim, BlocksPointer = true }).Fill(-Screen.Height);
         var group = new CanvasGroup();
         return Make(name, new DialogFrame { Group = group, Panel = panel, Title = ribbon.Label, CloseButton = close })
-            .Fill().With(group).Holding(scrim, panel);
+            .Fill().With(group, new BlurEffectEnabler()).Holding(scrim, panel);
     }
 
     public static Box Row(params ReadOnlySpan<SceneObject> children) =>

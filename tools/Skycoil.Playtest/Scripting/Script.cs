@@ -18,6 +18,8 @@ public static class Script
         new("press", "", "holds the left button", (game, _) => game.Press()),
         new("release", "", "lets it go", (game, _) => game.Release()),
         new("drag", "PLACE > PLACE", "drags and drops", Drag),
+        new("fly", "[SECONDS]", "lets the autopilot steer, for so long or until the battle or the dragon ends",
+            (game, rest) => _ = rest == "" ? game.FlyBattle() : game.Fly(Number(rest))),
         new("wheel", "NOTCHES", "turns the wheel; negative scrolls down", (game, rest) => game.TurnWheel(Number(rest))),
         new("key", "NAME", "strikes Escape, Enter, Tab...", (game, rest) => game.Strike(KeyNamed(rest))),
         new("type", "TEXT", "types", (game, rest) => game.Type(rest)),

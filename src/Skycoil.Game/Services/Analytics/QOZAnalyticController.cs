@@ -1,4 +1,5 @@
 using Skycoil.Game.Battle.Waves;
+using Skycoil.Game.Flow.Battles;
 
 namespace Skycoil.Game.Services.Analytics;
 
@@ -7,7 +8,6 @@ public sealed class QOZAnalyticController : AnalyticController
 {
     public const string VideosWatchedKey = "VideosWatched";
 
-    private const string RetryCountKey = "RetryCount";
     private const int LaunchedStep = 1;
     private const int MainMenuStep = 2;
     private const int RiggedChestStep = 3;
@@ -91,7 +91,7 @@ public sealed class QOZAnalyticController : AnalyticController
 
     private static void RecordAd(string name, string placement) => RecordEvent(new GameEvent(name)
         .AddParamSafe("placement", placement)
-        .AddParamSafe("accumulatedCount", Settings.GetInt(RetryCountKey))
+        .AddParamSafe("accumulatedCount", RevivePopup.RetryCount)
         .AddParamSafe("waveId", WaveRunner?.WaveNumber));
 
     private static void RecordWeapon(int weaponId, int level, bool isMerge) => RecordEvent(WaveEvent("getWeapon")

@@ -1,0 +1,60 @@
+using Skycoil.Content.Battle;
+using Skycoil.Content.Menu;
+using Skycoil.Content.Sound;
+using Skycoil.Content.Theme;
+using Skycoil.Game.Battle.Waves;
+using Skycoil.Game.Flow;
+using Skycoil.Game.Flow.Battles;
+using Skycoil.Game.Flow.Economy;
+using Skycoil.Game.Flow.Options;
+using Skycoil.Game.Flow.Shell;
+using Skycoil.Game.Services.Ads;
+using Skycoil.Game.Services.Analytics;
+
+namespace Skycoil.Content.Flow;
+
+/// <summary>
+/// Stays loaded while the world map and the battle are swapped on top of it. First frames run in the order of adding.
+/// </summary>
+public static class CoreScene
+{
+    private const int BlurHalvings = 4;
+
+    public static SceneRecipe Recipe => new("CoreScene", Build);
+
+    private static void Build(Scene scene)
+    {
+        var game = Controller(scene.Add(LoadingCurtain.Build()));
+        var runner = BattleRig.AddTo(scene, game);
+        scene.Add(Economy(runner));
+        scene.Add(new BulletTime());
+        scene.Add(new AdaptivePhysicsStep());
+        scene.Add(new BlurEffect { Levels = BlurHalvings, SortingOrder = (int)CanvasLayer.Dialogs - 1 });
+        scene.Add(Music.Following(game, runner));
+        scene.Add(new GameSoundController { AudioMixer = Sounds.Mixer });
+        scene.Add(StagePopup.Build());
+        scene.Add(new QOZAnalyticController());
+        scene.Add(new Wallet());
+        scene.Add(Ads());
+
+        // Last, so that all the others are listening when the login runs.
+        scene.Add(new QOZPlayFabManager()).EVENT_GameReady.Wire(game.ToNonGameMode);
+    }
+
+    private static QOZGameController Controller(LoadingCurtain curtain) =>
+        new() { LoadingScreen = curtain.Blocker, LoadingBar = curtain.Bar };
+
+    private static SceneObject Economy(MapController runner) => new SceneObject("Economy").With(
+        new CalculateCoinAndGemDropAmount { MapController = runner, ZoneCoinMultiplier = ZoneCoinMultiplier.Instance },
+        new CalculatePowerUpDropCount { MapController = runner },
+        new CalculateWeaponDropCount { MapController = runner },
+        new CalculateZoneHpMultiplier { MapController = runner, ZoneHpMultiplier = ZoneHpMultiplier.Instance },
+        new TutorialWaveSetter { MapController = runner, Enabled = false });
+
+    private static SceneObject Ads()
+    {
+        var ads = new SceneObject("Ads");
+        ads.Add<AdsController>().BeforeInit.Wire(ads.Add<InitMediation>().Do);
+        return ads;
+    }
+}

@@ -1,0 +1,67 @@
+using Skycoil.Game.Battle;
+using Skycoil.Game.Battle.Rewards;
+using Skycoil.Game.Battle.Waves;
+using Skycoil.Playtesting.Flying;
+using static Skycoil.Journeys.Battles.BattleSteps;
+
+namespace Skycoil.Journeys.Battles;
+
+public sealed class FirstStageTests
+{
+    private static Vector2 Head => Eyes.OnScreen(Dragon.Transform.Position);
+
+    [Fact]
+    public void The_autopilot_wins_and_the_same_seed_gives_the_same_score()
+    {
+        var score = Win();
+
+        Assert.True(score > 0);
+        Assert.Equal(score, Win());
+
+        static int Win()
+        {
+            using var game = Playtest.Start().FlyBattle();
+            Assert.Equal(GameController.eGameStage.PlayerWin, Controller.GameStage);
+            Assert.True(Dragon.GetBodyCount() > 0);
+            return Stash.Instance!.Score;
+        }
+    }
+
+    [Fact]
+    public void The_dragon_moves_by_the_drag_and_stays_in_the_field_and_the_hint_goes_with_the_first_drag()
+    {
+        using var game = Playtest.Start().WaitFor("drag to steer").Wait(1);
+        var start = Head;
+
+        game.MoveTo(new(200, 900)).Press().Wait(0.5);
+        Assert.True(Vector2.Distance(start, Head) < 1f);
+        Assert.True(game.Sees("drag to steer"));
+
+        game.MoveTo(new(300, 900), seconds: 0.2).Wait(1);
+        Assert.True(Vector2.Distance(start + new Vector2(100, 0), Head) < 2f);
+        Assert.False(game.Sees("drag to steer"));
+
+        game.MoveTo(new(3000, -2000), seconds: 0.3).Wait(1);
+        Assert.True(Screen.Bounds.Contains(Head));
+    }
+
+    [Fact]
+    public void Quitting_in_a_wave_resumes_it_as_it_began()
+    {
+        using var game = Playtest.Start().WaitForFlight().FlyUntil(() => MapController.Instance!.WaveNumber == 2);
+        var atWaveStart = State();
+        game.FlyUntil(() => Stash.Instance!.Score > atWaveStart.Score);
+
+        game.Restart().WaitForFlight();
+
+        Assert.Equal(atWaveStart, State());
+        Assert.True(atWaveStart is { Coins: > 0, Bodies: > 0 });
+
+        static (int Wave, int Coins, int Score, int Level, int Bodies) State() => (
+            MapController.Instance!.WaveNumber,
+            Stash.Instance!.SecuredCoins,
+            Stash.Instance.Score,
+            Dragon.GetLevel(),
+            Dragon.GetBodyLevel());
+    }
+}

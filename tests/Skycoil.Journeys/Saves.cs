@@ -1,0 +1,42 @@
+namespace Skycoil.Journeys;
+
+/// <summary>Prepared saves of a returning player. Later entries replace earlier ones.</summary>
+internal static class Saves
+{
+    /// <summary>One who has lost the first stage, and so starts on the world map.</summary>
+    public static PlaytestOptions OnMap(params (string Key, object Value)[] entries)
+    {
+        var save = new Dictionary<string, object?>
+        {
+            ["DragonCollection"] = "[1,2,3]",
+            ["EquipedDragon"] = DragonEquipedRecord.DefaultEquipedDragon,
+            ["CurrentDragon"] = "H/1/1/2",
+            ["MapRecord"] = "1/1/1/0/1/0",
+            ["BestMapRecord"] = "1/1/1/0/1/0",
+            ["PlayingMapRecord"] = "1/1/1/0/1/0",
+            ["eCurrency.Coin"] = 1000,
+            ["eCurrency.Gem"] = 10,
+            ["eCurrency.Energy"] = 50,
+            ["VUJ_FLIGHT_COUNT"] = 1,
+        };
+        foreach (var (key, value) in entries)
+            save[key] = value;
+        return new() { Save = save };
+    }
+
+    /// <summary>One who quit in the first stage, with 40 coins and 3 gems collected.</summary>
+    public static PlaytestOptions InBattle(int wave, string dragon = "H/1/1/2", params (string, object)[] entries) => OnMap(
+    [
+        ("BattleWave", wave),
+        ("BattleWaveStartDragon", dragon),
+        ("CurrentDragon", dragon),
+        ("BattleStashCoins", 40),
+        ("BattleStashGems", 3),
+        ("BattleStashScore", 500),
+        .. entries,
+    ]);
+
+    /// <summary>The text of a dragon whose bodies don't merge.</summary>
+    public static string DragonOf(int bodies) =>
+        "H/1/1/2" + string.Concat(Enumerable.Range(0, bodies).Select(body => $",B/{body % 3 + 1}/1/2"));
+}

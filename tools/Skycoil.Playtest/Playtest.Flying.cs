@@ -1,0 +1,60 @@
+using System.Runtime.CompilerServices;
+using Skycoil.Game.Dragon;
+using Skycoil.Game.Flow.Battles;
+using Skycoil.Playtesting.Flying;
+
+namespace Skycoil.Playtesting;
+
+// The autopilot steers through the pointer alone. It lets go when it is done, so that a click can follow.
+public sealed partial class Playtest
+{
+    /// <summary>Seconds.</summary>
+    private const double LongestBattle = 600;
+
+    /// <summary>Whether a battle is running, with a living dragon in it.</summary>
+    public bool IsFlying =>
+        QOZGameController.IsFighting && DragonController.Instance is { IsDestroyed: false, IsDead: false };
+
+    public Playtest WaitForFlight() => WaitUntil(() => IsFlying);
+
+    /// <summary>Waits for a battle, and flies until it is won or the dragon has fallen.</summary>
+    public Playtest FlyBattle(double patience = LongestBattle) => WaitForFlight().FlyUntil(() => !IsFlying, patience);
+
+    public Playtest Fly(double seconds)
+    {
+        var end = Time.RealNow + seconds;
+        return FlyUntil(() => Time.RealNow >= end, double.PositiveInfinity);
+    }
+
+    /// <summary>While there is no dragon to steer, time merely passes.</summary>
+    public Playtest FlyUntil(
+        Func<bool> condition,
+        double patience = LongestBattle,
+        [CallerArgumentExpression(nameof(condition))] string what = "")
+    {
+        var autopilot = new Autopilot();
+        for (var end = Time.RealNow + patience; !condition();)
+        {
+            if (Time.RealNow >= end)
+                throw Stuck($"Flew {patience} s in vain for {what}.");
+            FlyOneFrame(autopilot);
+        }
+
+        return Release();
+    }
+
+    private void FlyOneFrame(Autopilot autopilot)
+    {
+        if (!IsFlying || Time.Scale == 0f)
+        {
+            Release();
+            return;
+        }
+
+        var aim = Eyes.OnScreen(DragonController.Instance!.GetTargetPosition());
+        if (_input.Buttons == default)
+            MoveTo(aim).Press();
+        else
+            MoveTo(Pointer + autopilot.Steer(aim, (float)_options.FrameTime));
+    }
+}
