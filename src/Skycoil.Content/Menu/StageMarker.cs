@@ -31,11 +31,12 @@ public static class StageMarker
         // The locked medal says enough without being dimmed.
         var button = Clickable(marker);
         button.Tints = new() { Disabled = Color.White };
+        Toggle[] stars = [MapStar(), MapStar(), MapStar()];
         marker.Holding(
             Pulse().As(out var pulse),
             Picture("map/padlock", 68f).At(Anchor.Center).As(out var padlock),
             Figure("").AtSize(TextSize.Heading).At(Anchor.Center).As(out var number),
-            Stars(0, size: StarSize).At(Anchor.Bottom, y: -StarSize / 2).As(out var stars));
+            Row(stars[0], stars[1], stars[2]).Spaced(0f).At(Anchor.Bottom, y: -StarSize / 2));
         pulse.Transform.SiblingIndex = 0;
 
         return marker.SceneObject.Add(new StageSelector
@@ -45,9 +46,17 @@ public static class StageMarker
             LockImage = padlock,
             PulseImage = pulse,
             Text = number.AsText(),
-            Stars = [.. stars.SceneObject.GetAllInChildren<Toggle>()],
+            Stars = stars,
             StageAppearance = Appearance,
         });
+    }
+
+    /// <summary>Paler than usual while unlit, so that it shows against a night sky.</summary>
+    private static Toggle MapStar()
+    {
+        var star = Star(lit: false, StarSize);
+        star.OffLook!.Require<Image>().Material.Flash = 0.25f;
+        return star;
     }
 
     /// <summary>A ring that spreads and fades. At rest it hides behind the medal.</summary>

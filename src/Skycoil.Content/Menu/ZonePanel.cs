@@ -53,9 +53,9 @@ public static class ZonePanel
         var emblem = Emblem(world);
         var cloth = Picture("map/zone-banner").Fill().Holding(
             Column(
-                Figure(WorldMap.Loaded.ZoneName(world, zone)).AtSize(44f),
+                Figure(WorldMap.Loaded.ZoneName(world, zone)).AtSize(TextSize.Body),
                 Figure("").AtSize(30f).Colored(Palette.Brass).As(out label))
-                .Spaced(-Gap.Tiny).Wide(480f).At(Anchor.Center, x: 44f, y: 6f),
+                .Spaced(-10f).Wide(480f).At(Anchor.Center, x: 44f, y: 12f),
             emblem);
 
         var landing = new AnimatorStateMachineEventHandler { StateName = "Rest" };
