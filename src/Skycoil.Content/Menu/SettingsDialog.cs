@@ -39,7 +39,8 @@ public static class SettingsDialog
 
     private static TextButton SupportButton(Action onClick)
     {
-        var button = Button(new TextButton(), Tone.Quiet, Icon("mail").As(out var icon), ButtonText(Term("Settings/Support")));
+        var button = Button(new TextButton(), Tone.Quiet,
+            Icon("mail").As(out var icon), ButtonText(Term("Settings/Support")));
         (button.m_Text, button.m_LinkedGraphics) = (button.AsText(), [icon]);
         button.Clicked.Wire(onClick);
         return button;

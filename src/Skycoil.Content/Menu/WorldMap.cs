@@ -20,12 +20,15 @@ public sealed class WorldMap
 
     public static WorldMap Loaded => field ??= DataFiles.Read<WorldMap>(File);
 
-    public WorldName WorldNames => new() { Data = [.. Worlds.Select((world, index) => new WorldNameData(world.Name, index + 1))] };
+    public WorldName WorldNames =>
+        new() { Data = [.. Worlds.Select((world, index) => new WorldNameData(world.Name, index + 1))] };
 
     public DailyStageName DailyNames => new() { Data = DailyStages };
 
     public static MapData? StageAt(int world, int zone, int stage) =>
-        Campaign.Loaded.Maps.TryGetMap(DragonMapRecord.GetMapDataName(world, zone, stage, alt: 0), out var map) ? map : null;
+        Campaign.Loaded.Maps.TryGetMap(DragonMapRecord.GetMapDataName(world, zone, stage, alt: 0), out var map)
+            ? map
+            : null;
 
     public string ZoneName(int world, int zone) => Worlds[world - 1].Zones[zone - 1];
 

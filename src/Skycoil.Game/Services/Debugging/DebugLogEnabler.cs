@@ -1,6 +1,6 @@
 namespace Skycoil.Game.Services.Debugging;
 
-/// <summary>Lets a scene's buttons switch the log between everything and errors only, for as long as it is enabled.</summary>
+/// <summary>Lets buttons switch the log between everything and errors only, until it is disabled.</summary>
 public sealed class DebugLogEnabler : Component
 {
     private bool _wasEnabled;

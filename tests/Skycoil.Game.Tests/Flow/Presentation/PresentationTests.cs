@@ -13,7 +13,7 @@ public sealed class PresentationTests : EngineTest
     {
         Sprite[] birds = [Sprites.Get("map/bird-1"), Sprites.Get("map/bird-2"), Sprites.Get("map/bird-3")];
         var renderer = Place(new SpriteRenderer());
-        Place(new SpriteFlipBook { SpriteRenderer = renderer, Frames = [.. birds.Select(bird => new SpriteFlipBook.Frame(bird))] });
+        Place(new SpriteFlipBook { SpriteRenderer = renderer, Frames = [new(birds[0]), new(birds[1]), new(birds[2])] });
         List<int> shown = [];
         void Step(float timeScale)
         {
