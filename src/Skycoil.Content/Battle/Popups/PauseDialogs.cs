@@ -1,3 +1,4 @@
+using Skycoil.Content.Menu;
 using Skycoil.Content.Theme;
 using Skycoil.Game.Flow;
 using Skycoil.Game.Flow.Battles;
@@ -11,6 +12,7 @@ public static class PauseDialogs
     public static SceneObject Build(Button pauseButton)
     {
         var pause = Dialog("Pause menu", title: Term("Battle/Paused"),
+            StageProgress.Build(),
             Well(
                 Rule("dragon/head-1", Term("Flight/Steer")),
                 Rule("dragon/body-1-2", Term("Flight/Merge")),

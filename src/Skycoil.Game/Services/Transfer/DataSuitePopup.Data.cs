@@ -1,5 +1,7 @@
 using System.Globalization;
+using System.Text.Json;
 using System.Text.Json.Serialization;
+using Skycoil.Game.Flow.Battles;
 using static Skycoil.Game.Model.Currencies.eCurrency;
 using static Skycoil.Game.Services.Backend.QOZPlayFabManager;
 
@@ -11,17 +13,11 @@ public sealed partial class DataSuitePopup
     public sealed class Data
     {
         private const string TutorialStepsKey = "QOZ_TUTORIAL_FUNNEL_STEPS";
-        private const string CurrentDragonKey = "CurrentDragon";
         private const string DailyShopStatusKey = "DailyShopStatus";
         private const string DailyShopRefreshedKey = "DailyShopLastRefreshed";
         private const string DiscountStatusKey = "DailyUltimateChestDiscountLimitStatus";
         private const string DiscountRefreshedKey = "DailyUltimateChestDiscountLimitLastRefreshed";
         private const string FreeChestBoughtKey = "FreeChestLastBought";
-        private const string BattleWaveKey = "BattleWave";
-        private const string BattleDragonKey = "BattleWaveStartDragon";
-        private const string BattleCoinsKey = "BattleStashCoins";
-        private const string BattleGemsKey = "BattleStashGems";
-        private const string BattleScoreKey = "BattleStashScore";
 
         public required int coin;
         public required int gem;
@@ -74,7 +70,7 @@ public sealed partial class DataSuitePopup
                 mapRecord = Settings.GetString(DragonMapRecord.MapRecordKey),
                 bestMapRecord = Settings.GetString(DragonMapRecord.BestMapRecordKey),
                 playingMapRecord = Settings.GetString(DragonMapRecord.PlayingMapRecordKey),
-                currentDragon = Settings.GetString(CurrentDragonKey),
+                currentDragon = Settings.GetString(DragonShipData.CurrentDragonKey),
                 equipedDragon = Settings.GetString(DragonEquipedRecord.EquipedDragonKey),
                 upgradeRecord = Settings.GetString(DragonUpgradeRecord.UpgradeRecordKey),
                 dailyShopStatus = Settings.GetString(DailyShopStatusKey),
@@ -83,10 +79,10 @@ public sealed partial class DataSuitePopup
                 dailyUltimateChestDiscountLimitLastRefreshed = Settings.GetString(DiscountRefreshedKey),
                 freeChestLastBought = Settings.GetString(FreeChestBoughtKey),
                 lastActiveTime = Settings.GetString(LastActiveTimeKey),
-                battleWave = Settings.GetInt(BattleWaveKey),
-                battleWaveStartDragon = Settings.GetString(BattleDragonKey),
-                battleStashCoins = Settings.GetInt(BattleCoinsKey),
-                battleStashScore = Settings.GetInt(BattleScoreKey),
+                battleWave = Settings.GetInt(BattleCheckpoint.WaveKey),
+                battleWaveStartDragon = Settings.GetString(BattleCheckpoint.DragonKey),
+                battleStashCoins = Settings.GetInt(BattleCheckpoint.CoinsKey),
+                battleStashScore = Settings.GetInt(BattleCheckpoint.ScoreKey),
                 dragonCollection = heads,
                 dragons = [.. heads.Select(id => Settings.GetString(DragonKey(id), DragonSerializer.HeadAlone(id)))],
                 starObtained = DragonMapRecord.GetStarsObtained(),
@@ -131,7 +127,7 @@ public sealed partial class DataSuitePopup
                 [DragonMapRecord.MapRecordKey] = mapRecord,
                 [DragonMapRecord.BestMapRecordKey] = bestMapRecord,
                 [DragonMapRecord.PlayingMapRecordKey] = playingMapRecord,
-                [CurrentDragonKey] = currentDragon,
+                [DragonShipData.CurrentDragonKey] = currentDragon,
                 [DragonEquipedRecord.EquipedDragonKey] = equipedDragon,
                 [DragonUpgradeRecord.UpgradeRecordKey] = upgradeRecord,
                 [DailyShopStatusKey] = dailyShopStatus,
@@ -140,13 +136,13 @@ public sealed partial class DataSuitePopup
                 [DiscountRefreshedKey] = dailyUltimateChestDiscountLimitLastRefreshed,
                 [FreeChestBoughtKey] = freeChestLastBought,
                 [LastActiveTimeKey] = lastActiveTime,
-                [BattleWaveKey] = resumes ? battleWave : null,
-                [BattleDragonKey] = resumes ? battleWaveStartDragon : null,
-                [BattleCoinsKey] = resumes ? battleStashCoins : null,
-                [BattleScoreKey] = resumes ? battleStashScore : null,
+                [BattleCheckpoint.WaveKey] = resumes ? battleWave : null,
+                [BattleCheckpoint.DragonKey] = resumes ? battleWaveStartDragon : null,
+                [BattleCheckpoint.CoinsKey] = resumes ? battleStashCoins : null,
+                [BattleCheckpoint.ScoreKey] = resumes ? battleStashScore : null,
 
                 // Gems don't travel, and those of this device's own battle must not pass to another.
-                [BattleGemsKey] = null,
+                [BattleCheckpoint.GemsKey] = null,
                 [DragonCollectionKey] = SavedJson.Write(dragonCollection),
             };
             foreach (var (id, dragon) in dragonCollection.Zip(dragons))
@@ -176,7 +172,7 @@ public sealed partial class DataSuitePopup
                     read(text ?? throw new FormatException("A text is null."));
             }
             catch (Exception exception) when (exception is FormatException or OverflowException or ArgumentException
-                or IndexOutOfRangeException or System.Text.Json.JsonException)
+                or IndexOutOfRangeException or JsonException)
             {
                 Log.Info(exception.Message);
                 throw Damaged(what);

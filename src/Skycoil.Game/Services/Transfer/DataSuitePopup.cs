@@ -1,5 +1,6 @@
 using System.Text;
 using System.Text.Json;
+using Skycoil.Game.Flow;
 using Skycoil.Game.Kit.Popups;
 using Skycoil.Game.Kit.Views;
 
@@ -22,8 +23,12 @@ public sealed partial class DataSuitePopup : Component
     public Button? CloseButton;
     public Button? LoadButton;
 
+    private bool _hasPaused;
+
     public void Show()
     {
+        _hasPaused = true;
+        BulletTime.Instance?.Pause();
         try
         {
             DisplayOurData();
@@ -31,6 +36,7 @@ public sealed partial class DataSuitePopup : Component
         }
         catch (JsonException exception)
         {
+            ResumeTime();
             ReportFailure($"This device's save cannot be exported. {exception.Message}");
         }
     }
@@ -81,6 +87,9 @@ public sealed partial class DataSuitePopup : Component
     {
         CloseButton?.Clicked.Add(Hide);
         LoadButton?.Clicked.Add(Load);
+
+        // Escape hides the view without asking this component.
+        ViewObject.OnStartDisappear.Add(ResumeTime);
     }
 
     private static Data Decode(string text)
@@ -103,4 +112,11 @@ public sealed partial class DataSuitePopup : Component
     }
 
     private static void ReportFailure(string error) => SimplePopup.Instance?.Notify("Failed", $"Game data error: {error}");
+
+    private void ResumeTime()
+    {
+        if (_hasPaused)
+            BulletTime.Instance?.Resume();
+        _hasPaused = false;
+    }
 }
