@@ -3,10 +3,12 @@ using Skycoil.Content.Battle.Patterns;
 using Skycoil.Content.Data;
 using Skycoil.Engine.Tests;
 using Skycoil.Game.Battle;
+using Skycoil.Game.Battle.Attacks;
 using Skycoil.Game.Battle.Enemies;
 using Skycoil.Game.Battle.Field;
 using Skycoil.Game.Battle.HitPoints;
 using Skycoil.Game.Kit.Pooling;
+using Skycoil.Game.Player.Beams;
 using Skycoil.Game.Player.Bullets;
 using Skycoil.Game.Player.Explosions;
 using Skycoil.Game.Player.Weapons;
@@ -41,6 +43,8 @@ public abstract class GunTest : EngineTest
 
     protected Template Explosion { get; } = new("Explosion", explosion => explosion.Add<PlayerExplosion>());
 
+    protected Template Laser { get; } = new("Laser", laser => laser.Add<PlayerLaser>());
+
     protected static PlayerBullet MakeBullet(SceneObject bullet)
     {
         bullet.Layer = Layers.PlayerAttack;
@@ -64,6 +68,39 @@ public abstract class GunTest : EngineTest
         [.. Scenes.FindAll<T>().Where(component => component.IsActiveAndEnabled)];
 
     protected static float Lost(Enemy target) => target.Damagable!.MaxHitPoint - target.Damagable.HitPoint;
+
+    protected static Enemy WeakTarget(float x, float y, AttackType weakness)
+    {
+        var target = new SceneObject("Weak target") { Layer = Layers.Enemy };
+        target.Transform.Position = new(x, y, 0f);
+        target.With(new Body { IsKinematic = true }, new SphereCollider { Radius = 0.15f });
+        var enemy = target.Add(new WeakEnemy(weakness) { Damagable = target.Add<Damagable>() });
+        Scenes.Active.Add(target);
+        return enemy;
+    }
+
+    /// <summary>One bullet a second, of 10 damage, that crosses the field in a second.</summary>
+    protected BulletA Gun() => new() { BulletTemplate = Bullet, Basic_Atk = 10f, Spd = 10f };
+
+    protected EnemyBullet EnemyShot(float x, float y, bool canBeDamaged)
+    {
+        var template = new Template("Enemy shot", shot =>
+        {
+            shot.Layer = Layers.EnemyAttack;
+            shot.Add(new SphereCollider { Radius = 0.05f, IsTrigger = true });
+            shot.Add(new EnemyBullet
+            {
+                Rigidbody = shot.Add<Body>(),
+                Damagable = shot.Add(new Damagable { DestroySceneObject = false }),
+                CanBeDamagedByPlayerAttack = canBeDamaged,
+                Speed = 0f,
+                DestroyAfter = 60f,
+            });
+        });
+        var copy = Pool.SpawnInPool(template, new(x, y, 0f), Quaternion.Identity)!;
+        copy.Active = true;
+        return copy.Require<EnemyBullet>();
+    }
 
     protected Minion Target(float x, float y, float hitPoints = Plenty, float radius = 0.15f)
     {
@@ -114,5 +151,12 @@ public abstract class GunTest : EngineTest
             Damagable = minion.Add(new Damagable { DestroySceneObject = false }),
             Colliders = [minion.Add<SphereCollider>()],
         });
+    }
+
+    private sealed class WeakEnemy(AttackType weakness) : Enemy
+    {
+        public override float Hp => Plenty;
+
+        public override AttackType WeakAgainstAttackType => weakness;
     }
 }

@@ -1,0 +1,197 @@
+using Skycoil.Content.Battle.Patterns;
+using Skycoil.Game.Battle;
+using Skycoil.Game.Battle.Rewards;
+using Skycoil.Game.Kit.Utilities;
+using Skycoil.Game.Player.Attacks;
+using Skycoil.Game.Player.Bullets;
+using Skycoil.Game.Player.Weapons;
+
+namespace Skycoil.Game.Tests.Player;
+
+public sealed class WeaponTests : GunTest
+{
+    [Theory]
+    [InlineData(1, false, 10f)]
+    [InlineData(3, false, 12.1f)]
+    [InlineData(0, true, 5f)]
+    [InlineData(1, true, 10f)]
+    [InlineData(5, true, 20f)]
+    public void Damage_grows_from_level_one_or_follows_a_table_indexed_by_the_level(int level, bool table, float damage)
+    {
+        var gun = Gun();
+        gun.Atk_Grow_Multiplier = 0.1f;
+        gun.DamageMultiplierByLevel = table ? new() { Values = [0.5f, 1f, 2f] } : null;
+        Mount(gun, level).ShootOnce();
+
+        Assert.Equal(damage, InPlay<PlayerBullet>().Single().Damage, 0.001f);
+    }
+
+    [Fact]
+    public void A_ship_brings_its_attack_and_its_multiplier_and_no_ship_leaves_the_damage_alone()
+    {
+        Parameter.Instance.Data.ShipAttackNormalizer = 4;
+        var gun = Gun();
+        Assert.Equal(1f, gun.GetDamage());
+
+        gun.ShipData = ShipData.CreateForTest(new() { Atk = 12 }, [], new());
+        gun.ShipData.AttackMultiplier = 2f;
+        Assert.Equal(6f, gun.GetDamage());
+    }
+
+    [Theory]
+    [InlineData(1, 6, 0f)]
+    [InlineData(3, 0, 12f)]
+    [InlineData(3, 6, 22f)]
+    public void A_fan_opens_with_the_level(int amount, int level, float degrees) =>
+        Assert.Equal(degrees, Mount(Gun(), level).GetSpread(60f, 30f, 2f, amount), 0.001f);
+
+    [Fact]
+    public void A_hit_takes_the_critical_colour_combo_and_low_health_factors()
+    {
+        Place(new ComboController { ComboDamageMultiplier = 1.2f });
+        var ship = ShipData.CreateEmpty();
+        var attack = Place(new PlayerAttack
+        {
+            Damage = 10f,
+            CriticalRate = 1f,
+            AttackType = AttackType.Red,
+            SameColorDamageMultiplier = 1.5f,
+            LowHealthDamageMultiplier = 1.3f,
+            ShipData = ship,
+        });
+        var (weak, plain, armoured) = (WeakTarget(0f, 0f, AttackType.Red), Target(1f, 0f), Target(-1f, 0f));
+        armoured.SetIndestructible(true);
+
+        ship.SetHitPoint(1);
+        attack.DamageEnemy(weak);
+        ship.SetHitPoint(2);
+        attack.DamageEnemy(plain);
+        var before = Rng.State;
+        attack.DamageEnemy(armoured);
+
+        Assert.Equal(46.8f, Lost(weak), 0.01f);
+        Assert.Equal(24f, Lost(plain), 0.01f);
+        Assert.Equal((0f, before), (Lost(armoured), Rng.State));
+    }
+
+    [Theory]
+    [InlineData(5, 1f, new long[] { 0, 0, 5, 5, 10, 60 })]
+    [InlineData(4, 1f, new long[] { 0, 0, 5, 5, 60, 60 })]
+    [InlineData(4, 5f, new long[] { 0, 0, 1, 1, 12, 12 })]
+    public void Each_full_batch_is_followed_by_the_in_shot_wait(int amount, float haste, long[] frames)
+    {
+        var fired = SpawnFrames(Bullet);
+        var gun = Mount(Gun());
+        (gun.BulletAmountBase, gun.BulletBatchCount, gun.BulletInterval) = (amount, 2, 0.1f);
+        gun.DynamicFireRateMultiplier = haste;
+        gun.StartShooting();
+        gun.StartShooting();
+        Seconds(1.3);
+
+        Assert.Equal(frames, fired.Take(frames.Length));
+    }
+
+    [Fact]
+    public void A_slow_frame_is_caught_up_and_an_empty_pool_keeps_the_schedule()
+    {
+        var fired = SpawnFrames(Bullet);
+        Limit(Bullet, copies: 6);
+        var gun = Mount(Gun());
+        gun.Basic_Ats = 50f;
+        gun.StartShooting();
+        Loop.Step(0.1);
+        Assert.Equal(6, fired.Count);
+
+        Frames(10);
+        PlayerAttack.DestroyAll();
+        Frames();
+        Assert.Equal(7, fired.Count);
+    }
+
+    [Fact]
+    public void Stopping_spares_a_single_shot_and_a_restart_runs_one_routine()
+    {
+        var fired = SpawnFrames(Bullet);
+        var gun = Mount(Gun());
+        gun.DelayTime = 0.1f;
+        gun.ShootOnce();
+        gun.StartShooting();
+        gun.StopShooting();
+        Frames();
+        gun.StartShooting();
+        Seconds(1.5);
+
+        Assert.Equal([5, 6, 56], fired);
+    }
+
+    [Fact]
+    public void Incremental_angles_carry_on_from_volley_to_volley()
+    {
+        var gun = Mount(Gun());
+        (gun.BulletAmountBase, gun.AngleIncremental, gun.AngleOffset, gun.Spd) = (2, true, 10f, 0f);
+        gun.StartShooting();
+        Seconds(1);
+
+        var angles = InPlay<PlayerBullet>().Select(bullet => Vector3.Up.SignedAngleTo(bullet.Transform.Up, Vector3.Back));
+        Assert.Equal([10f, 20f, 30f, 40f], angles.Select(angle => MathF.Round(angle)).Order());
+    }
+
+    [Theory]
+    [InlineData(3, false, new[] { -1f, 0f, 1f })]
+    [InlineData(3, true, new[] { -2f, 0f, 2f })]
+    [InlineData(1, false, new[] { 1f })]
+    public void The_bullets_of_a_volley_share_out_the_sideways_speed(int amount, bool incremental, float[] shares)
+    {
+        var gun = Mount(Gun());
+        (gun.BulletAmountBase, gun.LateralSpeedModule) = (amount, new() { LateralSpeed = 1f, LateralSpeedIncremental = incremental });
+        gun.ShootOnce();
+
+        var speeds = InPlay<PlayerBullet>().Select(bullet => MathF.Round(bullet.Rigidbody.Velocity.X / TravelSpeed));
+        Assert.Equal(shares, speeds.Order());
+    }
+
+    [Fact]
+    public void A_combined_weapon_starts_only_what_its_level_has_unlocked()
+    {
+        var combined = Mount(new CombinedPlayerWeapon { Weapons = [new(Mount(Gun()), 1), new(Mount(Gun()), 3), new(null, 0)] }, 2);
+        combined.StartShooting();
+        Assert.Equal(1, PlayerAttack.Count);
+
+        combined.Level = 3;
+        combined.StartShooting();
+        Assert.Equal(2, PlayerAttack.Count);
+    }
+
+    [Fact]
+    public void Homing_prefers_the_better_angle_then_the_nearer_and_ignores_what_is_behind_or_out_of_view()
+    {
+        var (abreast, aside, far, near) = (Target(1f, 0f), Target(0.25f, 0.5f), Target(0.2f, 2.5f), Target(0f, 1f));
+        Target(0f, -1f);
+        Target(0f, 3f);
+
+        Assert.Equal(4, Utility.GetHomingTargets(Vector3.Zero, Vector3.Up));
+        Assert.Equal(
+            [near.Transform, far.Transform, aside.Transform, abreast.Transform],
+            Utility.HomingTargets.Select(entry => entry.Target));
+        Assert.Equal((1, 0), (Utility.GetAngleScore(60f), Utility.GetAngleScoreFromDotNormalized(0.5f)));
+    }
+
+    [Fact]
+    public void Each_kill_leaves_one_turret_however_often_the_weapon_was_started()
+    {
+        var turret = new Template("Turret", root => root.Add(Gun()));
+        var (turrets, shots) = (SpawnFrames(turret), SpawnFrames(Bullet));
+        var weapon = Mount(new OnEnemyDestroyedSpawnWeapon { WeaponTemplate = turret });
+        var survivor = Target(1f, 1f);
+        for (var stage = 0; stage < 5; stage++)
+            weapon.StartShooting();
+
+        Target(0f, 0f).Kill();
+        Seconds(1);
+        weapon.StopShooting();
+        Target(0f, 0f).Kill();
+
+        Assert.Equal((1, 1, 10f), (turrets.Count, shots.Count, Lost(survivor)));
+        Assert.Empty(InPlay<BulletA>());
+    }
+}
