@@ -1,6 +1,7 @@
 using Skycoil.Content.Data;
 using Skycoil.Content.Guns.Rows;
 using Skycoil.Game;
+using Skycoil.Game.Dragon.Parts;
 using Skycoil.Game.Player.Weapons;
 
 namespace Skycoil.Content.Guns;
@@ -43,7 +44,17 @@ public static class Arsenal
 
     public static WeaponBase MountHeadGun(int headId, SceneObject holder, Vector3 muzzle = default)
     {
-        return Mount(HeadGun(headId), holder, muzzle);
+        if (EvolvesAt(headId) is not { } evolveLevel)
+            return Mount(HeadGun(headId), holder, muzzle);
+
+        return MountOn(holder, HeadGun(headId), muzzle, mount => mount.Add(new EvolveWeaponChoice
+        {
+            Weapons =
+            [
+                new(RowOf(HeadGun(headId)).AddBelow(mount), (0, int.MaxValue)),
+                new(RowOf(EvolvedGun(headId)).AddBelow(mount), (evolveLevel, int.MaxValue)),
+            ],
+        }));
     }
 
     public static WeaponBase MountUltimate(int headId, SceneObject holder, Vector3 muzzle = default) =>
@@ -54,7 +65,7 @@ public static class Arsenal
         ((PlayerWeaponBase)Mount(BodyGun(bodyId), holder, muzzle),
             (PlayerWeaponBase)Mount(UpgradedBodyGun(bodyId), holder, muzzle));
 
-    /// <summary>Puts the gun on the object itself, as a template's root needs it. It fires along its anchor's up.</summary>
+    /// <summary>Puts the gun on the object itself, such as a template's root. It fires along its anchor's up.</summary>
     public static WeaponBase Build(string name, SceneObject root) => RowOf(name).Build(root);
 
     private static GunRow RowOf(string name) => Guns.TryGetValue(name, out var gun)

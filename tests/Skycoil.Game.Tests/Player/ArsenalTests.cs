@@ -4,6 +4,7 @@ using Skycoil.Content.Guns.Looks;
 using Skycoil.Content.Guns.Rows;
 using Skycoil.Game.Battle.Enemies;
 using Skycoil.Game.Player.Attacks;
+using Skycoil.Game.Player.Beams;
 using Skycoil.Game.Player.Weapons;
 
 namespace Skycoil.Game.Tests.Player;

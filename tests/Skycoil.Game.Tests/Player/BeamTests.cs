@@ -7,12 +7,14 @@ namespace Skycoil.Game.Tests.Player;
 
 public sealed class BeamTests : GunTest
 {
-    private readonly Template _zap = new("Zap", zap => zap.Add(new PlayerDirectHit { TargetProxy = zap.Child("Struck").Transform }));
+    private readonly Template _zap =
+        new("Zap", zap => zap.Add(new PlayerDirectHit { TargetProxy = zap.Child("Struck").Transform }));
 
     [Theory]
     [InlineData(false, 0f, 1.75f)]
     [InlineData(true, 100f, 11.547f)]
-    public void A_beam_ticks_ten_times_a_second_and_ends_at_the_first_enemy_it_can_hurt(bool pierces, float behind, float length)
+    public void A_beam_ticks_ten_times_a_second_and_ends_at_the_first_enemy_it_can_hurt(
+        bool pierces, float behind, float length)
     {
         var (arriving, first, second) = (Target(0f, -1f), Target(0f, 0f), Target(0f, 1f));
         arriving.SetCanBeDamaged(false);
@@ -141,6 +143,12 @@ public sealed class BeamTests : GunTest
 
     private LaserA Beams() => new() { LaserTemplate = Laser, Basic_Atk = 10f, EnemyLayer = Targets };
 
-    private LaserC Lightning(int zaps, int hops) =>
-        new() { LaserTemplate = _zap, Basic_Atk = 10f, LaserAmountBase = zaps, LaserChainAmountBase = hops, LookAtTarget = true };
+    private LaserC Lightning(int zaps, int hops) => new()
+    {
+        LaserTemplate = _zap,
+        Basic_Atk = 10f,
+        LaserAmountBase = zaps,
+        LaserChainAmountBase = hops,
+        LookAtTarget = true,
+    };
 }

@@ -43,7 +43,8 @@ public sealed class BulletTests : GunTest
     [InlineData(eBounceOff.Right, false, -1, 0)]
     [InlineData(eBounceOff.Right, true, 0, 1)]
     [InlineData(eBounceOff.Left, true, 0, 0)]
-    public void At_an_edge_a_bullet_bounces_explodes_or_just_leaves(eBounceOff edges, bool dies, int heading, int explosions)
+    public void At_an_edge_a_bullet_bounces_explodes_or_just_leaves(
+        eBounceOff edges, bool dies, int heading, int explosions)
     {
         var exploded = SpawnFrames(Explosion);
         var gun = Mount(Exploding());
@@ -226,7 +227,8 @@ public sealed class BulletTests : GunTest
 
     private static BulletB Thrower() => new()
     {
-        BoomerangTemplate = new("Boomerang", root => root.Add(new PlayerBoomerang { Rigidbody = root.Add<Body>(), Radius = 0.1f })),
+        BoomerangTemplate = new("Boomerang", root =>
+            root.Add(new PlayerBoomerang { Rigidbody = root.Add<Body>(), Radius = 0.1f })),
         Basic_Atk = 10f,
         Spd = 10f,
         EnemyLayer = Targets,

@@ -30,7 +30,8 @@ public sealed class SwarmTests : GunTest
         var gun = Swarm(amount: 1);
         gun.AttackType = AttackType.Green;
         gun.LateralSpeedModule = new() { LateralSpeed = 10f };
-        gun.ExplosionModule = Place(new ExplosionModule { ExplosionTemplate = Explosion, ExplosionDamageBase = 100f, EnemyLayer = Targets });
+        gun.ExplosionModule = Place(
+            new ExplosionModule { ExplosionTemplate = Explosion, ExplosionDamageBase = 100f, EnemyLayer = Targets });
         gun.ShootOnce();
         Seconds(1);
 
@@ -46,7 +47,8 @@ public sealed class SwarmTests : GunTest
         gun.ShootOnce();
         gun.ShootOnce();
 
-        Assert.Equal([-1f, 0f, 1f], gun.ParticleSystem.Particles.ToArray().Select(particle => particle.CustomData.X).Order());
+        var shares = gun.ParticleSystem.Particles.ToArray().Select(particle => particle.CustomData.X);
+        Assert.Equal([-1f, 0f, 1f], shares.Order());
     }
 
     [Fact]
@@ -72,8 +74,10 @@ public sealed class SwarmTests : GunTest
 
     private static BulletAParticle Swarm(int amount)
     {
-        var system = new ParticleSystem(new() { PlaysWhenEnabled = false, CollidesWith = Targets, MaxParticles = amount, Seed = 1 });
-        Scenes.Active.Add(new SceneObject("Swarm").With(system, new ParticleCollisionCallback(), new ParticleUpdateJobScheduledCallback()));
+        var system = new ParticleSystem(
+            new() { PlaysWhenEnabled = false, CollidesWith = Targets, MaxParticles = amount, Seed = 1 });
+        Scenes.Active.Add(new SceneObject("Swarm")
+            .With(system, new ParticleCollisionCallback(), new ParticleUpdateJobScheduledCallback()));
         return Mount(new BulletAParticle
         {
             ParticleSystem = system,

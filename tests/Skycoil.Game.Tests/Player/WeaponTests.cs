@@ -143,7 +143,8 @@ public sealed class WeaponTests : GunTest
     public void The_bullets_of_a_volley_share_out_the_sideways_speed(int amount, bool incremental, float[] shares)
     {
         var gun = Mount(Gun());
-        (gun.BulletAmountBase, gun.LateralSpeedModule) = (amount, new() { LateralSpeed = 1f, LateralSpeedIncremental = incremental });
+        gun.BulletAmountBase = amount;
+        gun.LateralSpeedModule = new() { LateralSpeed = 1f, LateralSpeedIncremental = incremental };
         gun.ShootOnce();
 
         var speeds = InPlay<PlayerBullet>().Select(bullet => MathF.Round(bullet.Rigidbody.Velocity.X / TravelSpeed));
@@ -153,7 +154,8 @@ public sealed class WeaponTests : GunTest
     [Fact]
     public void A_combined_weapon_starts_only_what_its_level_has_unlocked()
     {
-        var combined = Mount(new CombinedPlayerWeapon { Weapons = [new(Mount(Gun()), 1), new(Mount(Gun()), 3), new(null, 0)] }, 2);
+        CombinedPlayerWeapon.Weapon[] members = [new(Mount(Gun()), 1), new(Mount(Gun()), 3), new(null, 0)];
+        var combined = Mount(new CombinedPlayerWeapon { Weapons = members }, level: 2);
         combined.StartShooting();
         Assert.Equal(1, PlayerAttack.Count);
 

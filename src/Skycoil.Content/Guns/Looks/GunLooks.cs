@@ -2,11 +2,12 @@ using Skycoil.Content.Battle;
 using Skycoil.Content.Battle.Effects;
 using Skycoil.Content.Battle.Enemies;
 using Skycoil.Engine.Animation;
+using Skycoil.Game.Flow.Presentation;
 using Skycoil.Game.Player.Beams;
 
 namespace Skycoil.Content.Guns.Looks;
 
-/// <summary>How the player's attacks look. All lie below the enemies' shots, and are cooler and dimmer than those.</summary>
+/// <summary>How the player's attacks look. All lie below the enemies' shots, and are dimmer than those.</summary>
 internal static class GunLooks
 {
     /// <summary>A beam's picture is this much wider than what it hurts, since its edges are only glow.</summary>
@@ -20,7 +21,7 @@ internal static class GunLooks
 
     public static void Shot(SceneObject shot, string sprite, Color tint, float whirl)
     {
-        var picture = whirl == 0f ? shot : shot.Child("Picture").With(new Whirl { DegreesPerSecond = whirl });
+        var picture = whirl == 0f ? shot : shot.Child("Picture").With(Whirl(whirl));
         picture.Add(new SpriteRenderer(sprite, Order + 2) { Color = tint });
     }
 
@@ -95,7 +96,7 @@ internal static class GunLooks
             axis = CustomBeamStatic.eAxis.Y,
             beam = beam.Child("Line").With(line),
             beamStart = Cap(beam, hue.SpriteOf("beam-start"), tint, CapScale),
-            beamEnd = Cap(beam, hue.SpriteOf("beam-end"), tint, CapScale).With(new Whirl { DegreesPerSecond = 540f }),
+            beamEnd = Cap(beam, hue.SpriteOf("beam-end"), tint, CapScale).With(Whirl(540f)),
 
             // The picture is the same all along, so a few long pieces do.
             textureLengthScale = 50f,
@@ -122,6 +123,9 @@ internal static class GunLooks
         zap.With(line, new FadeAway { Hold = fade / 3f, Seconds = fade * 2f / 3f });
         return zap.Add(new PlaceHolderArc { LineRenderers = [line], TransformProxy = struck, Displacement = 0.045f });
     }
+
+    private static Autorotate Whirl(float degreesPerSecond) =>
+        new() { rotationSpeed = Vector3.Back * degreesPerSecond, localSpace = true };
 
     private static SceneObject Cap(SceneObject parent, string sprite, Color tint, float scale) =>
         parent.Child("Cap").With(new SpriteRenderer(sprite, Order + 1) { Scale = new(scale), Color = tint });

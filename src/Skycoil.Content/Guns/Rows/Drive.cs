@@ -19,7 +19,11 @@ public sealed class Drive
     public ValueCurve ToCurve()
     {
         if (Period > 0f)
-            return Curve.Eased([.. Enumerable.Range(0, HalfSwings).Select(i => new CurveKey(i * Period / 2, 1 - i % 2 * 2))]);
-        return Over.Length == 0 ? 1f : (ValueCurve)Curve.Linear([.. Over.Select(point => new CurveKey(point.X, point.Y))]);
+            return Curve.Eased([.. Enumerable.Range(0, HalfSwings).Select(TurningPoint)]);
+        if (Over.Length == 0)
+            return 1f;
+        return Curve.Linear([.. Over.Select(point => new CurveKey(point.X, point.Y))]);
     }
+
+    private CurveKey TurningPoint(int index) => new(index * Period / 2f, int.IsEvenInteger(index) ? 1f : -1f);
 }

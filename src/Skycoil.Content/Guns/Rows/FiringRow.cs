@@ -72,7 +72,8 @@ public abstract class FiringRow : GunRow
         entry.That(Count.Length > 0 && Count.All(count => count >= 1f), "every level needs a count of at least 1");
 
         // A volley interval of 0 or less would never let the schedule catch up with the clock.
-        entry.That(Rate.Length > 0 && Rate.All(rate => rate > 0f && float.IsFinite(rate)), "every level needs a rate above 0");
+        entry.That(
+            Rate.Length > 0 && Rate.All(rate => rate > 0f && float.IsFinite(rate)), "every level needs a rate above 0");
     }
 
     /// <summary>The rules index a table by the level itself, and a body's upgraded gun waits at level 0.</summary>

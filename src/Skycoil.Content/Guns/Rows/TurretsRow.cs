@@ -4,7 +4,7 @@ using Skycoil.Game.Player.Weapons;
 
 namespace Skycoil.Content.Guns.Rows;
 
-/// <summary>Leaves a turret on each minion that is shot down. The turret stands there for its gun's delay and volley.</summary>
+/// <summary>Leaves a turret on each minion that is shot down. It stands there for its delay and its volley.</summary>
 public sealed class TurretsRow : GunRow
 {
     public required GunRow Turret;

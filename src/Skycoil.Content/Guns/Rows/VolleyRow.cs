@@ -1,5 +1,4 @@
 using Skycoil.Content.Checks;
-using Skycoil.Content.Guns.Looks;
 using Skycoil.Content.Theme;
 using Skycoil.Game.Player.Bullets;
 using Skycoil.Game.Player.Levels;
@@ -7,7 +6,7 @@ using Skycoil.Game.Player.Weapons;
 
 namespace Skycoil.Content.Guns.Rows;
 
-/// <summary>What bullets and swarms share. Speeds are in travel speeds, of which ten cross the field in a second.</summary>
+/// <summary>What bullets and swarms share. A speed of ten crosses the field in a second.</summary>
 public abstract class VolleyRow : FiringRow
 {
     public required Drive Speed;
@@ -59,10 +58,12 @@ public abstract class VolleyRow : FiringRow
         weapon.AngleIncremental = Spiral;
         weapon.SpeedModule = gun.Add(new SpeedModule { Speed = Speed.Value, SpeedCurve = Speed.ToCurve() });
         weapon.ExplosionModule = Blast?.AddBelow(gun, this, weapon.DamageMultiplierByLevel!, Targets);
-        if (Curl is not null)
-            weapon.RotateSpeedModule = gun.Add(new RotateSpeedModule { RotateSpeed = Curl.Value, RotateSpeedCurve = Curl.ToCurve() });
-        if (Homing is not null)
-            weapon.HomingModule = gun.Add(new HomingModule { HomingStrength = Homing.Value, HomingCurve = Homing.ToCurve() });
+        weapon.RotateSpeedModule = Curl is null
+            ? null
+            : gun.Add(new RotateSpeedModule { RotateSpeed = Curl.Value, RotateSpeedCurve = Curl.ToCurve() });
+        weapon.HomingModule = Homing is null
+            ? null
+            : gun.Add(new HomingModule { HomingStrength = Homing.Value, HomingCurve = Homing.ToCurve() });
         if (Lateral is not null)
         {
             weapon.LateralSpeedModule = gun.Add(new LateralSpeedModule

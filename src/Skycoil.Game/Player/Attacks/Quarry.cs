@@ -2,7 +2,7 @@ using Skycoil.Game.Battle.Enemies;
 
 namespace Skycoil.Game.Player.Attacks;
 
-/// <summary>A target in one of its lives: once killed or back in its pool it is gone, even if it comes out again.</summary>
+/// <summary>A target that is gone for good once it is killed or pooled, even if it comes out again.</summary>
 internal readonly struct Quarry
 {
     private readonly Transform? _target;
@@ -19,5 +19,6 @@ internal readonly struct Quarry
     /// <summary>Null once it is gone.</summary>
     public Transform? Target => _target is { SceneObject.IsActiveInHierarchy: true } && LivesOn ? _target : null;
 
-    private bool LivesOn => _enemy is null || (_enemy.SpawnedId == _spawnedId && _enemy.Damagable is not { HitPoint: <= 0f });
+    private bool LivesOn =>
+        _enemy is null || (_enemy.SpawnedId == _spawnedId && _enemy.Damagable is not { HitPoint: <= 0f });
 }

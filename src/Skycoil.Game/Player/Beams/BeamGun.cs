@@ -48,7 +48,8 @@ public abstract class BeamGun : PlayerWeaponBase
     private protected virtual void UpdateLaserTransform(HeldBeams beams, Transform anchor) { }
 
     /// <summary>A beam that is still off; null when the pool has none to give.</summary>
-    protected PlayerLaser? SpawnLaser(Transform anchor, Vector3 position, Quaternion rotation, float length, bool passThrough)
+    protected PlayerLaser? SpawnLaser(
+        Transform anchor, Vector3 position, Quaternion rotation, float length, bool passThrough)
     {
         if (PlayerPool.Keep(ref pool, poolName).Spawn(LaserTemplate, position, rotation, anchor) is not { } copy)
             return null;

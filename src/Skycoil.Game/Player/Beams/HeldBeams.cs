@@ -9,7 +9,8 @@ internal sealed class HeldBeams
     private readonly List<PlayerLaser?> _beams = [];
 
     /// <summary>Null for a beam that the pool couldn't give, or has taken back.</summary>
-    public PlayerLaser? this[int index] => _beams[index] is { IsDestroyed: false } beam && beam.Holder == this ? beam : null;
+    public PlayerLaser? this[int index] =>
+        _beams[index] is { IsDestroyed: false } beam && beam.Holder == this ? beam : null;
 
     public void Add(PlayerLaser? beam)
     {

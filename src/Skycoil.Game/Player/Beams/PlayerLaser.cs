@@ -4,7 +4,7 @@ using Skycoil.Game.Player.Weapons;
 
 namespace Skycoil.Game.Player.Beams;
 
-/// <summary>A held beam along its own up. Its length follows the nearest target at every step; it hurts at a rhythm.</summary>
+/// <summary>A held beam along its own up. Its length follows the nearest target; it hurts at a rhythm.</summary>
 public sealed class PlayerLaser : PlayerAttack
 {
     public readonly Signal<float> SizeChanged = new();

@@ -39,6 +39,8 @@ public sealed class BulletB : PlayerWeaponBase
     private float spreadAngle;
     private float initAngle;
 
+    private ObjectPool Pool => PlayerPool.Keep(ref pool, poolName);
+
     public override void UpdateWeaponParameters()
     {
         UpdateDamageAndInterval();
@@ -75,8 +77,7 @@ public sealed class BulletB : PlayerWeaponBase
 
     private void Throw(Transform muzzle, float angle)
     {
-        var copy = PlayerPool.Keep(ref pool, poolName).SpawnInPool(BoomerangTemplate, muzzle.Position, Turned(muzzle, angle));
-        if (copy is null)
+        if (Pool.SpawnInPool(BoomerangTemplate, muzzle.Position, Turned(muzzle, angle)) is not { } copy)
             return;
 
         var boomerang = copy.Require<PlayerBoomerang>();

@@ -121,8 +121,10 @@ public sealed partial class PlayerBullet
     {
         var view = Field.ViewRectWorldSpace;
         var next = Transform.Position + velocity * Time.Delta;
-        var across = (next.X < view.Left && Bounces(eBounceOff.Left)) || (next.X > view.Right && Bounces(eBounceOff.Right));
-        var along = (next.Y < view.Bottom && Bounces(eBounceOff.Bottom)) || (next.Y > view.Top && Bounces(eBounceOff.Top));
+        var across = (next.X < view.Left && Bounces(eBounceOff.Left))
+            || (next.X > view.Right && Bounces(eBounceOff.Right));
+        var along = (next.Y < view.Bottom && Bounces(eBounceOff.Bottom))
+            || (next.Y > view.Top && Bounces(eBounceOff.Top));
         return across || along ? velocity * new Vector3(across ? -1 : 1, along ? -1 : 1, 1) : null;
     }
 

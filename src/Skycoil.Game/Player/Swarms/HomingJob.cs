@@ -21,8 +21,9 @@ public readonly record struct HomingJob(
 
             var way = EnemyPositions[index].position - particle.Position;
             var error = Utility.SignedAngleInRadians(up, way, particle.Rotation * Vector3.Back);
-            var turn = DeltaTime * particle.CurveData.W * error * HomingStrength;
-            particle.Rotation = Quaternion.Normalize(particle.Rotation * Quaternion.CreateFromAxisAngle(Vector3.Back, turn));
+            var radians = DeltaTime * particle.CurveData.W * error * HomingStrength;
+            var turn = Quaternion.CreateFromAxisAngle(Vector3.Back, radians);
+            particle.Rotation = Quaternion.Normalize(particle.Rotation * turn);
         }
     }
 
