@@ -39,6 +39,25 @@ public sealed class WeaponTests : GunTest
     }
 
     [Theory]
+    [InlineData(ModMainStatType.Attacker_BulletAttackPercentageUp, WeaponType.Bullet)]
+    [InlineData(ModMainStatType.Attacker_MissileAttackPercentageUp, WeaponType.Missile)]
+    [InlineData(ModMainStatType.Attacker_LaserAttackPercentageUp, WeaponType.Laser)]
+    public void A_mod_for_one_type_of_weapon_strengthens_only_that_type(ModMainStatType stat, WeaponType favoured)
+    {
+        var mod = ModData.Create(stat, seed: 7, rarity: default, star: 1, level: 1);
+        var gun = Gun();
+        gun.ShipData = ShipData.CreateForTest(ShipSetting.Instance.Data[0], [mod], new());
+        var bare = gun.ShipData.BaseAttack;
+
+        foreach (var type in Enum.GetValues<WeaponType>())
+        {
+            gun.WeaponType = type;
+            var gainInPercent = (gun.GetDamage() / bare - 1f) * 100f;
+            Assert.Equal(type == favoured ? mod.GetMainStatValue() : 0f, gainInPercent, 0.01f);
+        }
+    }
+
+    [Theory]
     [InlineData(1, 6, 0f)]
     [InlineData(3, 0, 12f)]
     [InlineData(3, 6, 22f)]
