@@ -1,6 +1,7 @@
 using Skycoil.Content.Battle.Backdrops;
 using Skycoil.Content.Battle.Enemies;
 using Skycoil.Content.Data;
+using Skycoil.Content.Guns.Looks;
 using Skycoil.Content.Theme;
 
 namespace Skycoil.Content;
@@ -11,6 +12,7 @@ public static class GameContent
     public static void Register()
     {
         Tables.Load();
+        GunIcons.Register();
         ZoneBackdrops.Register();
         ItemPictures.Register();
         EnemyCatalogue.RegisterLasers();

@@ -9,6 +9,7 @@ using Skycoil.Game.Battle.Maps;
 using Skycoil.Game.Battle.Rewards;
 using Skycoil.Game.Battle.Waves;
 using Skycoil.Game.Kit.Pooling;
+using Skycoil.Game.Player.Swarms;
 
 namespace Skycoil.Content.Battle;
 
@@ -28,6 +29,7 @@ public static class BattleRig
         AddPools(scene, enemyShell);
         scene.Add(FieldCamera());
         scene.Add(new Stash());
+        scene.Add(new EnemyStaticData());
 
         // Nothing else ends a dragon's streak.
         scene.Add(new ComboController { UseComboTimer = true });
