@@ -18,6 +18,7 @@ internal static class Saves
             ["eCurrency.Gem"] = 10,
             ["eCurrency.Energy"] = 50,
             ["VUJ_FLIGHT_COUNT"] = 1,
+            ["QOZ_SESSION_COUNT"] = 1,
         };
         foreach (var (key, value) in entries)
             save[key] = value;
@@ -25,7 +26,8 @@ internal static class Saves
     }
 
     /// <summary>One who quit in the first stage, with 40 coins and 3 gems collected.</summary>
-    public static PlaytestOptions InBattle(int wave, string dragon = "H/1/1/2", params (string, object)[] entries) => OnMap(
+    public static PlaytestOptions InBattle(
+        int wave, string dragon = "H/1/1/2", params (string, object)[] entries) => OnMap(
     [
         ("BattleWave", wave),
         ("BattleWaveStartDragon", dragon),

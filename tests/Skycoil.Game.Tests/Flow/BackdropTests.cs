@@ -15,7 +15,8 @@ public sealed class BackdropTests : WaveTest
         Frames();
     }
 
-    private string Shown => string.Join(", ", _selector.Transform.Children.ToArray().Select(child => child.SceneObject.Name));
+    private string Shown =>
+        string.Join(", ", _selector.Transform.Children.ToArray().Select(child => child.SceneObject.Name));
 
     [Fact]
     public void Every_zone_has_a_backdrop_that_replaces_the_one_before()

@@ -30,7 +30,8 @@ public sealed class EconomyTests : WaveTest
     [InlineData(3, 2, 0, 5f)]
     [InlineData(0, 0, 0, 2f)]
     [InlineData(1, 1, 1, 3f)]
-    public void Hit_points_go_by_the_zone_and_on_a_daily_stage_by_the_players_progress(int world, int zone, int alt, float factor)
+    public void Hit_points_go_by_the_zone_and_on_a_daily_stage_by_the_players_progress(
+        int world, int zone, int alt, float factor)
     {
         Settings.SetString("BestMapRecord", "1/1/10/0/5/1");
         (_map.World, _map.Zone, _map.Alt) = (world, zone, alt);
@@ -47,10 +48,12 @@ public sealed class EconomyTests : WaveTest
     {
         if (recorded)
             Settings.SetInt("BattleWave", 1);
-        var emptyTable = new ZoneCoinMultiplier { CoinDropReward = 200, GemDropChance = chance, GemDropMin = 4, GemDropMax = 4 };
+        var emptyTable =
+            new ZoneCoinMultiplier { CoinDropReward = 200, GemDropChance = chance, GemDropMin = 4, GemDropMax = 4 };
         Place(new CalculateCoinAndGemDropAmount { MapController = Runner, ZoneCoinMultiplier = emptyTable });
 
-        var drops = Enumerable.Range(1, 5).SelectMany(Build).Select(enemy => (enemy.CoinDropAmount, enemy.GemDropAmount)).ToList();
+        var drops = Enumerable.Range(1, 5).SelectMany(Build)
+            .Select(enemy => (enemy.CoinDropAmount, enemy.GemDropAmount)).ToList();
 
         Assert.Equal((200, gems), (drops.Sum(drop => drop.CoinDropAmount), drops.Sum(drop => drop.GemDropAmount)));
     }
@@ -63,13 +66,15 @@ public sealed class EconomyTests : WaveTest
     public void Half_of_the_bodies_ride_on_the_special_enemies_that_there_are(int? carriers, int inWave, int special)
     {
         const int MissingPattern = 999_999;
-        _map.SpecialEnemyPattern = carriers switch { null => 0, < 0 => MissingPattern, _ => Targets(carriers.Value).Pattern_Id };
+        _map.SpecialEnemyPattern =
+            carriers switch { null => 0, < 0 => MissingPattern, _ => Targets(carriers.Value).Pattern_Id };
         var hook = Place(new CalculateWeaponDropCount { MapController = Runner, D = 5.25f });
 
         var enemies = Build(wave: 1);
 
         Assert.Equal(inWave, enemies.Take(10).Count(enemy => enemy.WeaponDrop is not null));
-        Assert.Equal(special, enemies.Skip(10).Count(enemy => enemy.WeaponDrop is { Level: 1, WeaponId: >= 1 and <= 3 }));
+        Assert.Equal(special,
+            enemies.Skip(10).Count(enemy => enemy.WeaponDrop is { Level: 1, WeaponId: >= 1 and <= 3 }));
         Assert.Equal(0.25f, hook.D);
     }
 

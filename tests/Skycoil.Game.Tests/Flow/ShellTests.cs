@@ -27,7 +27,8 @@ public sealed class ShellTests : ModelTest
     [InlineData(64, 64, 10, 6)]
     [InlineData(3, 3, 10, 1)]
     [InlineData(64, 64, 0, 0)]
-    public void The_blur_halves_the_picture_no_further_than_to_a_pixel(int width, int height, int levels, int halvings) =>
+    public void The_blur_halves_the_picture_no_further_than_to_a_pixel(
+        int width, int height, int levels, int halvings) =>
         Assert.Equal(halvings, new BlurEffect { Levels = levels }.HalvingsOf(width, height));
 
     [Theory]

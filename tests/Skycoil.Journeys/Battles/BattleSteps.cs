@@ -15,7 +15,8 @@ internal static class BattleSteps
 
     public static (int Coins, int Gems) Purse => (Wallet.Required.CoinAmount, Wallet.Required.GemAmount);
 
-    public static IEnumerable<string> CheckpointKeys => Settings.Keys.Where(key => key.StartsWith("Battle", StringComparison.Ordinal));
+    public static IEnumerable<string> CheckpointKeys =>
+        Settings.Keys.Where(key => key.StartsWith("Battle", StringComparison.Ordinal));
 
     /// <summary>Takes every enemy away as it comes, so that nothing is dropped and nobody is hurt.</summary>
     public static Playtest SweepUntil(this Playtest game, Func<bool> condition) => game.WaitUntil(() =>
@@ -37,5 +38,6 @@ internal static class BattleSteps
     public static Playtest WaitForMap(this Playtest game) =>
         game.WaitUntil(() => Scenes.Find("MainMenuScene") is not null && !Controller.LoadingScreen.Active);
 
-    public static Playtest GiveUp(this Playtest game) => game.Click("Pause").Click("Give up").WaitFor("Give up?").Wait(1).Click("Give up");
+    public static Playtest GiveUp(this Playtest game) =>
+        game.Click("Pause").Click("Give up").WaitFor("Give up?").Wait(1).Click("Give up");
 }

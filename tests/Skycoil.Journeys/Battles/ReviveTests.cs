@@ -16,7 +16,8 @@ public sealed class ReviveTests
         Assert.False(game.CanReach("Pay gems"));
 
         game.DoubleClick("Watch a video").Click("Collect").WaitForFlight();
-        Assert.Equal((3, 2, 40), (MapController.Instance!.WaveNumber, Dragon.GetBodyCount(), Stash.Instance.SecuredCoins));
+        Assert.Equal((3, 2), (MapController.Instance!.WaveNumber, Dragon.GetBodyCount()));
+        Assert.Equal(40, Stash.Instance.SecuredCoins);
 
         game.Die().DoubleClick("20").Die().Click("40").Die().Click("80").WaitFor("Not enough gems");
         Assert.Equal((1000, 10), Purse);
@@ -51,7 +52,7 @@ public sealed class ReviveTests
         using var game = Playtest.Start(Saves.InBattle(wave: 1, entries: ("RetryCount", 2)));
         game.Die().Hover("40").Click("Give up").WaitFor("Flight over");
 
-        game.Restart().WaitForMap().Click("Next stage").Click("Start");
+        game.Restart().WaitForMap().Click("Stage 1-1").Click("Start");
 
         game.Die().WaitFor("Watch a video");
     }

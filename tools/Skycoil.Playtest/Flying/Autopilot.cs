@@ -32,10 +32,13 @@ public sealed class Autopilot
     /// <summary>Pixels per second; roughly that of the dragon's shots.</summary>
     private const float ShotSpeed = 2000f;
 
+    /// <summary>Any higher, and enemies would come in faster than it can react.</summary>
+    private const float Ceiling = 1500f;
+
     private const int Directions = 12;
 
     private static readonly float[] Strides = [50f, 130f, 280f];
-    private static readonly Rect Airspace = Rect.Between(new(70f, 110f), new(Screen.Width - 70f, 1500f));
+    private static readonly Rect Airspace = Rect.Between(new(70f, 110f), new(Screen.Width - 70f, Ceiling));
     private static readonly Vector2 Home = new(Screen.Width / 2f, 420f);
 
     private readonly Eyes _eyes = new(ReactionSeconds);
@@ -60,16 +63,18 @@ public sealed class Autopilot
     {
         var wish = Confined(WishOf(aim, seen));
         var dangers = seen.FindAll(sighting => sighting.Hurts);
-        return Options(aim).Prepend(wish).MinBy(option => Vector2.Distance(option, wish) + DangerOf(aim, option, dangers));
+        return Options(aim).Prepend(wish)
+            .MinBy(option => Vector2.Distance(option, wish) + DangerOf(aim, option, dangers));
     }
 
     private static Vector2 WishOf(Vector2 aim, List<Sighting> seen)
     {
-        var pickups = seen.FindAll(pickup => !pickup.Hurts && pickup.Position.Y is > 0f && pickup.Position.Y < Airspace.Top);
+        var pickups = seen.FindAll(thing => thing is { Hurts: false, Position.Y: > 0f and < Ceiling });
         var targets = seen.FindAll(enemy => enemy.Kind == SightingKind.Target && enemy.Position.Y > Airspace.Bottom);
         if (pickups.Count > 0)
         {
-            var best = pickups.MinBy(pickup => pickup.ClearanceOf(aim) - (pickup.Kind == SightingKind.Prize ? PrizeLure : 0f));
+            var best = pickups.MinBy(pickup =>
+                pickup.ClearanceOf(aim) - (pickup.Kind == SightingKind.Prize ? PrizeLure : 0f));
             if (best.Kind == SightingKind.Prize || targets.Count == 0 || best.ClearanceOf(aim) < Strides[^1])
                 return best.After(best.ClearanceOf(aim) / HandSpeed).Position;
         }

@@ -79,8 +79,10 @@ public sealed class Eyes(double reactionSeconds)
                 continue;
 
             var velocity = (place - _lastPlaces.GetValueOrDefault(thing.SceneObject.Id, place)) / seconds;
+            if (velocity.Length() > FastestMotion)
+                velocity = Vector2.Zero;
             places[thing.SceneObject.Id] = place;
-            seen.Add(new(kind, place, RadiusOf(thing), velocity.Length() < FastestMotion ? velocity : Vector2.Zero, beam));
+            seen.Add(new(kind, place, RadiusOf(thing), velocity, beam));
         }
 
         (_lastPlaces, _lastGlance) = (places, Time.RealNow);

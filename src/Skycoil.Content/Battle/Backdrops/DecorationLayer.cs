@@ -57,7 +57,8 @@ public sealed record DecorationLayer(string Name, string[] Pictures, float Speed
     private void Decorate(SceneObject decoration, int sortingOrder)
     {
         decoration.Layer = Layers.Background;
-        decoration.With(new SpriteRenderer { SortingOrder = sortingOrder, Color = Color.White.WithAlpha(Alpha) }, new FlatBody());
+        decoration.Add(new SpriteRenderer { SortingOrder = sortingOrder, Color = Color.White.WithAlpha(Alpha) });
+        decoration.Add<FlatBody>();
     }
 
     private BoxBoundsHolder Strip(SceneObject layer, float bottom, float top)

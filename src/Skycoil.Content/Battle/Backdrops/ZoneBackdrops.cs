@@ -4,7 +4,7 @@ using Skycoil.Game.Flow.Backdrops;
 
 namespace Skycoil.Content.Battle.Backdrops;
 
-/// <summary>The sky and the scrolling islands under each zone's battles. One recipe; the zone chooses the pictures.</summary>
+/// <summary>The sky and the scrolling islands under each zone's battles. The zone chooses the pictures.</summary>
 public static class ZoneBackdrops
 {
     public const string NameFormat = "Backdrop {0}-{1}";
@@ -80,7 +80,12 @@ public static class ZoneBackdrops
                 Size = 1f,
                 StartsFilled = false,
             },
-            new("Drifts", Family("drift", 3), Speed: 150f, Spacing: 1100f) { Size = new(0.7f, 1f), Tilt = new(-10f, 10f), Alpha = 0.7f },
+            new("Drifts", Family("drift", 3), Speed: 150f, Spacing: 1100f)
+            {
+                Size = new(0.7f, 1f),
+                Tilt = new(-10f, 10f),
+                Alpha = 0.7f,
+            },
             new("Wisps", [clouds[^1]], Speed: 330f, Spacing: 1300f) { Size = new(1.2f, 1.8f), Alpha = 0.2f },
         ];
 
@@ -93,7 +98,8 @@ public static class ZoneBackdrops
     {
         var mist = Cover(backdrop, "ui/white", FanfareOrder);
         mist.Color = Color.Hex(0xdfe9f5, 0f);
-        var sun = backdrop.Child("Sun").Add(new SpriteRenderer("ui/rays", FanfareOrder) { Material = Material.Additive });
+        var sun = backdrop.Child("Sun").Add(new SpriteRenderer("ui/rays", FanfareOrder));
+        sun.Material = Material.Additive;
         sun.Scale = new Vector2(1.4f * Screen.Height) / sun.Sprite!.Size;
         sun.Color = Color.Hex(0xffd98a, 0f);
 
@@ -111,8 +117,10 @@ public static class ZoneBackdrops
         var strikes = new Clip("Lightning") { Loops = true, Length = 17f };
         foreach (var (time, x, y) in new[] { (4f, -0.7f, 1.5f), (12.5f, 0.9f, 0.4f) })
         {
-            var bolt = backdrop.Child("Lightning", new(x, y, 0f)).Add(new SpriteRenderer("world-2/lightning", SkyOrder + 1));
-            Fading(strikes, bolt, Curve.Linear((time, 0f), (time + 0.04f, 0.8f), (time + 0.15f, 0.3f), (time + 0.2f, 0.6f), (time + 0.6f, 0f)));
+            var bolt = backdrop.Child("Lightning", new(x, y, 0f))
+                .Add(new SpriteRenderer("world-2/lightning", SkyOrder + 1));
+            Fading(strikes, bolt, Curve.Linear(
+                (time, 0f), (time + 0.04f, 0.8f), (time + 0.15f, 0.3f), (time + 0.2f, 0.6f), (time + 0.6f, 0f)));
         }
 
         animator.Layer().State(strikes);

@@ -17,7 +17,8 @@ public static class SteeringHint
         var hand = Picture("ui/tutorial-hand").At(Anchor.Center);
         var sway = new Clip("Sway") { Loops = true }
             .Drive(x => hand.Box.AnchoredPosition = new(x, 0f), Curve.Wave(SwaySeconds, Sway));
-        var track = Row(Icon("arrow-left", 88f), Spacer(), Icon("arrow-right", 88f)).Sized(3.2f * Sway, 180f).Holding(hand);
+        var track = Row(Icon("arrow-left", 88f), Spacer(), Icon("arrow-right", 88f))
+            .Sized(3.2f * Sway, 180f).Holding(hand);
         var hint = Column(Title(Term("Flight/DragToSteer")).AtSize(56f), track).Named("Steering hint")
             .At(Anchor.Center, y: -Gap.Huge).With(new ClipPlayer(sway) { PlayOnEnabled = true });
 

@@ -68,15 +68,16 @@ public static class ResultPanels
 
     private static Box Stars(RewardPanelInfo info)
     {
-        info.m_Stars = [.. new[] { StarSize, MiddleStarSize, StarSize }.Select(size => Popping(Star(false, size), "ui-star"))];
+        float[] sizes = [StarSize, MiddleStarSize, StarSize];
+        info.m_Stars = [.. sizes.Select(size => Popping(Star(false, size), "ui-star"))];
         return Row([.. info.m_Stars]).Spaced(0f);
     }
 
     private static Box BodyMarks(RewardPanelInfo info)
     {
         info.m_SquadToggles = [.. Enumerable.Range(0, DragonMapRecord.BodiesForThreeStars).Select(BodyMark)];
-        var marks = Row([.. info.m_SquadToggles[..DragonMapRecord.BodiesForTwoStars]]).Spaced(0f);
-        return Row(marks, Row([.. info.m_SquadToggles[DragonMapRecord.BodiesForTwoStars..]]).Spaced(0f)).Spaced(Gap.Large);
+        var groups = info.m_SquadToggles.Chunk(DragonMapRecord.BodiesForTwoStars);
+        return Row([.. groups.Select(marks => Row([.. marks]).Spaced(0f))]).Spaced(Gap.Large);
     }
 
     private static Toggle BodyMark(int index)

@@ -69,7 +69,8 @@ public sealed class DragonBackgroundSelector : HudListener<GameController>
 
     private void Select()
     {
-        var (world, zone) = MapController.Instance is { IsDestroyed: false, Map: { } map } ? (map.World, map.Zone) : (1, 1);
+        var (world, zone) =
+            MapController.Instance is { IsDestroyed: false, Map: { } map } ? (map.World, map.Zone) : (1, 1);
         Log.Info($"Select Background world={world} zone={zone}");
 
         // A trial's map lies in world 0 and zone 0, which is also what stands for no backdrop.

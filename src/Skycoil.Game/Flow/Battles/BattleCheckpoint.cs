@@ -13,7 +13,8 @@ public static class BattleCheckpoint
     public const string GemDropWaveKey = "BattleGemDropWave";
     public const string GemDropKey = "BattleGemDrop";
 
-    private static readonly string[] Keys = [DragonKey, WaveKey, CoinsKey, GemsKey, ScoreKey, GemDropWaveKey, GemDropKey];
+    private static readonly string[] Keys =
+        [DragonKey, WaveKey, CoinsKey, GemsKey, ScoreKey, GemDropWaveKey, GemDropKey];
 
     public static bool Exists => Settings.HasKey(WaveKey) && Settings.HasKey(DragonKey);
 

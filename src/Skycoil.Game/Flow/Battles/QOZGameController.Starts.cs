@@ -40,7 +40,7 @@ public sealed partial class QOZGameController
         EnterBattle(() => StartFirstWave(isTutorial: true));
     }
 
-    /// <summary>Lets the player try a head and augments at their highest levels, on the map that the runner holds.</summary>
+    /// <summary>Lets the player try a head and augments at their highest levels, on the runner's map.</summary>
     public void StartTryShipMaxLevel(IDragonPart head, IEnumerable<IDragonPart>? augments = null)
     {
         var upgrades = DragonHeadUpgradeSettings.Instance.Settings[head.GetDragonPartRarity()];
@@ -123,7 +123,7 @@ public sealed partial class QOZGameController
             return "there is no such stage";
         if (BattleCheckpoint.Wave < 1 || BattleCheckpoint.Wave > map.WaveSettings.Length)
             return $"it has no wave {BattleCheckpoint.Wave}";
-        return SaveRepair.IsDragon(BattleCheckpoint.DragonText) ? null : $"\"{BattleCheckpoint.DragonText}\" is no dragon";
+        return SaveRepair.IsDragon(BattleCheckpoint.DragonText) ? null : "its dragon is unreadable";
     }
 
     private static void RefillStash()
@@ -139,8 +139,8 @@ public sealed partial class QOZGameController
     }
 
     /// <summary>The runner refuses a missing map or wave itself, and says why.</summary>
-    private static void StartCurrentWave(bool isTutorial = false, bool isTrial = false) =>
-        Runner.StartWave(Runner.Map?.WaveSettings.ElementAtOrDefault(Runner.WaveNumber - 1) ?? new(), isTutorial, isTrial);
+    private static void StartCurrentWave(bool isTutorial = false, bool isTrial = false) => Runner.StartWave(
+        Runner.Map?.WaveSettings.ElementAtOrDefault(Runner.WaveNumber - 1) ?? new(), isTutorial, isTrial);
 
     private void EnterBattle(Action begin) => StartRoutine(UnloadAndThenLoadScene(MainMenuSceneName, GameSceneName, () =>
     {

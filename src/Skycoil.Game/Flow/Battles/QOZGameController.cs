@@ -53,7 +53,8 @@ public sealed partial class QOZGameController : GameController
         DragonMapRecord.AsWin(DragonMapRecord.GetPlayingMapRecord(), LiveDragon?.GetBodyCount() ?? 0);
 
     /// <summary>Only the last wave waits for its drops, since nothing comes after it to collect them in.</summary>
-    public bool EndWaveCheck() => !Runner.IsLastWave || (Collectable.Count == 0 && DragonBody.FloatingBodyList.Count == 0);
+    public bool EndWaveCheck() =>
+        !Runner.IsLastWave || (Collectable.Count == 0 && DragonBody.FloatingBodyList.Count == 0);
 
     public bool WaveCompleteCheck() => LiveDragon is not null;
 
@@ -86,7 +87,7 @@ public sealed partial class QOZGameController : GameController
         SecureWave();
         if (IsRecorded)
         {
-            // A stray shot can kill the dragon after its wave counts as completed. A revive must not bring back that one.
+            // A stray shot can kill the dragon after its wave counts as completed; a revive needs a living one.
             LiveDragon?.SaveCurrentDragon();
             DragonMapRecord.Update(DragonMapRecord.GetPlayingMapRecord());
         }

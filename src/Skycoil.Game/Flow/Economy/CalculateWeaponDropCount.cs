@@ -4,7 +4,7 @@ using Skycoil.Game.Kit.Utilities;
 
 namespace Skycoil.Game.Flow.Economy;
 
-/// <summary>Decides how many bodies a wave drops: more for a dragon below the stage's level, fewer for one above.</summary>
+/// <summary>Decides how many bodies a wave drops: the further the dragon is below the stage's level, the more.</summary>
 public sealed class CalculateWeaponDropCount : WaveHook
 {
     private const int BodyLevelWithoutDragon = 3;
@@ -68,7 +68,8 @@ public sealed class CalculateWeaponDropCount : WaveHook
     private int DrawDropCount()
     {
         float expected = Map.WaveSettings[MapController.WaveNumber - 1].Stage_Expected_Level;
-        var actual = DragonController.Instance.IsAlive ? DragonController.Instance.GetBodyLevel() : BodyLevelWithoutDragon;
+        var actual =
+            DragonController.Instance.IsAlive ? DragonController.Instance.GetBodyLevel() : BodyLevelWithoutDragon;
         var need = MathF.Exp((expected - actual) / MathF.Max(expected, 1f));
         var share = MathF.Min(expected / (actual + 1), MathF.Sqrt(expected) * CapShare);
         D += need * (Multiplier * Rng.Range(LeastLuck, MostLuck) * share);

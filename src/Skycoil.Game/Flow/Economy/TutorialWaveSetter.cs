@@ -1,6 +1,6 @@
 namespace Skycoil.Game.Flow.Economy;
 
-/// <summary>Hands out a fixed sequence of bodies. Enable either this or <see cref="CalculateWeaponDropCount"/>.</summary>
+/// <summary>Hands out a fixed sequence of bodies, in place of <see cref="CalculateWeaponDropCount"/>.</summary>
 public sealed class TutorialWaveSetter : WaveHook
 {
     public int[] TutorialWeaponIds = [6, 7, 3];

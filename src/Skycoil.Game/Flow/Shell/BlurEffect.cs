@@ -33,7 +33,8 @@ public sealed class BlurEffect : Renderer
     public static void UnregisterEnabler(BlurEffectEnabler enabler) => Count(-1);
 
     /// <summary>The halving ends when a side is down to one pixel.</summary>
-    public int HalvingsOf(int width, int height) => Math.Clamp(int.Log2(Math.Min(width, height)), 0, Math.Max(Levels, 0));
+    public int HalvingsOf(int width, int height) =>
+        Math.Clamp(int.Log2(Math.Min(width, height)), 0, Math.Max(Levels, 0));
 
     public void OnEnablerCountChanged() => OnQualityChanged(QualityController.GetQuality());
 

@@ -21,7 +21,8 @@ public sealed class LoadGameScene : Component
 
     public void LoadScene() => Scenes.Replace(SceneBuildIndex);
 
-    public void RequestAuthorizationTracking() => Log.Warning("The app-tracking authorisation dialog exists only on iOS.");
+    public void RequestAuthorizationTracking() =>
+        Log.Warning("The app-tracking authorisation dialog exists only on iOS.");
 
     protected override void OnCreated() => RequestAuthorizationTrackingButton?.Clicked.Add(RequestAuthorizationTracking);
 

@@ -1,6 +1,6 @@
 namespace Skycoil.Game.Flow.Shell;
 
-/// <summary>Chooses the quality tier by the machine's memory. Below the high tier, pictures are loaded at half size.</summary>
+/// <summary>Chooses the quality tier by the machine's memory. Below the high tier, pictures are half size.</summary>
 public sealed class QualityController
 {
     public const string AssetName = "Quality Controller";

@@ -7,6 +7,9 @@ public sealed class SplashScreen : Component
 {
     public Image? ShipImage;
 
-    protected override void OnEnabled() =>
-        ShipImage?.Sprite = Sprites.Get(Array.FindAll(ShipSetting.Instance.Data, ship => ship.IsUsed).RandomElement().Thumbnail);
+    protected override void OnEnabled()
+    {
+        var inUse = Array.FindAll(ShipSetting.Instance.Data, ship => ship.IsUsed);
+        ShipImage?.Sprite = Sprites.Get(inUse.RandomElement().Thumbnail);
+    }
 }

@@ -68,7 +68,7 @@ public sealed partial class QOZPlayFabManager
     }
 
     private static int? HeadIdOf(string key) => key.StartsWith(DragonCharacterKey, StringComparison.Ordinal)
-        && int.TryParse(key.AsSpan(DragonCharacterKey.Length), NumberStyles.None, CultureInfo.InvariantCulture, out var id)
+        && int.TryParse(key.AsSpan(DragonCharacterKey.Length), CultureInfo.InvariantCulture, out var id)
             ? id
             : null;
 

@@ -15,7 +15,8 @@ public static class SaveRepair
 
     public static void Run()
     {
-        Salvage(DragonUpgradeRecord.UpgradeRecordKey, text => DragonUpgradeSerializer.FromString(text, new DragonUpgradeRecord.Mapping()));
+        var upgrades = new DragonUpgradeRecord.Mapping();
+        Salvage(DragonUpgradeRecord.UpgradeRecordKey, text => DragonUpgradeSerializer.FromString(text, upgrades));
         RepairEquippedDragon();
         RepairStages();
         if (!IsDragon(Settings.GetString(DragonShipData.CurrentDragonKey)))
@@ -47,7 +48,8 @@ public static class SaveRepair
         DragonMapSerializer.FromString(Settings.GetString(DragonMapRecord.MapRecordKey), stages);
 
         DropUnreadableRecord(DragonMapRecord.DailyMapRecordKey);
-        if (DropUnreadableRecord(DragonMapRecord.BestMapRecordKey) && stages.Where(stage => stage.Stars > 0).Max() is { } best)
+        if (DropUnreadableRecord(DragonMapRecord.BestMapRecordKey)
+            && stages.Where(stage => stage.Stars > 0).Max() is { } best)
             Settings.SetString(DragonMapRecord.BestMapRecordKey, best.ToString());
 
         // Nothing else says which stage the checkpoint belongs to.
@@ -110,8 +112,8 @@ public static class SaveRepair
             read(text);
             return true;
         }
-        catch (Exception exception) when (exception
-            is FormatException or OverflowException or ArgumentException or IndexOutOfRangeException or KeyNotFoundException)
+        catch (Exception exception) when (exception is FormatException or OverflowException
+            or ArgumentException or IndexOutOfRangeException or KeyNotFoundException)
         {
             return false;
         }
