@@ -1,5 +1,6 @@
 using Skycoil.Game.Dragon.Parts;
 using Skycoil.Game.Kit.Popups;
+using Skycoil.Game.Shop;
 
 namespace Skycoil.Game.Dragon.Hangar.Cards;
 
@@ -35,7 +36,7 @@ public sealed partial class DragonEquipment
         if (Wallet.Required.HasEnoughCurrency(price))
             BuyLevel(part, price);
         else
-            SimplePopup.Instance?.NotEnoughCurrency(price);
+            SimplePopup.Instance?.NotEnoughCurrency(price, () => QOZUtility.JumpToCurrencyShop(price));
     }
 
     /// <summary>Closing the question in any other way than by OK means no.</summary>

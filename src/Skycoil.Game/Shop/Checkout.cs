@@ -1,0 +1,58 @@
+using Skycoil.Game.Dragon.Hangar.Cards;
+using Skycoil.Game.Kit.Popups;
+using Skycoil.Game.Services.Analytics;
+
+namespace Skycoil.Game.Shop;
+
+/// <summary>The steps that every purchase for the game's own currencies goes through, in this order.</summary>
+public static class Checkout
+{
+    /// <summary>Records the attempt, and answers whether the player can pay. One who can't is shown the way.</summary>
+    public static bool Accept(string productId, CurrencyRecord price)
+    {
+        AnalyticController.RecordEvent_PurchaseAccept(productId, price.type, price.amount);
+        if (Wallet.Instance?.HasEnoughCurrency(price) != false)
+            return true;
+
+        if (price.type is eCurrency.Coin or eCurrency.Gem or eCurrency.Star)
+            SimplePopup.Instance?.NotEnoughCurrency(price, () => QOZUtility.JumpToCurrencyShop(price));
+        return false;
+    }
+
+    public static void Pay(CurrencyRecord price)
+    {
+        if (PlayFabManager.instance is not { } backend || price.amount < 1)
+            return;
+
+        backend.SubtractCurrency(price);
+
+        // Every start works the star balance out anew, from these counters and the stage records.
+        if (price.type == eCurrency.Star)
+            DragonMapRecord.AddStarsUsed(price.amount);
+    }
+
+    public static void Grant(CurrencyRecord reward)
+    {
+        if (PlayFabManager.instance is not { } backend)
+            return;
+
+        backend.AddCurrency(reward);
+        if (reward.type == eCurrency.Star)
+            DragonMapRecord.AddStarsObtained(reward.amount);
+    }
+
+    public static void Grant(params IEnumerable<DragonPartReward> rewards)
+    {
+        foreach (var (part, amount) in rewards)
+            DragonEquipment.AddStock(part, amount);
+    }
+
+    public static void Complete(string productId, CurrencyRecord price) =>
+        AnalyticController.RecordEvent_PurchaseSuccess(productId, price.type, price.amount);
+
+    /// <summary>The plain notice, for rewards that get no reveal.</summary>
+    public static void Announce(string name, int amount) => SimplePopup.Instance?.Notify("Rewarded", $"{name} x{amount}");
+
+    /// <inheritdoc cref="Announce(string, int)"/>
+    public static void Announce(CurrencyRecord reward) => Announce($"{reward.type}", reward.amount);
+}

@@ -1,0 +1,30 @@
+using Skycoil.Game.Dragon.Parts;
+
+namespace Skycoil.Game.Shop.Currencies;
+
+/// <summary>Sells the store's gem packs. It is empty until the store has started.</summary>
+public sealed class BuyGemPopup : CurrencyPopup
+{
+    public string[] ProductIds = [];
+    public required Transform Container;
+
+    /// <summary>Carries a store buy button on its root.</summary>
+    public required Template Template;
+
+    /// <summary>By the products' positions.</summary>
+    public required DragonAppearance PackageImages;
+
+    public static BuyGemPopup? Instance { get; private set; }
+
+    protected override void OnCreated()
+    {
+        base.OnCreated();
+        Instance = this;
+    }
+
+    protected override void OnDestroyed()
+    {
+        if (Instance == this)
+            Instance = null;
+    }
+}
