@@ -1,5 +1,6 @@
 using Skycoil.Content.Battle.Effects;
 using Skycoil.Content.Battle.Pickups;
+using Skycoil.Content.Dragon;
 using Skycoil.Engine.Animation;
 using Skycoil.Game;
 using Skycoil.Game.Battle.Drops;
@@ -19,6 +20,7 @@ public static class EnemyShells
     {
         var minion = AddMinion(shell);
         minion.HealthDropSpawner = shell.Add(new PowerUpSpawner { Template = PickupTemplates.PowerUp });
+        minion.WeaponDropSpawner = shell.Add(DragonParts.Spawner());
     });
 
     /// <summary>What a ship meets: it drops health and weapons.</summary>

@@ -1,0 +1,86 @@
+using Skycoil.Content.Battle.Effects;
+using Skycoil.Content.Sound;
+using Skycoil.Game;
+using static Skycoil.Content.Battle.Effects.Bursts;
+
+namespace Skycoil.Content.Dragon.Looks;
+
+/// <summary>The effects that a part carries with it. Each is a child, and playing the returned system plays it whole.</summary>
+internal static class DragonEffects
+{
+    private const int SeedsPerEffect = 16;
+
+    private static readonly Color Blood = Color.Hex(0xFF5A5A);
+
+    /// <summary>Makes the head the brightest piece of the dragon.</summary>
+    public static void AddAura(SceneObject model, Color color) => model.Child("Aura").Add(
+        new SpriteRenderer("battle/glow", DragonOrder.Underneath, Nose.Forward)
+        {
+            Color = color.WithAlpha(0.55f),
+            Scale = new(2.2f),
+            Material = Material.Additive,
+        });
+
+    /// <summary>Each bubble fades in as the one before fades out, so that the shield goes as soon as it is stopped.</summary>
+    public static ParticleSystem Shield(SceneObject model, float size) => Add(model, "Shield", new ParticleSettings("dragon/shield")
+    {
+        Loops = true,
+        Duration = 0.15f,
+        Burst = 1,
+        Lifetime = 0.3f,
+        FadeIn = 0.5f,
+        Size = size,
+        FollowsObject = true,
+        SortingOrder = DragonOrder.Above,
+    });
+
+    /// <summary>Smoke and a red pulse, for a part on its last hit point.</summary>
+    public static ParticleSystem Wounds(SceneObject model) => Add(model, "Wounds",
+        Smoke(0, 0.22f) with { Loops = true, Duration = 1f, Rate = 14f, SortingOrder = DragonOrder.Above },
+        Ring(Blood, 0.8f, 0.6f) with { Loops = true, Duration = 0.8f, FollowsObject = true });
+
+    public static ParticleSystem Hurt(SceneObject part) => Add(part, "Hurt",
+        Worn(Impact(Color.White, 0.7f, 0.08f)), Worn(Ring(Blood, 1.5f, 0.25f)), Sparks(Blood, 18, 0.9f),
+        Debris(HitEffects.Brass, 6, 0.8f));
+
+    public static ParticleSystem Join(SceneObject body, Color color) =>
+        Add(body, "Join", Worn(Ring(color, 0.9f, 0.3f)), Twinkles(color, 8, 0.5f));
+
+    public static ParticleSystem Merge(SceneObject body, Color color) => Add(body, "Merge",
+        Worn(Flare(Color.White, 1.7f, 0.45f)), Worn(Glow(color, 2.2f, 0.5f)), Worn(Ring(color, 2.2f, 0.5f)),
+        Worn(Ring(HitEffects.Gold, 1.4f, 0.45f)) with { Delay = 0.12f }, Twinkles(color, 22, 1.1f), Sparks(HitEffects.Gold, 14, 1.2f));
+
+    public static ParticleSystem Ultimate(SceneObject head, Color color) => Add(head, "Ultimate",
+        Worn(Flare(Color.White, 2.6f, 0.4f)), Glow(color, 5f, 0.45f), Ring(color, 6f, 0.6f), Sparks(color, 30, 2.2f));
+
+    public static ParticleSystem SegmentDeath(SceneObject segment) =>
+        Add(segment, "Death", [.. HitEffects.BlastBursts(HitEffects.Gold), Debris(HitEffects.Brass, 8, 0.8f)]);
+
+    /// <summary>It plays when its object is activated.</summary>
+    public static ParticleSystem HeadDeath(SceneObject head, Color color)
+    {
+        var death = Add(head, "Death",
+            Smoke(8, 0.8f), Fire(HitEffects.Gold, 10, 0.9f), Debris(HitEffects.Brass, 16, 1.3f), Sparks(color, 24, 1.6f),
+            Glow(Color.White, 3f, 0.2f), Ring(color, 3.2f, 0.5f));
+        foreach (var system in death.SceneObject.GetAll<ParticleSystem>())
+            system.Settings.PlaysWhenEnabled = true;
+        death.SceneObject.With(Sounds.Effect("death", playOnEnabled: true)).Active = false;
+        return death;
+    }
+
+    /// <summary>Stays on the part, and above it.</summary>
+    private static ParticleSettings Worn(ParticleSettings burst) =>
+        burst with { FollowsObject = true, SortingOrder = DragonOrder.Above };
+
+    private static ParticleSystem Add(SceneObject parent, string name, params ReadOnlySpan<ParticleSettings> bursts)
+    {
+        var effect = parent.Child(name);
+        effect.Layer = Layers.Effects;
+
+        // Systems on one object would otherwise all draw the same numbers.
+        var seed = effect.Id * SeedsPerEffect;
+        foreach (var burst in bursts)
+            effect.Add(new ParticleSystem(burst with { PlaysWhenEnabled = false, Seed = seed++ }));
+        return effect.Require<ParticleSystem>();
+    }
+}

@@ -1,0 +1,76 @@
+using Skycoil.Content.Dragon.Looks;
+using Skycoil.Content.Guns;
+using Skycoil.Content.Sound;
+using Skycoil.Game;
+using Skycoil.Game.Dragon;
+using Skycoil.Game.Dragon.Parts;
+
+namespace Skycoil.Content.Dragon.Parts;
+
+/// <summary>A body. It has a picture for each level.</summary>
+public sealed class BodyRow : SegmentRow
+{
+    /// <summary>The guns that every body carries for the augments to command.</summary>
+    internal static readonly string[] AllyGuns = ["augment-volley"];
+
+    private static readonly Vector3 Muzzle = Vector3.Forward * 0.1f;
+
+    public required DragonBodyType Type;
+
+    /// <summary>The colour of its halo and of its flares.</summary>
+    public required Color Glow;
+
+    protected override string Family => "Body";
+
+    protected override DragonPart Build(SceneObject root)
+    {
+        // The guns point up the screen however the body lies.
+        var mount = root.Child("Guns");
+        mount.Transform.LocalRotation = NoseUp;
+        var (weapon, upgraded) = Arsenal.MountBodyGuns(Id, mount, Muzzle);
+
+        var look = LinkLook.AddTo(root, PictureAt(1), DragonOrder.Chain);
+        var floating = root.Child("Floating").With(new FloatingLook(look.Picture, Glow));
+        floating.Layer = Layers.Collectable;
+        var body = Fit(root, new DragonBody
+        {
+            DragonBodyType = Type,
+            Rigidbody = AddBody(root),
+            Collider = AddCollider(root, radius: 0.14f),
+            BodyTransform = look.Transform,
+            DragonBodyAppearance = root.Add(Appearance(look)),
+            Weapon = weapon,
+            UpgradedWeapon = upgraded,
+            AllyWeapons = [.. AllyGuns.Select(gun => Arsenal.Mount(gun, mount))],
+            FloatingModel = floating,
+            ShieldEffectParticle = DragonEffects.Shield(look.SceneObject, size: 0.36f),
+            LowHealthEffectParticle = DragonEffects.Wounds(look.SceneObject),
+        }, look);
+
+        body.Inserted.Wire(DragonEffects.Join(root, Glow).Play);
+        body.Inserted.Wire(Sounds.Playing("body-join"));
+        body.Inserted.Wire(() => look.Jolt(swell: 0.4f));
+        body.Merged.Wire(DragonEffects.Merge(root, Glow).Play);
+        body.Merged.Wire(Sounds.Playing("body-merge"));
+        body.Merged.Wire(() => look.Jolt(swell: 1.1f, seconds: 0.7f));
+        body.BeingHit.Wire(() => look.Jolt(swell: -0.12f, seconds: 0.2f));
+        return body;
+    }
+
+    private string PictureAt(int level) => $"dragon/body-{Id}-{level}";
+
+    private DragonBodyAppearance Appearance(LinkLook look) => new()
+    {
+        BodyRenderer = look.Picture,
+        FirstSortingOrder = DragonOrder.Chain,
+        BodyAppearance = new()
+        {
+            Sprites = [.. Enumerable.Range(1, DragonController.BodyLevelMax).Select(level => Sprites.Get(PictureAt(level)))],
+            Materials = [Material.Plain],
+        },
+        BodyHighlightAppearance = new() { Materials = [LinkLook.Highlight] },
+
+        // By hit points: only a body on its last one is marked.
+        HealthIndicatorAppearance = new() { Sprites = [null, Sprites.Get("icons/warning"), null] },
+    };
+}

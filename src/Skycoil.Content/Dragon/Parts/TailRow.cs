@@ -1,0 +1,22 @@
+using Skycoil.Content.Dragon.Looks;
+using Skycoil.Game.Dragon.Parts;
+
+namespace Skycoil.Content.Dragon.Parts;
+
+public sealed class TailRow : SegmentRow
+{
+    protected override string Family => "Tail";
+
+    protected override DragonPart Build(SceneObject root)
+    {
+        var look = LinkLook.AddTo(root, $"dragon/tail-{Id}", DragonOrder.Chain);
+        return Fit(root, new DragonTail
+        {
+            Sprite = look.Picture.Sprite,
+            Rigidbody = AddBody(root),
+            Collider = AddCollider(root, radius: 0.09f),
+            BodyHighlighter = look.AddHighlighter(),
+            HitEffectParticle = DragonEffects.Hurt(root),
+        }, look);
+    }
+}
