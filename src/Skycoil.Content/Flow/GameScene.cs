@@ -1,6 +1,7 @@
 using Skycoil.Content.Battle.Backdrops;
 using Skycoil.Content.Battle.Hud;
 using Skycoil.Content.Battle.Popups;
+using Skycoil.Content.Dragon;
 using Skycoil.Content.Theme;
 using Skycoil.Game.Flow.Backdrops;
 using static Skycoil.Content.Theme.Widgets;
@@ -17,6 +18,8 @@ public static class GameScene
         var pause = IconButton("pause").At(Anchor.TopRight, -Gap.Medium, -Gap.Medium);
         scene.Add(new DragonBackgroundSelector { BackgroundNameFormat = ZoneBackdrops.NameFormat });
         scene.Add(BattleHud.ForDragon(SteeringHint.Build(), pause));
+        scene.Add(DragonHud.Build());
+        scene.Add(DragonRig.Spawner());
         scene.Add(ReviveOffer.Build());
         scene.Add(ResultPanels.Build());
         scene.Add(PauseDialogs.Build(pause));

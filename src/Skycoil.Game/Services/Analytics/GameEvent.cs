@@ -1,4 +1,5 @@
 using Skycoil.Game.Battle;
+using Skycoil.Game.Dragon;
 using Skycoil.Platform.Analytics;
 
 namespace Skycoil.Game.Services.Analytics;
@@ -24,7 +25,17 @@ public sealed class GameEvent : AnalyticsEvent
         return this;
     }
 
-    private static DragonShipData? FindDragon() => ShipData.Current as DragonShipData;
+    /// <summary>The ship record lags behind a living dragon, which is saved only between waves.</summary>
+    private static DragonShipData? FindDragon()
+    {
+        if (!DragonController.Instance.IsAlive || DragonController.Instance.GetHitPoint() < 1)
+            return ShipData.Current as DragonShipData;
+
+        var live = new DragonShipData();
+        DragonController.Instance.GetDragonData(
+            out live.HeadData, live.BodyDataList, out live.TailData, live.AugmentDataList);
+        return live;
+    }
 
     private void AddWallet()
     {
