@@ -2,6 +2,7 @@ using Skycoil.Content.Screens;
 using Skycoil.Content.Theme;
 using Skycoil.Game.Flow.Map;
 using Skycoil.Game.Flow.MapViews;
+using Skycoil.Game.Kit.Views;
 using VUJ;
 using static Skycoil.Content.Theme.Widgets;
 
@@ -14,6 +15,7 @@ namespace Skycoil.Content.Menu;
 public static class StagePopup
 {
     private const float StarSize = 132f;
+    private const float GoalHeight = 184f;
     private const float EmblemSize = 264f;
 
     public static SceneObject Build()
@@ -30,10 +32,7 @@ public static class StagePopup
                     Tag("", Tone.Quiet).As(out var waves),
                     Tag(Term("Stage/Boss"), Tone.Danger).As(out var boss)).Padded(new(0f, Gap.Tiny, 0f, 0f)))
                 .Spaced(Gap.Tiny).With(new MapInfoView()),
-            Well(Row(
-                Goal(stars[0], Term("Stage/GoalWin")),
-                Goal(stars[1], Term("Stage/GoalBodies", ("count", DragonMapRecord.BodiesForTwoStars))),
-                Goal(stars[2], Term("Stage/GoalBodies", ("count", DragonMapRecord.BodiesForThreeStars))))),
+            Well(Goals(stars)),
             EnergyButton(Term("Stage/Start"), out var cost).Named("Start").AtLeast(480f).Hug().As(out var start));
 
         dialog.With(
@@ -70,5 +69,23 @@ public static class StagePopup
     public static Button EnergyButton(Caption caption, out Label cost) =>
         Button(new Button(), Tone.Warm, ButtonText(caption), Icon("energy"), ButtonText("").As(out cost));
 
-    private static Box Goal(Toggle star, Caption goal) => Column(star, Note(goal).OneLine()).Spaced(0f).Grow();
+    /// <summary>What each star asks for. They come in one after another.</summary>
+    private static Box Goals(Toggle[] stars)
+    {
+        ViewObject[] goals =
+        [
+            Goal(stars[0], Term("Stage/GoalWin")),
+            Goal(stars[1], Term("Stage/GoalBodies", ("count", DragonMapRecord.BodiesForTwoStars))),
+            Goal(stars[2], Term("Stage/GoalBodies", ("count", DragonMapRecord.BodiesForThreeStars))),
+        ];
+
+        // Each keeps its place in the row while it is hidden.
+        var row = Row([.. goals.Select(goal => Area("Goal", goal).Tall(GoalHeight).Grow().SceneObject)]);
+        var stagger = row.Staggering(goals);
+        (stagger.m_FirstWhenEnabled, stagger.m_EnsureActiveState) = (eFirstStatus.WhenEnabledAppearing, false);
+        return row;
+    }
+
+    private static ViewObject Goal(Toggle star, Caption goal) =>
+        Column(star, Note(goal).OneLine()).Spaced(0f).Fill().Hidden().Fading(scale: 0.6f);
 }

@@ -1,0 +1,122 @@
+using System.Text;
+using System.Text.Json.Nodes;
+using Skycoil.Content.Sound;
+using Skycoil.Engine.Controls;
+
+namespace Skycoil.Journeys.Menu;
+
+public sealed class SettingsTests
+{
+    [Fact]
+    public void Volumes_hold_after_a_restart_even_one_straight_into_a_battle()
+    {
+        using var game = Veteran.OnMap();
+        game.Click("Settings").Wait(1).Click("Music").CheckTexts().Click("Write to support");
+        Assert.StartsWith("mailto:support@example.com?subject=Skycoil%20support&body=", App.Desktop.LastOpenedLink);
+
+        game.Click("Close").Click("Next stage").Click("Start").Wait(3).Restart().WaitFor("Wave");
+
+        Assert.Equal(-6f, Sounds.Mixer.Group("BGM").Decibels, 0.2f);
+        Assert.Equal(0f, Sounds.Mixer.Group("SFX").Decibels);
+    }
+
+    [Fact]
+    public void A_code_carries_the_progress_to_another_device()
+    {
+        var code = Export(
+            ("eCurrency.Coin", 4321), ("eCurrency.Gem", 77), ("StarsObtained", 5), ("StarsUsed", 1),
+            ("DragonCollection", "[1,2,3,5]"), ("Dragon5", "H/5/1/2,A/1/1/2"), ("UpgradeRecord", "H/1/4/2,H/5/0/1"),
+            ("MapRecord", "1/1/1/0/5/3,1/1/6/0/5/1"), ("BestMapRecord", "1/1/6/0/5/1"));
+        using var game = Veteran.OnMap(("BattleStashGems", 9), ("FreeChestLastBought", "2030-03-13T11:00:00"));
+
+        Load(game, code).WaitFor("Restart game to use the new data.");
+
+        // The run that is still going must not write its own progress over the new one.
+        Wallet.Required.AddCoin(1);
+        DragonMapRecord.Update(new(1, 1, 4, 0, Wave: 5, Stars: 3));
+        game.Wait(2).Restart().WaitFor("Daily");
+
+        Assert.Equal((4321, 77, 8), (Wallet.Required.CoinAmount, Wallet.Required.GemAmount, Wallet.Required.StarAmount));
+        Assert.Equal("[1,2,3,5]", Settings.GetString("DragonCollection"));
+        Assert.Equal("H/5/1/2,A/1/1/2", Settings.GetString("Dragon5"));
+        Assert.Equal(4, DragonUpgradeRecord.GetUpgradeAndEvolveLevelById(1).Upgrade);
+        Assert.DoesNotContain(Settings.Keys, key => key is "BattleStashGems" or "FreeChestLastBought");
+        game.Click("Next stage").WaitFor("Stage 7");
+    }
+
+    [Fact]
+    public void A_code_without_obtained_stars_leaves_them_alone()
+    {
+        var code = Edited(Export(), save => save.Remove("starObtained"));
+        using var game = Veteran.OnMap(("StarsObtained", 6));
+        Load(game, code).WaitFor("Success").Restart();
+        Assert.Equal(6, Settings.GetInt("StarsObtained"));
+    }
+
+    [Fact]
+    public void A_bad_code_writes_nothing_and_says_why()
+    {
+        var good = Export(("eCurrency.Coin", 4321));
+        (string Code, string Reason)[] cases =
+        [
+            ("!!!", "not a save code"),
+            ("{}", "not a save code"),
+            (good[..^5], "a piece of it is missing"),
+            (good[..400], "not hold a whole save"),
+            (Encode("{}"), "not hold a whole save"),
+            (Encode("null"), "not hold a whole save"),
+            (Edited(good, save => save["currentDragon"] = null), "dragons"),
+            (Edited(good, save => save["dragons"]!.AsArray().RemoveAt(0)), "dragon collection"),
+            (Edited(good, save => save["equipedDragon"] = "H/99/1/2"), "dragons"),
+            (Edited(good, save => save["mapRecord"] = "1/1"), "stage records"),
+            (Edited(good, save => save["upgradeRecord"] = "H/x"), "upgrades"),
+            (Edited(good, save => save["tutorialSteps"] = "{"), "tutorial steps"),
+            (Edited(good, save => save["freeChestLastBought"] = "soon"), "dates"),
+        ];
+        using var game = Veteran.OnMap(("eCurrency.Coin", 10)).Click("Settings").Click("Transfer save");
+
+        foreach (var (code, reason) in cases)
+        {
+            App.Desktop.Clipboard = code;
+            game.Click("Paste").Click("Load").WaitFor("Game data error: ").WaitFor(reason).Click("OK").Wait(0.5);
+        }
+
+        Wallet.Required.AddCoin(1);
+        game.Step().Restart();
+        Assert.Equal(11, Settings.GetInt("eCurrency.Coin"));
+    }
+
+    [Fact]
+    public void Time_runs_again_after_escape_and_after_a_failed_export()
+    {
+        using var game = Veteran.OnMap().Click("Settings").Click("Transfer save").Wait(1).CheckTexts();
+        Assert.Equal(0f, Time.Scale);
+        game.Strike(Key.Escape).Wait(1);
+        Assert.Equal(1f, Time.Scale);
+
+        Settings.SetString("DragonCollection", "oops");
+        game.Click("Transfer save").WaitFor("cannot be exported");
+        Assert.Equal(1f, Time.Scale);
+    }
+
+    private static string Export(params (string Key, object Value)[] changes)
+    {
+        using var game = Veteran.OnMap(changes).Click("Settings").Click("Transfer save").Click("Copy");
+        return App.Desktop.Clipboard;
+    }
+
+    private static Playtest Load(Playtest game, string code)
+    {
+        App.Desktop.Clipboard = code;
+        return game.Click("Settings").Click("Transfer save").Click("Paste").Click("Load");
+    }
+
+    private static string Encode(string json) => Convert.ToBase64String(Encoding.ASCII.GetBytes(json));
+
+    private static string Edited(string code, Action<JsonObject> edit)
+    {
+        var save = JsonNode.Parse(Convert.FromBase64String(code))!.AsObject();
+        edit(save);
+        return Encode(save.ToJsonString());
+    }
+}
