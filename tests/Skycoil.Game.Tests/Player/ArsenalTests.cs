@@ -28,7 +28,8 @@ public sealed class ArsenalTests : GunTest
     {
         foreach (var name in Arsenal.Guns.Keys)
         {
-            var crowd = Crowd();
+            // Two stand close by, for the guns of short reach.
+            List<Minion> crowd = [.. Crowd(), Target(0.3f, -0.9f), Target(-0.6f, -1.6f)];
             var gun = Arsenal.Mount(name, _holder);
             gun.Level = level;
             if (name.EndsWith("-ultimate", StringComparison.Ordinal))
