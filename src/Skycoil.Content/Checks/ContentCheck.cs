@@ -12,6 +12,7 @@ public static class ContentCheck
         var report = new ContentReport();
         ArsenalCheck.Run(report);
         DragonTablesCheck.Run(report);
+        HangarCheck.Run(report);
         ItemTablesCheck.Run(report);
         ShipTablesCheck.Run(report);
         StagesCheck.Run(report);

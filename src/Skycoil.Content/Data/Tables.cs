@@ -1,4 +1,5 @@
 using Skycoil.Game.Battle.Maps;
+using Skycoil.Game.Dragon.Hangar.Augments;
 using Skycoil.Game.Flow.Economy;
 using Skycoil.Game.Flow.Shell;
 using VUJ;
@@ -24,6 +25,7 @@ public static class Tables
         Load<DragonHeadUpgradeSettings>(DragonHeadUpgradeSettings.AssetName, DragonHeadUpgradeSettings.Init);
         Load<DragonHeadUnlockSettings>(DragonHeadUnlockSettings.AssetName, DragonHeadUnlockSettings.Init);
         Load<DragonAugmentUpgradeSettings>(DragonAugmentUpgradeSettings.AssetName, DragonAugmentUpgradeSettings.Init);
+        Load<DragonAugmentUnlockSettings>(DragonAugmentUnlockSettings.AssetName, DragonAugmentUnlockSettings.Init);
         Load<EvolvePassiveSettings>(EvolvePassiveSettings.AssetName, EvolvePassiveSettings.Init);
         Load<WeaponDropChance>(WeaponDropChance.AssetName, WeaponDropChance.Init);
         Load<ZoneCoinMultiplier>(ZoneCoinMultiplier.AssetName, ZoneCoinMultiplier.Init);

@@ -1,3 +1,4 @@
+using Skycoil.Content.Hangar;
 using Skycoil.Content.Theme;
 using static Skycoil.Content.Theme.Widgets;
 
@@ -7,8 +8,10 @@ namespace Skycoil.Content.Menu;
 public static class MainMenuScene
 {
     private static readonly MenuPage Map = new("Menu/Map", "map", WorldMapPage.Build);
+    private static readonly MenuPage Hangar = new("Menu/Hangar", "hangar", HangarPage.Build);
+    private static readonly MenuPage Parts = new("Menu/Parts", "bag", PartsPage.Build);
 
-    public static SceneRecipe Recipe => RecipeOf(Map);
+    public static SceneRecipe Recipe => RecipeOf(Map, Hangar, Parts);
 
     /// <param name="pages">From left to right. The map must be one of them.</param>
     private static SceneRecipe RecipeOf(params MenuPage[] pages) => new("MainMenuScene", scene => Build(scene, pages));

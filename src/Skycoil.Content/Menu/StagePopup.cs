@@ -1,3 +1,4 @@
+using Skycoil.Content.Hangar;
 using Skycoil.Content.Screens;
 using Skycoil.Content.Theme;
 using Skycoil.Game.Flow.Map;
@@ -33,6 +34,7 @@ public static class StagePopup
                     Tag(Term("Stage/Boss"), Tone.Danger).As(out var boss)).Padded(new(0f, Gap.Tiny, 0f, 0f)))
                 .Spaced(Gap.Tiny).With(new MapInfoView()),
             Well(Goals(stars)),
+            Companions.BeforeStage(),
             EnergyButton(Term("Stage/Start"), out var cost).Named("Start").AtLeast(480f).Hug().As(out var start));
 
         dialog.With(

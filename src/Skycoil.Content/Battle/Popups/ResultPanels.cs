@@ -1,3 +1,4 @@
+using Skycoil.Content.Hangar;
 using Skycoil.Content.Menu;
 using Skycoil.Content.Sound;
 using Skycoil.Content.Theme;
@@ -30,8 +31,9 @@ public static class ResultPanels
 
         var winInfo = new RewardPanelInfo { m_UseAnimation = true, m_AnimationDelay = SecondsBetweenMarks };
         var win = Dialog("Win panel", title: Term("Result/WinTitle"),
-            Row(Portrait(), Column(StageName(winInfo), Stars(winInfo)).Spaced(Gap.Tiny)).Spaced(0f),
+            Column(StageName(winInfo), Stars(winInfo)).Spaced(Gap.Tiny),
             Column(BodyMarks(winInfo), Note(Term("Result/StarRule"))).Spaced(Gap.Tiny),
+            Companions.AfterWin(),
             Rewards(winInfo, Reward("key-1", "x1").Hidden().As(out var key)),
             Column(
                 Button(Term("Result/Double"), Tone.Good, icon: "video").As(out var twice),
@@ -51,8 +53,6 @@ public static class ResultPanels
                 ZoneCoinMultiplier = ZoneCoinMultiplier.Instance,
             });
     }
-
-    private static SceneObject Portrait() => Picture("companions/pilot-1", 300f);
 
     private static Label StageName(RewardPanelInfo info)
     {

@@ -1,3 +1,4 @@
+using Skycoil.Content.Hangar;
 using Skycoil.Content.Theme;
 using Skycoil.Game.Flow.Battles;
 using Skycoil.Game.Kit.Popups;
@@ -18,7 +19,8 @@ public static class ReviveOffer
             Banner("").Named("Countdown").AtSize(150f).Fill().As(out var seconds)).Sized(DialSize, DialSize);
 
         var dialog = Dialog("Revive", title: Term("Revive/Title"),
-            Row(Portrait(), dial).Spaced(Gap.Huge),
+            dial,
+            Companions.AfterFall(),
             Body(Term("Revive/Message")),
             Column(
                 Button(Term("Revive/Watch"), Tone.Good, icon: "video").As(out var video),
@@ -36,6 +38,4 @@ public static class ReviveOffer
             m_Cancel = dialog.Closable().CloseButton.AsCaptioned(),
         });
     }
-
-    private static SceneObject Portrait() => Picture("companions/pilot-1", 300f);
 }

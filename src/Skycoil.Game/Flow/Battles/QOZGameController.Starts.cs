@@ -1,5 +1,6 @@
 using Skycoil.Game.Battle.Maps;
 using Skycoil.Game.Battle.Rewards;
+using Skycoil.Game.Dragon.Hangar;
 using Skycoil.Game.Dragon.Parts;
 using Skycoil.Game.Player;
 
@@ -22,6 +23,7 @@ public sealed partial class QOZGameController
         // Quitting on a result panel leaves the one behind, and quitting in a trial the other.
         RevivePopup.RetryCount = 0;
         Settings.Delete(DragonShipData.BeforeTrialDragonKey);
+        HeadOwnership.EquipOwnedHeadIfLocked();
 
         AboutToStartNormalGame.Raise();
         DragonShipData.SetCurrentDragon(CurrentDragonText);

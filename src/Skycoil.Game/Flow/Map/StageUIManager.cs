@@ -1,5 +1,6 @@
 using Skycoil.Game.Battle;
 using Skycoil.Game.Battle.Waves;
+using Skycoil.Game.Flow.Battles;
 
 namespace Skycoil.Game.Flow.Map;
 
@@ -16,7 +17,8 @@ public sealed class StageUIManager : Component
         switch (_game?.GameStage)
         {
             case GameController.eGameStage.PlayerWin:
-                hasWon = true;
+                // A trial leads back to where it was started, with a head that may not fly a stage.
+                hasWon = !QOZGameController.IsTrial;
                 break;
             case GameController.eGameStage.GameMode:
                 StageUI.Active = false;

@@ -1,6 +1,7 @@
 using System.Globalization;
 using Skycoil.Game.Battle;
 using Skycoil.Game.Battle.Waves;
+using Skycoil.Game.Dragon.Hangar;
 using Skycoil.Game.Flow.Battles;
 using Skycoil.Game.Services.Ads;
 using Skycoil.Game.Services.Analytics;
@@ -100,6 +101,7 @@ public sealed partial class QOZPlayFabManager
             await SetStartingBalancesAsync();
         await LoadStagesAsync(startOver: isNew || !DragonMapRecord.HasRecord, dragon);
         LoadUpgrades(isNew);
+        HeadOwnership.EquipOwnedHeadIfLocked();
         if (isNew)
             await ResetShopsAsync();
 

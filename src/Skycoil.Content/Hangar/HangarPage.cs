@@ -1,0 +1,170 @@
+using Skycoil.Content.Battle.Effects;
+using Skycoil.Content.Battle.Stages;
+using Skycoil.Content.Dragon;
+using Skycoil.Content.Menu;
+using Skycoil.Content.Sound;
+using Skycoil.Content.Theme;
+using Skycoil.Game;
+using Skycoil.Game.Dragon.Hangar.Cards;
+using Skycoil.Game.Dragon.Hangar.Lists;
+using Skycoil.Game.Dragon.Hangar.Views;
+using static Skycoil.Content.Theme.Widgets;
+
+namespace Skycoil.Content.Hangar;
+
+/// <summary>The chosen dragon on its platform, what would make it stronger, and the other heads in a row below.</summary>
+public static class HangarPage
+{
+    private const float ActionWidth = 360f;
+    private const float HeadTileWidth = 206f;
+    private const float CheerSeconds = 1.6f;
+
+    public static Widget Build(MenuSlot slot)
+    {
+        slot.Scene.Add(new HangerPage { HangerToggle = slot.Tab });
+        AugmentDialogs.AddTo(slot.Dialogs);
+
+        var card = PartCards.Blank();
+        var passives = new PassiveTrack(card);
+        var upgrades = new DragonEquipmentUpgradeView { DragonEquipment = card };
+        return Page("Hangar",
+                Backdrop("menus/hangar"),
+                Area("Platform",
+                    Model(card, upgrades).Fill(),
+                    Introduction(card).Wide(920f).At(Anchor.Top),
+                    Power(card).At(Anchor.Left, y: 70f),
+                    Pilot(card, upgrades).At(Anchor.BottomLeft, Gap.Tiny, -Gap.Large),
+                    AugmentSlots.Column().At(Anchor.BottomRight),
+                    passives.Details.At(Anchor.Bottom)).Grow(),
+                Workbench(card, upgrades, passives),
+                Heads())
+            .Spaced(Gap.Small).With(new CurrentDragonEquipment { DragonEquipment = card }, card, upgrades);
+    }
+
+    private static Box Introduction(DragonEquipment card) => Column(
+        card.PartNameText = Title("").AtSize(84f),
+        card.RarityLine(),
+        card.PartDescriptionText = Body("").AtSize(TextSize.Note).Bold().Outlined()).Spaced(0f);
+
+    private static Showcase Model(DragonEquipment card, DragonEquipmentUpgradeView upgrades)
+    {
+        var container = new SceneObject("Model");
+        var effects = new SceneObject("Effects") { Layer = Layers.Showcase };
+        upgrades.Upgraded.Wire(Sounds.Playing("ui-upgrade"));
+        upgrades.Upgraded.Wire(Flourish(effects, Palette.Good, size: 1.6f));
+        upgrades.Evolved.Wire(Sounds.Playing("ui-evolve"));
+        upgrades.Evolved.Wire(Flourish(effects, Palette.Brass, size: 3f));
+        return Showcase(zoom: 1f, container, effects).With(new DragonEquipmentModelView
+        {
+            DragonEquipment = card,
+            Mapping = DragonModels.Mapping,
+            Container = container.Transform,
+        });
+    }
+
+    private static Action Flourish(SceneObject parent, Color color, float size)
+    {
+        ParticleSettings[] pieces =
+            [Bursts.Ring(color, size, 0.6f), Bursts.Glow(color, size, 0.5f), Bursts.Twinkles(color, 30, size / 2)];
+        ParticleSystem[] systems =
+        [
+            .. pieces.Select(piece => parent.Child("Burst")
+                .Add(new ParticleSystem(piece with { PlaysWhenEnabled = false, FollowsObject = true }))),
+        ];
+        return () => Array.ForEach(systems, system => system.Play());
+    }
+
+    private static Box Power(DragonEquipment card)
+    {
+        var best = Note("").AtSize(30f).OneLine();
+        card.ViewUpdated.Wire(_ => best.Text = Terms.Get("Hangar/BestPower", ("power", MathF.Round(
+            DragonHeadUpgradeSettings.Instance.Settings[card.DragonPartRarity].GetShipPower(card.GetMaxUpgradeLevel())))));
+        return Well(
+                Row(Icon("sword", 44f), Figure(Term("Hangar/Power")).AtSize(30f).Colored(Palette.Brass)).Spaced(Gap.Tiny),
+                Row(Title("").AtSize(56f).As(out var power), Figure("").AtSize(30f).Colored(Palette.Good).As(out var gain))
+                    .Spaced(Gap.Tiny),
+                best)
+            .Named("Power").Spaced(0f).Padded(Gap.Small).AtLeast(236f)
+            .With(new DragonEquipmentShipPowerView { DragonEquipment = card, ShipPowerText = power, ShipPowerDeltaText = gain });
+    }
+
+    private static Widget Pilot(DragonEquipment card, DragonEquipmentUpgradeView upgrades)
+    {
+        var portrait = Companions.Portrait(card, height: 330f);
+        var cheer = portrait.SceneObject.Add(Companions.Cheering(portrait));
+        upgrades.Upgraded.Wire(() => cheer.PlayAnimation(CheerSeconds));
+        upgrades.Evolved.Wire(() => cheer.PlayAnimation(2 * CheerSeconds));
+        return portrait;
+    }
+
+    private static Box Workbench(DragonEquipment card, DragonEquipmentUpgradeView upgrades, PassiveTrack passives)
+    {
+        card.LockedLevelTextFormat = Terms.Get("Hangar/NotOwned");
+        card.UpgradeLevelTextFormat = Terms.Get("Hangar/LevelFormat");
+        card.MaxUpgradeLevelTextFormat = Terms.Get("Hangar/TopLevelFormat");
+        upgrades.UpgradeButton = card.UpgradeButton().Wide(ActionWidth).ShownWhile(card, head => head.IsUnlocked);
+        upgrades.EvolveButton = card.EvolveButton().Wide(ActionWidth).ShownWhile(card, head => head.IsUnlocked);
+        upgrades.DisplayUpgradeLevelSlider = Bar().As(out var levelBar).AsValue();
+        upgrades.DisplayEvolveLevelSlider = passives.Bar.AsValue();
+
+        var level = card.UpgradeLevelText = Figure("").Aligned(Anchor.Left).Grow();
+        var hint = Note(Term("Hangar/WhereToFind")).AtSize(32f).Wide(ActionWidth).Tall(ControlHeight);
+        return Panel(
+                Row(Column(Row(level, Copies(card)), levelBar).Spaced(Gap.Tiny).Grow(), upgrades.UpgradeButton, Trial(card)),
+                Row(passives.Row, Spacer(), upgrades.EvolveButton, hint.ShownWhile(card, head => !head.IsUnlocked))
+                    .Spaced(0f))
+            .Named("Workbench").Padded(new(Gap.Medium + Gap.Tiny, Gap.Medium)).Spaced(Gap.Tiny);
+    }
+
+    private static Label Copies(DragonEquipment card)
+    {
+        var copies = Figure("").AtSize(32f);
+        card.ViewUpdated.Wire(_ =>
+        {
+            copies.Text = Terms.Get("Hangar/Copies", ("held", card.stock), ("needed", card.upgradeCostStock));
+            copies.Color = card.HasEnoughStock ? Palette.Good : Palette.Danger;
+        });
+        return copies.ShownWhile(card, head => head.CanUpgrade && head.upgradeCostStock > 0);
+    }
+
+    private static Button Trial(DragonEquipment card)
+    {
+        var trial = new HangerTrialButton { DragonEquipment = card, TryShipMap = Campaign.Loaded[Campaign.TrialMapName] };
+        return Button(Term("Hangar/Try"), Tone.Warm, trial.StartTrial, icon: "play").Wide(ActionWidth).With(trial);
+    }
+
+    private static ScrollView Heads()
+    {
+        var row = ScrollRow(PartCards.TileHeight + 2 * Gap.Small).Named("Heads");
+        var group = row.SceneObject.Add<ToggleGroup>();
+        var heads = new DragonHeadCollection
+        {
+            IsShowLocked = true,
+            CanSelectLocked = true,
+            HeadMapping = DragonParts.Heads,
+            ContentContainer = row.Content.Transform,
+            Template = new("Head card", () => HeadTile(group)),
+        };
+        return row.With(heads, new KeepChosenInView { View = row, Group = group });
+    }
+
+    private static SceneObject HeadTile(ToggleGroup group)
+    {
+        var card = PartCards.Blank();
+        var glow = SelectionGlow();
+        var tile = PartCards.Tile(card).Wide(HeadTileWidth).Holding(glow);
+        var toggle = Clickable(tile, new Toggle { OnLook = glow, Group = group }).Sounding("ui-equip");
+
+        // A locked head is equipped only to be looked at.
+        card.EquipedImage!.ShownWhile(card, head => head is { IsEquiped: true, IsUnlocked: true });
+        toggle.Changed.Wire(on =>
+        {
+            if (!on)
+                return;
+
+            card.Select();
+            card.Equip();
+        });
+        return tile;
+    }
+}

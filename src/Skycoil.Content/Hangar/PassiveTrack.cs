@@ -1,0 +1,58 @@
+using Skycoil.Content.Theme;
+using Skycoil.Game.Dragon.Hangar.Cards;
+using Skycoil.Game.Dragon.Hangar.Views;
+using static Skycoil.Content.Theme.Widgets;
+
+namespace Skycoil.Content.Hangar;
+
+/// <summary>A head's evolve passives as milestones on its evolve bar, and the card that explains one.</summary>
+internal sealed class PassiveTrack
+{
+    private const float Stride = 104f;
+    private const float Medal = 96f;
+
+    /// <summary>A full bar stands for this many evolutions. It is cut off at the head's last.</summary>
+    private const int StridesOfBar = 9;
+
+    public PassiveTrack(DragonEquipment card)
+    {
+        var table = EvolvePassiveSettings.Instance;
+        var most = table.DragonEvolvePassives.Max(row => row.Data.Count) - 1;
+        Image[] glows = [.. Enumerable.Range(0, most).Select(_ => SelectionGlow().Fill(-6f).Hidden())];
+        Button[] medals =
+        [
+            .. glows.Select((glow, index) => Clickable(Picture(null, Medal).Named($"Passive {index + 1}").Holding(glow))),
+        ];
+
+        Bar = Widgets.Bar(BarColor.Violet).Wide(StridesOfBar * Stride).At(Anchor.Left);
+        Details = Clickable(Panel(
+                Heading("").As(out var name),
+                Body("").AtSize(TextSize.Note).As(out var description),
+                Widgets.Row(Note(Term("Hangar/Evolution")), Note("").As(out var level)).Spaced(Gap.Tiny))
+            .Named("Passive details").Spaced(Gap.Tiny).Wide(780f)).Hidden();
+        Row = Widgets.Row(Area("Track", Bar).Fill(new(0f, 0f, Medal / 2, 0f)).With(new Clipper()))
+            .Named("Passives").Spaced(Stride - Medal).Padded(new(Stride - Medal / 2, 0f, 0f, 0f))
+            .Holding([.. medals])
+            .With(new DragonEquipmentEvolvePassiveDisplay
+            {
+                DragonEquipment = card,
+                EvolvePassiveSettings = table,
+                EvolvePassiveButtons = [null, .. medals],
+                EvolvePassiveSelectIndicators = [null, .. glows],
+                LockedColor = Color.Hex(0x9096b0),
+                EvolvePassiveDialog = Details,
+                EvolvePassiveNameText = name,
+                EvolvePassiveDescriptionText = description,
+                EvolvePassiveLevelText = level,
+            });
+
+        // The details would otherwise outstay the head that they are about.
+        card.ViewUpdated.Wire(_ => Row.SceneObject.Require<DragonEquipmentEvolvePassiveDisplay>().HideEvolvePassiveDetails());
+    }
+
+    public Box Row { get; }
+
+    public ProgressBar Bar { get; }
+
+    public Button Details { get; }
+}
