@@ -10,6 +10,7 @@ namespace Skycoil.Engine.Objects;
 public sealed class Template(string name, Func<SceneObject> recipe)
 {
     private SceneObject? _prototype;
+    private object? _prototypeRun;
 
     /// <param name="name">The name of each copy's root.</param>
     /// <param name="recipe">Fills the empty root that it is given, and changes nothing outside it.</param>
@@ -18,7 +19,12 @@ public sealed class Template(string name, Func<SceneObject> recipe)
     public string Name => name;
 
     /// <summary>A copy that lies in no scene and runs no step. Later copies start with its active flag.</summary>
-    public SceneObject Prototype => _prototype ??= Build();
+    public SceneObject Prototype => BuiltPrototype ?? BuildPrototype();
+
+    /// <summary>Differs from run to run. A template that only a closure holds is out of the static reset's reach.</summary>
+    private static object ThisRun => field ??= new();
+
+    private SceneObject? BuiltPrototype => _prototypeRun == ThisRun ? _prototype : null;
 
     /// <summary>A component of the prototype's root, to read its settings.</summary>
     public T? Get<T>() where T : class => Prototype.Get<T>();
@@ -29,7 +35,7 @@ public sealed class Template(string name, Func<SceneObject> recipe)
         var copy = recipe();
         copy.Name = name;
         copy.Template = this;
-        copy.Active = _prototype?.Active ?? copy.Active;
+        copy.Active = BuiltPrototype?.Active ?? copy.Active;
         return copy;
     }
 
@@ -61,5 +67,11 @@ public sealed class Template(string name, Func<SceneObject> recipe)
 
         copy.Transform.SetParent(parent, keepWorldPose: false);
         return copy;
+    }
+
+    private SceneObject BuildPrototype()
+    {
+        (_prototype, _prototypeRun) = (Build(), ThisRun);
+        return _prototype;
     }
 }

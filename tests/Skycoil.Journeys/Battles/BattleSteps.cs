@@ -35,6 +35,8 @@ internal static class BattleSteps
         return game;
     }
 
+    public static Playtest WatchVideo(this Playtest game) => game.WaitFor("Reward earned!").Click("Collect");
+
     public static Playtest WaitForMap(this Playtest game) =>
         game.WaitUntil(() => Scenes.Find("MainMenuScene") is not null && !Controller.LoadingScreen.Active);
 

@@ -15,7 +15,7 @@ public sealed class ReviveTests
         game.WaitFor("Fly on?").Wait(1).CheckTexts();
         Assert.False(game.CanReach("Pay gems"));
 
-        game.DoubleClick("Watch a video").Click("Collect").WaitForFlight();
+        game.DoubleClick("Watch a video").WatchVideo().WaitForFlight();
         Assert.Equal((3, 2), (MapController.Instance!.WaveNumber, Dragon.GetBodyCount()));
         Assert.Equal(40, Stash.Instance.SecuredCoins);
 
@@ -63,7 +63,7 @@ public sealed class ReviveTests
         using var game = Playtest.Start(Saves.InBattle(wave: 1)).WaitForFlight();
         game.SweepUntil(() => game.Logged.Contains("wave completed")).Wait(0.3);
 
-        game.Die().Click("Watch a video").Click("Collect").WaitForFlight();
+        game.Die().Click("Watch a video").WatchVideo().WaitForFlight();
 
         Assert.Equal((2, 2), (MapController.Instance!.WaveNumber, Dragon.GetHitPoint()));
     }

@@ -33,7 +33,7 @@ public sealed class WinTests
     {
         using var game = Playtest.Start(Saves.InBattle(LastWave)).SweepToWin();
 
-        game.DoubleClick("Double rewards").Click("Collect").WaitFor("x346").Wait(1).Click("Double rewards").Wait(6);
+        game.DoubleClick("Double rewards").WatchVideo().WaitFor("x346").Wait(1).Click("Double rewards").Wait(6);
 
         Assert.Equal((1346, 16), Purse);
         Assert.Equal(1, Settings.GetInt("VideosWatched"));

@@ -33,7 +33,7 @@ public sealed class Autopilot
     private const float ShotSpeed = 2000f;
 
     /// <summary>Any higher, and enemies would come in faster than it can react.</summary>
-    private const float Ceiling = 1500f;
+    private const float Ceiling = 1250f;
 
     private const int Directions = 12;
 

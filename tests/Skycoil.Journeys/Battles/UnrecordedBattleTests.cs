@@ -1,0 +1,53 @@
+using Skycoil.Content.Battle.Stages;
+using Skycoil.Content.Dragon;
+using Skycoil.Game.Battle;
+using Skycoil.Game.Battle.Waves;
+using Skycoil.Game.Dragon.Parts;
+using static Skycoil.Journeys.Battles.BattleSteps;
+
+namespace Skycoil.Journeys.Battles;
+
+/// <summary>Trials and tutorial battles.</summary>
+public sealed class UnrecordedBattleTests
+{
+    [Theory]
+    [InlineData("win")]
+    [InlineData("death")]
+    [InlineData("give-up")]
+    public void A_trial_lends_a_head_at_its_best_and_ends_on_the_map_with_the_players_own(string ending)
+    {
+        using var game = Playtest.Start(Saves.OnMap(("BeforeTrialDragon", "H/3/1/2"))).WaitForMap();
+        MapController.Instance!.SetMap(Campaign.Loaded[Campaign.TrialMapName]);
+        Controller.StartTryShipMaxLevel(DragonParts.Heads.WeaponTemplates[1].Get<IDragonPart>()!);
+        game.WaitForFlight();
+        Assert.Equal((2, 30), (ShipData.Current.GetShipId(), ((DragonShipData)ShipData.Current).UpgradeLevel));
+        Assert.Equal(10, Dragon.GetLevel());
+        Assert.Empty(CheckpointKeys);
+
+        _ = ending switch
+        {
+            "win" => game.SweepToWin(),
+            "death" => game.Die(),
+            _ => game.Click("Pause").Click("Give up"),
+        };
+        game.WaitForMap();
+
+        Assert.Equal(("H/3/1/2", false), (Settings.GetString("CurrentDragon"), Settings.HasKey("BeforeTrialDragon")));
+        Assert.Equal(((1000, 10), "1/1/1/0/1/0"), (Purse, Settings.GetString("MapRecord")));
+    }
+
+    [Fact]
+    public void A_tutorial_battle_leaves_no_record_and_counts_no_flight()
+    {
+        using var game = Playtest.Start(Saves.OnMap()).WaitForMap();
+        MapController.Instance!.SetMap(Campaign.Loaded["World01_Zone01_Stage01"]);
+        Controller.StartTutorial(Saves.DragonOf(2));
+
+        game.WaitForFlight().SweepUntil(() => MapController.Instance.WaveNumber == 2);
+        Assert.Empty(CheckpointKeys);
+        game.SweepToWin();
+
+        Assert.Equal((1, "H/1/1/2"), (GameController.FlightCount, Settings.GetString("CurrentDragon")));
+        Assert.Equal("1/1/1/0/1/0", Settings.GetString("MapRecord"));
+    }
+}
