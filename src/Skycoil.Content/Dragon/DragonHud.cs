@@ -10,7 +10,7 @@ namespace Skycoil.Content.Dragon;
 /// <summary>The dragon's side of the HUD, along the bottom edge: its chain, its figures, its gauge and its buttons.</summary>
 public static class DragonHud
 {
-    private const int PartSize = 48;
+    public const int PartSize = 48;
     private const int LinkLength = 10;
     private const float LinkThickness = 8f;
     private const float ButtonSize = 150f;

@@ -9,15 +9,16 @@ namespace Skycoil.Content.Dragon;
 /// <summary>The templates of all the dragon's parts, in the order of their ids.</summary>
 public static class DragonParts
 {
-    public const string HeadsFile = "dragon/heads.json";
-    public const string BodiesFile = "dragon/bodies.json";
-    public const string AugmentsFile = "dragon/augments.json";
+    private const string HeadsFile = "dragon/heads.json";
+    private const string BodiesFile = "dragon/bodies.json";
+    private const string TailsFile = "dragon/tails.json";
+    private const string AugmentsFile = "dragon/augments.json";
 
     public static PlayerWeaponMapping Heads => field ??= Read<HeadRow>(HeadsFile);
 
     public static PlayerWeaponMapping Bodies => field ??= Read<BodyRow>(BodiesFile);
 
-    public static PlayerWeaponMapping Tails => field ??= Mapping([new TailRow { Id = 1, Rarity = DragonPartRarity.Rare }]);
+    public static PlayerWeaponMapping Tails => field ??= Read<TailRow>(TailsFile);
 
     public static PlayerWeaponMapping Augments => field ??= Read<AugmentRow>(AugmentsFile);
 
@@ -29,8 +30,6 @@ public static class DragonParts
     public static IEnumerable<DragonPart> PartsOf(PlayerWeaponMapping mapping) =>
         mapping.WeaponTemplates.Select(template => template.Prototype.Require<DragonPart>());
 
-    private static PlayerWeaponMapping Read<T>(string file) where T : PartRow => Mapping(DataFiles.Read<T[]>(file));
-
-    private static PlayerWeaponMapping Mapping(IEnumerable<PartRow> rows) =>
-        new() { WeaponTemplates = [.. rows.Select(row => row.ToTemplate())] };
+    private static PlayerWeaponMapping Read<T>(string file) where T : PartRow =>
+        new() { Name = file, WeaponTemplates = [.. DataFiles.Read<T[]>(file).Select(row => row.ToTemplate())] };
 }
