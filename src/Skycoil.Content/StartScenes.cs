@@ -5,6 +5,7 @@ using Skycoil.Content.Screens;
 using Skycoil.Content.Services;
 using Skycoil.Content.Sound;
 using Skycoil.Content.Theme;
+using Skycoil.Content.Workshop;
 
 namespace Skycoil.Content;
 
@@ -14,6 +15,7 @@ public static class StartScenes
     public static IReadOnlyList<StartScene> All { get; } =
     [
         new("dragon", Subfolder: "", () => Open(BootScene.Recipe, CoreScene.Recipe, MainMenuScene.Recipe, GameScene.Recipe)),
+        new("workshop", Subfolder: "workshop", () => Open(WorkshopScene.Recipe)),
     ];
 
     public static StartScene? Find(string name) => All.FirstOrDefault(start => start.Name == name);

@@ -21,8 +21,8 @@ public static class DragonHud
         var chain = Chain(() => PartIndicators.InChain(PartSize), partsPerRow: 14, out var display);
         display.LinkToDragonController = true;
         return Layer("Dragon HUD", CanvasLayer.Hud,
-            Column(Row(Blank(PartSize + Gap.Small), Status(), Gauge()).Hug(), chain).Spaced(Gap.Tiny).Aligned(Anchor.BottomLeft)
-                .At(Anchor.BottomLeft, Gap.Large + Gap.Small, Gap.Medium).With(new CanvasGroup { Alpha = 0.9f, BlocksPointer = false }),
+            Column(Row(Status(), Gauge()).Hug(), chain).Spaced(Gap.Small).Aligned(Anchor.BottomLeft)
+                .At(Anchor.BottomLeft, Gap.Large + Gap.Small, Gap.Medium + Gap.Tiny).With(new CanvasGroup { Alpha = 0.9f, BlocksPointer = false }),
             AugmentButtons());
     }
 

@@ -39,8 +39,8 @@ public static class PartIndicators
     {
         var indicator = Advanced(size);
         indicator.DragonBodyAppearance!.BodyImage!.Fill(-size * 0.28f);
-        indicator.HitPointMarks = [.. Enumerable.Range(0, DragonLink.FullHitPoints).Select(_ => Icon("heart", size * 0.62f).SceneObject)];
-        return indicator.Holding(Row(indicator.HitPointMarks).Spaced(0f).At(Anchor.Center, -size * 0.2f, size * 0.95f));
+        indicator.HitPointMarks = [.. Enumerable.Range(0, DragonLink.FullHitPoints).Select(_ => Icon("heart", size * 0.55f).SceneObject)];
+        return indicator.Holding(Row(indicator.HitPointMarks).Spaced(0f).At(Anchor.Center, y: -size * 0.62f));
     }
 
     /// <summary>Shows no more than a part's type and level.</summary>

@@ -15,7 +15,7 @@ public static class WorkshopScene
 {
     private const string Name = "Workshop";
     private const float DrawerWidth = 1032f;
-    private const float DrawerHeight = 860f;
+    private const float DrawerHeight = 940f;
 
     public static SceneRecipe Recipe => new(Name, Build);
 

@@ -47,8 +47,8 @@ internal static class DragonEffects
         Add(body, "Join", Worn(Ring(color, 0.9f, 0.3f)), Twinkles(color, 8, 0.5f));
 
     public static ParticleSystem Merge(SceneObject body, Color color) => Add(body, "Merge",
-        Worn(Flare(Color.White, 1.7f, 0.45f)), Worn(Glow(color, 2.2f, 0.5f)), Worn(Ring(color, 2.2f, 0.5f)),
-        Worn(Ring(HitEffects.Gold, 1.4f, 0.45f)) with { Delay = 0.12f }, Twinkles(color, 22, 1.1f), Sparks(HitEffects.Gold, 14, 1.2f));
+        Worn(Flare(Color.White, 1.3f, 0.35f)), Glow(color, 1.8f, 0.5f), Ring(color, 2f, 0.45f),
+        Ring(HitEffects.Gold, 1.3f, 0.45f) with { Delay = 0.12f }, Twinkles(color, 22, 1.1f), Sparks(HitEffects.Gold, 14, 1.2f));
 
     public static ParticleSystem Ultimate(SceneObject head, Color color) => Add(head, "Ultimate",
         Worn(Flare(Color.White, 2.6f, 0.4f)), Glow(color, 5f, 0.45f), Ring(color, 6f, 0.6f), Sparks(color, 30, 2.2f));
