@@ -34,7 +34,7 @@ public static class WorkshopScene
         // Every battle starts in this very scene, so there is never anything to load.
         var bar = Bar();
         var game = new QOZGameController { GameSceneName = Name, LoadingBar = bar, LoadingScreen = bar };
-        var runner = BattleRig.AddTo(scene, game);
+        var runner = BattleRig.AddTo(scene, game, DebugTools.MarkedEnemy);
         scene.Add(new BulletTime());
         scene.Add(new DragonBackgroundSelector { BackgroundNameFormat = ZoneBackdrops.NameFormat });
         scene.Add(BattleHud.ForDragon());
