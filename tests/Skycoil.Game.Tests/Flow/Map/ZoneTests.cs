@@ -1,3 +1,4 @@
+using Skycoil.Content.Menu;
 using Skycoil.Content.Theme;
 using Skycoil.Engine.Tests;
 using Skycoil.Game.Flow.Map;
@@ -55,6 +56,18 @@ public sealed class ZoneTests : EngineTest
         SceneObject[] panels = [.. Enumerable.Range(0, 6).Select(_ => SceneObject.Create("Zone"))];
         Place(new WorldZoneSwitcher { Switcher = Place(new StateSwitcher { Targets = panels }) });
         Assert.Same(panels[shown], Assert.Single(panels, panel => panel.Active));
+    }
+
+    [Theory]
+    [InlineData(false, StageSelector.Locked, "map/stage-locked", "map/padlock")]
+    [InlineData(false, StageSelector.Passed, "map/stage-passed", "map/padlock")]
+    [InlineData(true, StageSelector.Locked, "map/stage-boss-locked", "map/skull")]
+    [InlineData(true, StageSelector.Current, "map/stage-boss", "map/skull")]
+    public void A_boss_stage_has_its_own_medals(bool boss, int state, string face, string padlock)
+    {
+        var marker = StageMarker.Build(new() { Boss_WaveNumber_Array = boss ? [5] : [] }, Vector2.Zero);
+        marker.SetState(state);
+        Assert.Equal((Sprites.Get(face), Sprites.Get(padlock)), (marker.ButtonImage!.Sprite, marker.LockImage!.Sprite));
     }
 
     private static string StatesOf(ZoneController zone) => string.Concat(zone.Stages.Select(stage => stage!.State));
