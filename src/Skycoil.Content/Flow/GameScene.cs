@@ -4,6 +4,7 @@ using Skycoil.Content.Battle.Popups;
 using Skycoil.Content.Dragon;
 using Skycoil.Content.Theme;
 using Skycoil.Game.Flow.Backdrops;
+using Skycoil.Game.Flow.Presentation;
 using static Skycoil.Content.Theme.Widgets;
 
 namespace Skycoil.Content.Flow;
@@ -16,6 +17,7 @@ public static class GameScene
     private static void Build(Scene scene)
     {
         var pause = IconButton("pause").At(Anchor.TopRight, -Gap.Medium, -Gap.Medium);
+        scene.Add(new Physics2DGravityController());
         scene.Add(new DragonBackgroundSelector { BackgroundNameFormat = ZoneBackdrops.NameFormat });
         scene.Add(BattleHud.ForDragon(SteeringHint.Build(), pause));
         scene.Add(DragonHud.Build());
