@@ -1,3 +1,4 @@
+using Skycoil.Content.Battle;
 using Skycoil.Content.Theme;
 using Skycoil.Game;
 using Skycoil.Game.Dragon.Hangar.Views;
@@ -17,6 +18,7 @@ public static class FiringRange
     private const int Height = 640;
     private const float LaneWidth = 0.72f;
     private const float FiringLine = -0.85f;
+    private const float TargetLine = 0.85f;
 
     /// <returns>The window on the range, which shows only while the demo runs.</returns>
     public static Box AddTo(Scene scene, out DragonEquipmentDemo demo)
@@ -32,6 +34,7 @@ public static class FiringRange
         range.Child("Range camera", Vector3.Back * (Levels * LaneWidth / camera.ViewSizeAt(1f).X)).Add(camera);
 
         var lanes = Enumerable.Range(0, Levels).ToList();
+        lanes.ForEach(lane => AddTarget(range, lane));
         var window = Well(
             Make("Range", new Image { Sprite = picture.Sprite }).Sized(Width, Height),
             Grid(Levels, [.. lanes.Select(lane => Figure(Term("Parts/Level", ("level", lane + 1))).AtSize(32f))]))
@@ -43,7 +46,19 @@ public static class FiringRange
     }
 
     private static Transform Locator(SceneObject range, int lane) =>
-        range.Child($"Level {lane + 1}", new((lane - (Levels - 1) / 2f) * LaneWidth, FiringLine, 0f)).Transform;
+        range.Child($"Level {lane + 1}", InLane(lane, FiringLine)).Transform;
+
+    private static void AddTarget(SceneObject range, int lane)
+    {
+        var target = range.Child("Practice target", InLane(lane, TargetLine));
+        target.Layer = Layers.Enemy;
+        target.With(
+            new SpriteRenderer("enemies-1/burr", DrawOrder.Enemies) { Scale = new(0.8f) },
+            new SphereCollider { Radius = 0.12f },
+            new PracticeTarget { Rigidbody = target.Add(new Body { IsKinematic = true }) });
+    }
+
+    private static Vector3 InLane(int lane, float y) => new((lane - (Levels - 1) / 2f) * LaneWidth, y, 0f);
 
     private sealed class ShownAlong : Component
     {

@@ -1,6 +1,5 @@
 using Skycoil.Game.Dragon.Hangar.Cards;
 using Skycoil.Game.Dragon.Hangar.Views;
-using Skycoil.Platform.Analytics;
 using static Skycoil.Game.Model.Dragons.DragonPartType;
 
 namespace Skycoil.Game.Tests.Dragon.Hangar;
@@ -8,16 +7,16 @@ namespace Skycoil.Game.Tests.Dragon.Hangar;
 public sealed class CardTests : HangarTest
 {
     [Theory]
-    [InlineData("", 1, false, "Locked | 0 | 100 | --", 0f)]
-    [InlineData("H/1/1/1", 1, false, "Lv 1 | 1/2 | 150 | --", 0.5f)]
-    [InlineData("H/1/9/3", 1, false, "Lv 9 | 3/0 | -- | 10", 1f)]
-    [InlineData("H/1/30/7", 1, false, "Top 30 | 7 | -- | --", 1f)]
-    [InlineData("H/1/4/0", 1, true, "Lv 5 | 0/3 | 350 | --", 0f)]
-    [InlineData("H/1/30/0", 1, true, "Top 30 | 0 | -- | --", 1f)]
-    public void A_card_shows_its_level_stock_and_prices(string record, int head, bool increased, string texts, float bar)
+    [InlineData("", false, "Locked | 0 | 100 | --", 0f)]
+    [InlineData("H/1/1/1", false, "Lv 1 | 1/2 | 150 | --", 0.5f)]
+    [InlineData("H/1/9/3", false, "Lv 9 | 3/0 | -- | 10", 1f)]
+    [InlineData("H/1/30/7", false, "Top 30 | 7 | -- | --", 1f)]
+    [InlineData("H/1/4/0", true, "Lv 5 | 0/3 | 350 | --", 0f)]
+    [InlineData("H/1/30/0", true, "Top 30 | 0 | -- | --", 1f)]
+    public void A_card_shows_its_level_stock_and_prices(string record, bool increased, string texts, float bar)
     {
         Own(record);
-        var card = Card(Head, head);
+        var card = Card(Head, 1);
         Label[] labels = [Place(new Label()), Place(new Label()), Place(new Label()), Place(new Label())];
         (card.UpgradeLevelText, card.UpgradeSliderText) = (labels[0], labels[1]);
         (card.UpgradeCostCoinText, card.EvolveCostGemText) = (labels[2], labels[3]);

@@ -22,6 +22,16 @@ public sealed class CompanionTests : HangarTest
     }
 
     [Fact]
+    public void A_popup_shown_again_has_its_companion_in_the_same_mood()
+    {
+        var speaker = Scenes.Active.Add(Companions.AfterFall().SceneObject);
+        speaker.Active = false;
+        speaker.Active = true;
+        Frames();
+        Assert.Equal("Droop", speaker.GetInChildren<Animator>()!.CurrentState().Name);
+    }
+
+    [Fact]
     public void A_cheer_waits_its_delay_ignores_a_second_and_ends_in_the_normal_pose()
     {
         var portrait = Companions.Portrait(Card(DragonPartType.Head, 1), height: 100f);

@@ -23,13 +23,15 @@ public sealed class DragonEquipmentGirlView : CardView
         Pose();
     }
 
-    /// <summary>An animator forgets its states while it is switched off, so a popup calls this at each showing.</summary>
-    public void Pose() => Container.SceneObject.GetInChildren<Animator>()
-        ?.PlayOnLayers([BaseAnimation, MouthAnimation, FaceAnimation, ChestAnimation]);
+    // An animator forgets its states while it is switched off.
+    protected override void OnEnabled() => Pose();
 
     protected override void OnViewUpdated(DragonEquipment card)
     {
         if (card.ShowsHead && card.DragonPartId != showingGirl)
             ShowGirl(card.DragonPartId);
     }
+
+    private void Pose() => Container.SceneObject.GetInChildren<Animator>()
+        ?.PlayOnLayers([BaseAnimation, MouthAnimation, FaceAnimation, ChestAnimation]);
 }
