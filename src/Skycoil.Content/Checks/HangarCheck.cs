@@ -34,7 +34,8 @@ internal static class HangarCheck
         }
 
         foreach (var id in DragonParts.Augments.WeaponTemplates.Select(each => each.Get<DragonAugment>()!.DragonPartId))
-            report.AtTable(DragonAugmentUnlockSettings.AssetName, "$").That(table.TryGet(id, out _), $"lacks augment {id}");
+            report.AtTable(DragonAugmentUnlockSettings.AssetName, "$")
+                .That(table.TryGet(id, out _), $"lacks augment {id}");
     }
 
     private static void CheckSlots(ContentReport report)
@@ -46,7 +47,8 @@ internal static class HangarCheck
         };
 
         // A table that is too short has been reported already.
-        var rows = Math.Min(slots.DragonHeadUnlockSettings.Settings.Length, slots.EvolvePassiveSettings.DragonEvolvePassives.Count);
+        var rows = Math.Min(
+            slots.DragonHeadUnlockSettings.Settings.Length, slots.EvolvePassiveSettings.DragonEvolvePassives.Count);
         for (var id = 1; id < rows; id++)
         {
             report.AtTable(EvolvePassiveSettings.AssetName, $"head {id}")

@@ -57,7 +57,8 @@ internal static class AugmentDialogs
 
     private static Box Side(DragonEquipment card, string side, Button action, out Button upgrade)
     {
-        upgrade = IconButton("arrow-up", Tone.Good, card.SelectAugmentForUpgrade).Named($"Upgrade {side}").Sized(104f, 104f);
+        upgrade = IconButton("arrow-up", Tone.Good, card.SelectAugmentForUpgrade)
+            .Named($"Upgrade {side}").Sized(104f, 104f);
         var name = card.PartNameText = Figure("").AtSize(TextSize.Note);
         var description = card.PartDescriptionText = Note("").AtSize(30f).Tall(DescriptionHeight);
         card.ViewUpdated.Wire(_ =>

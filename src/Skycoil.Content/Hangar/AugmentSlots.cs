@@ -54,7 +54,8 @@ public static class AugmentSlots
         card.ViewUpdated.Wire(_ =>
         {
             var head = DragonEquipedRecord.headData.id;
-            var opensAt = slots.SlotsOf(head).ElementAtOrDefault(index).EvolveLevel * DragonUpgradeRecord.UpgradesPerEvolve;
+            var opensAt = slots.SlotsOf(head).ElementAtOrDefault(index).EvolveLevel
+                * DragonUpgradeRecord.UpgradesPerEvolve;
             needs.Text = Terms.Get("Parts/Level", ("level", opensAt));
             needs.SceneObject.Active = DragonUpgradeRecord.GetUpgradeAndEvolveLevelById(head).Upgrade < opensAt;
         });

@@ -54,7 +54,8 @@ public static class CompanionRig
     {
         const float Syllable = 0.13f;
         const int Beats = 15;
-        var chatter = Curve.Steps([.. Enumerable.Range(0, Beats).Select(beat => new CurveKey(beat * Syllable, beat % 2))]);
+        var chatter = Curve.Steps(
+            [.. Enumerable.Range(0, Beats).Select(beat => new CurveKey(beat * Syllable, beat % 2))]);
         animator
             .State(Loop(Normal))
             .State(new Clip("Talk").Showing(Overlay(bust, "mouth-talk"), chatter), then: Normal)

@@ -58,7 +58,8 @@ public static class Companions
         var card = PartCards.Blank();
         var portrait = Portrait(card, SpeakerHeight);
         var pilot = portrait.SceneObject.Require<DragonEquipmentGirlView>();
-        (pilot.BaseAnimation, pilot.MouthAnimation, pilot.FaceAnimation, pilot.ChestAnimation) = (body, mouth, face, chest);
+        (pilot.BaseAnimation, pilot.MouthAnimation, pilot.FaceAnimation, pilot.ChestAnimation) =
+            (body, mouth, face, chest);
 
         var bubble = Bubble("").Padded(Gap.Medium).AtLeast(height: 150f);
         var lines = new DragonEquipmentGirlDialogView
@@ -72,7 +73,8 @@ public static class Companions
 
         // The card reads the equipped head at each showing.
         card.ViewUpdated.Wire(_ => speak(lines));
-        return Well(Row(portrait, Column(bubble).Grow()).Spaced(Gap.Tiny)).Named("Companion").Padded(new(Gap.Tiny, 0f, Gap.Medium, 4f))
+        return Well(Row(portrait, Column(bubble).Grow()).Spaced(Gap.Tiny)).Named("Companion")
+            .Padded(new(Gap.Tiny, 0f, Gap.Medium, 4f))
             .With(new CurrentDragonEquipment { DragonEquipment = card }, card, lines);
     }
 }

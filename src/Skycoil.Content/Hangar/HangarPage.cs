@@ -76,16 +76,21 @@ public static class HangarPage
 
     private static Box Power(DragonEquipment card)
     {
-        var best = Note("").AtSize(30f).OneLine();
-        card.ViewUpdated.Wire(_ => best.Text = Terms.Get("Hangar/BestPower", ("power", MathF.Round(
-            DragonHeadUpgradeSettings.Instance.Settings[card.DragonPartRarity].GetShipPower(card.GetMaxUpgradeLevel())))));
+        var view = new DragonEquipmentShipPowerView { DragonEquipment = card };
+        var best = Note("").AtSize(30f).OneLine().ShownWhile(card, head => !head.IsMaxUpgradeLevel);
+        card.ViewUpdated.Wire(_ =>
+        {
+            var row = DragonHeadUpgradeSettings.Instance.Settings[card.DragonPartRarity];
+            var power = MathF.Round(row.GetShipPower(row.GetMaxUpgradeLevel()));
+            best.Text = Terms.Get("Hangar/BestPower", ("power", power));
+        });
         return Well(
                 Row(Icon("sword", 44f), Figure(Term("Hangar/Power")).AtSize(30f).Colored(Palette.Brass)).Spaced(Gap.Tiny),
-                Row(Title("").AtSize(56f).As(out var power), Figure("").AtSize(30f).Colored(Palette.Good).As(out var gain))
-                    .Spaced(Gap.Tiny),
+                Row(
+                    view.ShipPowerText = Title("").AtSize(56f),
+                    view.ShipPowerDeltaText = Figure("").AtSize(30f).Colored(Palette.Good)).Spaced(Gap.Tiny),
                 best)
-            .Named("Power").Spaced(0f).Padded(Gap.Small).AtLeast(236f)
-            .With(new DragonEquipmentShipPowerView { DragonEquipment = card, ShipPowerText = power, ShipPowerDeltaText = gain });
+            .Named("Power").Spaced(0f).Padded(Gap.Small).AtLeast(236f).With(view);
     }
 
     private static Widget Pilot(DragonEquipment card, DragonEquipmentUpgradeView upgrades)
@@ -108,9 +113,10 @@ public static class HangarPage
         upgrades.DisplayEvolveLevelSlider = passives.Bar.AsValue();
 
         var level = card.UpgradeLevelText = Figure("").Aligned(Anchor.Left).Grow();
+        var progress = Column(Row(level, Copies(card)), levelBar).Spaced(Gap.Tiny).Grow();
         var hint = Note(Term("Hangar/WhereToFind")).AtSize(32f).Wide(ActionWidth).Tall(ControlHeight);
         return Panel(
-                Row(Column(Row(level, Copies(card)), levelBar).Spaced(Gap.Tiny).Grow(), upgrades.UpgradeButton, Trial(card)),
+                Row(progress, upgrades.UpgradeButton, Trial(card)),
                 Row(passives.Row, Spacer(), upgrades.EvolveButton, hint.ShownWhile(card, head => !head.IsUnlocked))
                     .Spaced(0f))
             .Named("Workbench").Padded(new(Gap.Medium + Gap.Tiny, Gap.Medium)).Spaced(Gap.Tiny);

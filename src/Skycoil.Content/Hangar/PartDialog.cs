@@ -22,7 +22,8 @@ internal static class PartDialog
                 card.Framed(280f, dimsLocked: false),
                 Column(
                     card.RarityLine().Hug(),
-                    Row(Tag("", Tone.Quiet).As(out var type), Tag("", Tone.Quiet).As(out var style)).Spaced(Gap.Tiny).Hug(),
+                    Row(Tag("", Tone.Quiet).As(out var type), Tag("", Tone.Quiet).As(out var style))
+                        .Spaced(Gap.Tiny).Hug(),
                     card.PartDescriptionText = Body("").AtSize(TextSize.Note).Aligned(Anchor.Left))
                     .Spaced(Gap.Small).Aligned(Anchor.Left).Grow()),
             range,

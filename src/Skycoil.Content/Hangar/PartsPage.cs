@@ -65,7 +65,8 @@ public static class PartsPage
         var glow = SelectionGlow().Hidden();
         list.ViewUpdated.Wire(() => glow.SceneObject.Active = list.IsFilterByType && list.DragonPartType == type);
 
-        var none = Icon("minus", 48f).Colored(Palette.Dusk).At(Anchor.Center).ShownWhile(card, part => part.DragonPart is null);
+        var none = Icon("minus", 48f).Colored(Palette.Dusk).At(Anchor.Center)
+            .ShownWhile(card, part => part.DragonPart is null);
         var well = Well(card.Portrait(132f).Holding(none), Figure(Term($"Parts/{name}")).AtSize(30f))
             .Named($"Filter {name}").Padded(Gap.Tiny).Spaced(0f).Holding(glow).With(current, card);
         return Clickable(well, current.RequestFilter).Sounding("ui-toggle");

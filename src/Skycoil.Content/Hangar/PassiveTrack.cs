@@ -47,7 +47,8 @@ internal sealed class PassiveTrack
             });
 
         // The details would otherwise outstay the head that they are about.
-        card.ViewUpdated.Wire(_ => Row.SceneObject.Require<DragonEquipmentEvolvePassiveDisplay>().HideEvolvePassiveDetails());
+        var display = Row.SceneObject.Require<DragonEquipmentEvolvePassiveDisplay>();
+        card.ViewUpdated.Wire(_ => display.HideEvolvePassiveDetails());
     }
 
     public Box Row { get; }

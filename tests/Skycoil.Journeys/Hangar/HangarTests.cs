@@ -30,6 +30,17 @@ public sealed class HangarTests
     }
 
     [Fact]
+    public void Every_head_can_be_looked_at_and_its_texts_fit()
+    {
+        using var game = InHangar(("BestMapRecord", "3/1/1/0/1/3"), ("UpgradeRecord", "H/16/48/1,H/17/50/0"));
+        foreach (var head in DragonParts.PartsOf(DragonParts.Heads))
+        {
+            game.Click(head.DragonPartName).Step(2).CheckTexts();
+            Assert.True(game.Sees(head.DragonPartDescription[..12]), head.DragonPartName);
+        }
+    }
+
+    [Fact]
     public void The_pilot_speaks_up_when_the_dragon_falls()
     {
         using var game = Playtest.Start(Saves.InBattle(wave: 1));
@@ -110,7 +121,8 @@ public sealed class HangarTests
         using var game = WithAugmentedRipple();
         var stages = Settings.GetString("MapRecord");
         game.Click("Rimefang").DoubleClick("Trial flight").WaitForFlight().Wait(2);
-        Assert.Equal((4, 10, 30), (FlyingHead.DragonPartId, FlyingHead.Level, ((DragonShipData)ShipData.Current).UpgradeLevel));
+        Assert.Equal((4, 10), (FlyingHead.DragonPartId, FlyingHead.Level));
+        Assert.Equal(30, ((DragonShipData)ShipData.Current).UpgradeLevel);
         Assert.Empty(BattleSteps.CheckpointKeys);
 
         (wins ? game.SweepToWin() : game.Click("Pause").Click("Give up")).WaitForMap().Wait(2);
@@ -136,7 +148,8 @@ public sealed class HangarTests
     public void A_locked_head_that_a_crash_left_behind_gives_way_to_an_owned_one()
     {
         using var game = Playtest.Start(Saves.OnMap(
-            ("EquipedDragon", "H/4/1/2" + Bodies), ("CurrentDragon", "H/4/1/2"), ("UpgradeRecord", "H/3/5/0"))).WaitForMap();
+            ("EquipedDragon", "H/4/1/2" + Bodies), ("CurrentDragon", "H/4/1/2"), ("UpgradeRecord", "H/3/5/0")))
+                .WaitForMap();
         Assert.Equal(("H/3/1/2" + Bodies, "H/3/1/2"), Dragons);
     }
 
@@ -160,7 +173,8 @@ public sealed class HangarTests
         using var game = Playtest.Start(Saves.OnMap()).WaitForMap().Click("Parts");
         foreach (var body in DragonParts.Bodies.WeaponTemplates.Select(template => template.Get<DragonBody>()!))
         {
-            game.Click($"Dragon Equipment ({body.SceneObject.Name})").Click("Fire").Click("Stop").Click("Fire").Wait(1).CheckTexts();
+            game.Click($"Dragon Equipment ({body.SceneObject.Name})")
+                .Click("Fire").Click("Stop").Click("Fire").Wait(1).CheckTexts();
             var bodies = Scenes.FindAll<DragonEquipmentDemo>().Single().Bodies.ToList();
             Assert.Equal([1, 2, 3, 4], bodies.Select(each => each.Level));
             Assert.Empty(DragonBody.FloatingBodyList);
@@ -181,7 +195,8 @@ public sealed class HangarTests
         Assert.Equal((2, 1), (DragonEquipedRecord.headData.id, DragonEquipedRecord.GetAugmentData(0).id));
     }
 
-    private static Playtest Launch(Playtest game) => game.Click("Map").Click("Stage 1-1").Click("Start").WaitForFlight().Wait(1);
+    private static Playtest Launch(Playtest game) =>
+        game.Click("Map").Click("Stage 1-1").Click("Start").WaitForFlight().Wait(1);
 
     private static List<PlayerAttack> Shots() => Scenes.FindAll<PlayerAttack>();
 

@@ -1,6 +1,6 @@
 namespace Skycoil.Game.Dragon.Hangar;
 
-/// <summary>Keeps the three places of the player's dragon in step: the equipped, the current and each head's own.</summary>
+/// <summary>Keeps the stored dragons in step: the equipped one, the current one and each head's own.</summary>
 internal static class HangarDragon
 {
     private const string DefaultBodies = ",B/1/1/2,B/2/1/2,B/3/1/2";

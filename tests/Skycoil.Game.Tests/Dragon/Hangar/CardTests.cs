@@ -92,7 +92,8 @@ public sealed class CardTests : HangarTest
     {
         Own("H/1/19/8");
         var card = Card(Head, 1);
-        var view = Place(new DragonEquipmentUpgradeView { DragonEquipment = card, UpgradeButton = new(), EvolveButton = new() });
+        var view = Place(
+            new DragonEquipmentUpgradeView { DragonEquipment = card, UpgradeButton = new(), EvolveButton = new() });
         List<string> heard = [];
         view.Upgraded.Add(() => heard.Add("upgraded"));
         view.Evolved.Add(() => heard.Add("evolved"));
@@ -156,7 +157,8 @@ public sealed class CardTests : HangarTest
     {
         SceneObject[] stars = [.. Enumerable.Range(0, 5).Select(_ => new SceneObject("Star"))];
         var number = Place(new Label());
-        Place(new UpdateDragonEquipmentRarityStars { DragonEquipment = Card(Head, head), Stars = stars, StarText = number });
+        Place(
+            new UpdateDragonEquipmentRarityStars { DragonEquipment = Card(Head, head), Stars = stars, StarText = number });
         Assert.Equal((lit, numbered), (stars.Count(star => star.Active), number.SceneObject.Active));
     }
 

@@ -96,7 +96,8 @@ public sealed class ListTests : HangarTest
         Own(owned);
         var table = new DragonAugmentUnlockSettings
         {
-            Settings = [.. Enumerable.Range(10, 4).Select(id => new DragonAugmentUnlockSettings.UnlockSetting { AugmentId = id })],
+            Settings =
+                [.. Enumerable.Range(10, 4).Select(id => new DragonAugmentUnlockSettings.UnlockSetting { AugmentId = id })],
         };
         for (var asked = 0; asked < 2; asked++)
         {

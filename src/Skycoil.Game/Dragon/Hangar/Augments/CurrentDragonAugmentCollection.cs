@@ -87,5 +87,6 @@ public sealed class CurrentDragonAugmentCollection : Component
 
     private void OnAugmentEquiped(IDragonPart part, int slot) => AugmentEquipments[slot].SetData(part);
 
-    private void OnAugmentUnequiped(IDragonPart part, int slot) => AugmentEquipments[slot].Clear(part.GetDragonPartType());
+    private void OnAugmentUnequiped(IDragonPart part, int slot) =>
+        AugmentEquipments[slot].Clear(part.GetDragonPartType());
 }

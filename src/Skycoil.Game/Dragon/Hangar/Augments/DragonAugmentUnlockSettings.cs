@@ -28,7 +28,8 @@ public sealed class DragonAugmentUnlockSettings
     {
         var progress = Engine.Storage.Settings.GetInt(AugmentProgressKey);
         var candidates = Settings.Skip(progress + 1).ToList();
-        var skipped = candidates.FindIndex(row => !DragonUpgradeRecord.TryGet(DragonPartType.Augment, row.AugmentId, out _));
+        var skipped = candidates.FindIndex(
+            row => !DragonUpgradeRecord.TryGet(DragonPartType.Augment, row.AugmentId, out _));
         if (skipped > 0)
             Engine.Storage.Settings.SetInt(AugmentProgressKey, progress + skipped);
 

@@ -22,7 +22,7 @@ public sealed partial class DragonEquipment : Component
     public DragonPartRarity DragonPartRarity;
     public AttackType attackType;
 
-    /// <summary>Shows the level after the next upgrade. Such a card must never be asked to <see cref="Upgrade"/>.</summary>
+    /// <summary>Shows the level after the next upgrade. Never ask such a card to <see cref="Upgrade"/>.</summary>
     public bool viewIncreasedUpgradeLevel;
 
     public PlayerWeaponMapping? HeadMapping;

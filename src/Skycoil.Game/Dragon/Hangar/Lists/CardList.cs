@@ -4,7 +4,7 @@ using Skycoil.Game.Player.Weapons;
 
 namespace Skycoil.Game.Dragon.Hangar.Lists;
 
-/// <summary>A card for every part of some mappings. They are made once, and then only ordered, shown and hidden.</summary>
+/// <summary>A card for every part of some mappings. They are made once, then only ordered and hidden.</summary>
 public abstract class CardList : Component
 {
     public bool IsShowLocked;

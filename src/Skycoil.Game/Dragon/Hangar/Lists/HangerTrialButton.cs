@@ -22,5 +22,6 @@ public sealed class HangerTrialButton : CardView
         game.StartTryShipMaxLevel(head);
     }
 
-    protected override void OnViewUpdated(DragonEquipment card) => SceneObject.Active = card.ShowsHead && !card.IsUnlocked;
+    protected override void OnViewUpdated(DragonEquipment card) =>
+        SceneObject.Active = card.ShowsHead && !card.IsUnlocked;
 }

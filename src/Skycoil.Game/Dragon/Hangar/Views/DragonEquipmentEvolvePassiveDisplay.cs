@@ -27,7 +27,8 @@ public sealed class DragonEquipmentEvolvePassiveDisplay : CardView
 
     public void ShowEvolvePassives(DragonEquipment card)
     {
-        if (!card.ShowsHead || EvolvePassiveSettings.DragonEvolvePassives.ElementAtOrDefault(card.DragonPartId) is not { } row)
+        if (!card.ShowsHead
+            || EvolvePassiveSettings.DragonEvolvePassives.ElementAtOrDefault(card.DragonPartId) is not { } row)
             return;
 
         evolvePassiveList = row.Data;

@@ -4,7 +4,7 @@ using Skycoil.Game.Kit.Views;
 
 namespace Skycoil.Game.Dragon.Hangar.Views;
 
-/// <summary>Shows the selected part up close. It answers only while it is enabled: put it on the page that it serves.</summary>
+/// <summary>Shows the selected part up close. It answers only while enabled, so it sits on its page.</summary>
 public sealed class DragonEquipmentPopup : Component
 {
     public required ViewObject ViewObject;
