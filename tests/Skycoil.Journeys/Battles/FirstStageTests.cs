@@ -28,6 +28,21 @@ public sealed class FirstStageTests
     }
 
     [Fact]
+    public void A_beginner_who_only_sways_from_side_to_side_mostly_wins()
+    {
+        Assert.InRange(Enumerable.Range(1, 5).Count(Wins), 3, 5);
+
+        static bool Wins(int seed)
+        {
+            using var game = Playtest.Start(new PlaytestOptions { Seed = seed }).WaitForFlight();
+            game.MoveTo(new(540, 400)).Press();
+            for (var side = 1; game.IsFlying && Time.RealNow < 300; side = -side)
+                game.MoveTo(new(540 + 380 * side, 400), seconds: 2.5);
+            return Controller.GameStage == GameController.eGameStage.PlayerWin;
+        }
+    }
+
+    [Fact]
     public void The_dragon_moves_by_the_drag_and_stays_in_the_field_and_the_hint_goes_with_the_first_drag()
     {
         using var game = Playtest.Start().WaitFor("drag to steer").Wait(1);

@@ -104,7 +104,7 @@ public static class ZoneBackdrops
         sun.Color = Color.Hex(0xffd98a, 0f);
 
         var start = Fading(new(DragonBackgroundSelector.StartState), mist, Curve.Eased((0f, 0.55f), (1.6f, 0f)));
-        var win = Fading(new(DragonBackgroundSelector.WinState), sun, Curve.Eased((0f, 0f), (1f, 0.45f)))
+        var win = Fading(new(DragonBackgroundSelector.WinState), sun, Curve.Eased((0f, 0f), (1f, 0.3f)))
             .Turn(sun.SceneObject, Curve.Linear((0f, 0f), (60f, 600f)));
         return new Animator().State(new("Calm")).State(start).State(win);
     }
