@@ -2,6 +2,7 @@ using Skycoil.Content.Battle.Backdrops;
 using Skycoil.Content.Battle.Enemies;
 using Skycoil.Content.Data;
 using Skycoil.Content.Guns.Looks;
+using Skycoil.Content.Ships.Accounts;
 using Skycoil.Content.Theme;
 
 namespace Skycoil.Content;
@@ -16,5 +17,6 @@ public static class GameContent
         ZoneBackdrops.Register();
         ItemPictures.Register();
         EnemyCatalogue.RegisterLasers();
+        BackendSetUp.Apply();
     }
 }

@@ -3,6 +3,8 @@ using Skycoil.Content.Flow;
 using Skycoil.Content.Menu;
 using Skycoil.Content.Screens;
 using Skycoil.Content.Services;
+using Skycoil.Content.Ships;
+using Skycoil.Content.Ships.Accounts;
 using Skycoil.Content.Sound;
 using Skycoil.Content.Theme;
 using Skycoil.Content.Workshop;
@@ -15,6 +17,8 @@ public static class StartScenes
     public static IReadOnlyList<StartScene> All { get; } =
     [
         new("dragon", Subfolder: "", () => Open(BootScene.Recipe, CoreScene.Recipe, MainMenuScene.Recipe, GameScene.Recipe)),
+        new("ships", Subfolder: "ships", () => Open(ShipsScene.Recipe)),
+        new("reset-account", Subfolder: "ships", () => Open(ResetAccountScene.Recipe)),
         new("workshop", Subfolder: "workshop", () => Open(WorkshopScene.Recipe)),
     ];
 

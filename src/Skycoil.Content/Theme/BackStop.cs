@@ -8,7 +8,7 @@ namespace Skycoil.Content.Theme;
 /// </summary>
 public sealed class BackStop : Component
 {
-    private readonly PreviousPage _floor = new() { Enabled = false };
+    private readonly PreviousPage _floor = new() { IsFloor = true, Enabled = false };
 
     protected override void OnAuthored() => SceneObject.Add(_floor);
 

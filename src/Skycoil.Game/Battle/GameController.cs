@@ -6,6 +6,7 @@ using Skycoil.Game.Battle.Waves;
 using Skycoil.Game.Player;
 using Skycoil.Game.Player.Attacks;
 using Skycoil.Game.Services.Analytics;
+using VUJ;
 
 namespace Skycoil.Game.Battle;
 
@@ -85,9 +86,19 @@ public class GameController : Component
         GameStage = eGameStage.NonGameMode;
         ClearField();
         ClearStashAndCombo();
+        if (!WorldSelectionView.Instance.IsAlive)
+            return;
+
+        ShipData.ResetCurrentShip();
+        WorldSelectionView.Instance.BackToLandingPage();
     }
 
-    public virtual void ToGameMode() => GameStage = eGameStage.GameMode;
+    public virtual void ToGameMode()
+    {
+        GameStage = eGameStage.GameMode;
+        if (WorldSelectionView.Instance.IsAlive)
+            WorldSelectionView.Instance.GameMode();
+    }
 
     public void ToGameWeaponMerge() => GameStage = eGameStage.GameWeaponMerge;
 

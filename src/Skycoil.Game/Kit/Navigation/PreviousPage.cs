@@ -24,6 +24,9 @@ public sealed class PreviousPage : Component
     /// <summary>For a popup: it closes when a page opens over it.</summary>
     public bool autoDisappearWhenAddPage;
 
+    /// <summary>It stands for no screen, and only keeps a popup from being alone on the stack.</summary>
+    public bool IsFloor;
+
     /// <summary>While anybody holds it, going back is refused.</summary>
     public static HashLock<object> m_Lock { get; } = new(strict: true);
 

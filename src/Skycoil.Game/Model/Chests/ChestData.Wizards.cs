@@ -1,4 +1,5 @@
 using Skycoil.Game.Kit.Popups;
+using VUJ;
 
 namespace Skycoil.Game.Model.Chests;
 
@@ -18,7 +19,7 @@ public sealed partial class ChestData
         if (Wallet.Required.HasEnoughCurrency(cost))
             HireWizardAsync(cost).Forget();
         else if (SimplePopup.Instance.IsAlive)
-            SimplePopup.Instance.NotEnoughCurrency(cost);
+            SimplePopup.Instance.NotEnoughCurrency(cost, () => WorldSelectionView.Instance?.JumpToCurrencyShop(cost.type));
     }
 
     private static async Task HireWizardAsync(CurrencyRecord cost)

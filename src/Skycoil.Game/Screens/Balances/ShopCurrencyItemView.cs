@@ -42,7 +42,7 @@ public sealed class ShopCurrencyItemView : Component
         AnalyticController.RecordEvent_PurchaseAccept(m_productId, m_PayType, m_PayAmount);
         if (!Wallet.Required.HasEnoughCurrency(Payment))
         {
-            SimplePopup.Instance?.NotEnoughCurrency(Payment);
+            SimplePopup.Instance?.NotEnoughCurrency(Payment, () => WorldSelectionView.Instance?.JumpToCurrencyShop(m_PayType));
             return;
         }
 

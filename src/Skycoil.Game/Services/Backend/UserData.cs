@@ -36,4 +36,15 @@ public sealed class UserData
     public Dictionary<string, string?> GetDataToUpdate() => UpdatedKeys.ToDictionary(key => key, key => _data[key]);
 
     public void MarkAsUpdated() => UpdatedKeys.Clear();
+
+    /// <summary>A key that was written again while the upload was under way stays marked.</summary>
+    public void MarkAsUpdated(IReadOnlyDictionary<string, string?> sent) =>
+        UpdatedKeys.RemoveWhere(key => sent.TryGetValue(key, out var value) && value == _data[key]);
+
+    /// <summary>Leaves no key and nothing to upload, for another player's data to be read in.</summary>
+    public void Reset()
+    {
+        _data.Clear();
+        UpdatedKeys.Clear();
+    }
 }

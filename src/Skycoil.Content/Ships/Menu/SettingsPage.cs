@@ -1,0 +1,46 @@
+using Skycoil.Content.Ships.Accounts;
+using Skycoil.Content.Sound;
+using Skycoil.Content.Theme;
+using Skycoil.Game.Kit.Views;
+using VUJ;
+using static Skycoil.Content.Theme.Widgets;
+
+namespace Skycoil.Content.Ships.Menu;
+
+/// <summary>The ship game's switches, and the ways to the account and to support.</summary>
+internal static class SettingsPage
+{
+    public static ViewObject Build(ShellSlot slot)
+    {
+        var page = slot.Page(Term("Settings/Title"),
+            Panel(
+                Option("sound", "Ships/AllSound", out var master),
+                Option("music", "Settings/Music", out var music),
+                Option("sound", "Ships/Effects", out var effects),
+                Option("star", "Ships/HighQuality", out var quality)),
+            Panel(
+                Button(Term("Account/Title"), icon: "account").As(out var account),
+                Button(Term("Settings/Support"), Tone.Quiet, icon: "mail").As(out var support),
+                Button(Term("Account/Reset"), Tone.Danger, icon: "trash").As(out var reset)).Named("Actions"),
+            Spacer(),
+            Note(Term("Settings/Version", ("version", App.Version))).Outlined());
+
+        var accountPage = AccountPage.Build(slot, parent: page);
+        account.Clicked.Wire(() => page.GiveWayTo(accountPage));
+        slot.Scene.Add(new SettingManager
+        {
+            m_ViewObject = page,
+            m_AudioMixer = Sounds.Mixer,
+            m_MasterToggle = master,
+            m_BgmToggle = music,
+            m_SfxToggle = effects,
+            m_QualityToggle = quality,
+            m_Email = support.AsCaptioned(),
+            m_ResetAccount = reset.AsCaptioned(),
+        });
+        return page;
+    }
+
+    private static Box Option(string icon, string term, out Toggle toggle) =>
+        Row(Icon(icon), Body(Term(term)).Aligned(Anchor.Left).Grow(), Switch(on: true).Named(term).As(out toggle));
+}

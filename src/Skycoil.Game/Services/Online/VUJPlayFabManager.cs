@@ -1,0 +1,121 @@
+using Skycoil.Game.Services.Analytics;
+using Skycoil.Platform.HostedBackend;
+using Skycoil.Platform.HostedBackend.Replies;
+using Z3R;
+
+namespace Skycoil.Game.Services.Online;
+
+/// <summary>
+/// Keeps the player on the hosted backend, and mirrors what they own in memory. It waits for a login component, and
+/// loads the player anew at every login.
+/// </summary>
+public partial class VUJPlayFabManager : PlayFabManager
+{
+    private const string FirstFlightTutorial = "TUT02";
+    private const string ChestWizardKey = "ChestWizard";
+    private const int StartingGems = 10;
+
+    /// <summary>Without it, every player who hasn't finished the tutorial is reset at each login.</summary>
+    public bool IgnoreNewUserFlow;
+
+    /// <summary>Raised in place of <see cref="PlayFabManager.EVENT_GameReady"/> for a new player.</summary>
+    public readonly Signal EVENT_GameReadyNewUser = new();
+
+    /// <summary>Whether the last login got all of the user data, the inventory and the ships.</summary>
+    public bool IsPlayerLoaded { get; private set; }
+
+    private static IHostedBackend Service => BackendServices.Client;
+
+    private string Player => PlayFabId ?? "";
+
+    public override void LoginSuccess() => LogInAsync().Forget();
+
+    public override bool NeedTutorialWave() => IsTutorialCompleted(FirstFlightTutorial);
+
+    public override Task<bool> GetServerTimeAsync() => ReplyWait.For<DateTime>(Service.GetTime, time =>
+    {
+        SetServerTime(time);
+        EVENT_GetServerTimeSuccess.Raise(time);
+    }, EVENT_GetServerTimeError);
+
+    public override Task<bool> GetUserDataAsync() => ReplyWait.For<IReadOnlyDictionary<string, string>>(
+        answer => Service.GetUserData(Player, answer),
+        data =>
+        {
+            foreach (var (key, value) in data)
+            {
+                m_UserData.Init(key, value);
+                EVENT_GetUserDataSuccess.Raise(key, value);
+            }
+        },
+        EVENT_GetUserDataError);
+
+    public override async Task<bool> UpdateUserDataAsync()
+    {
+        var sent = m_UserData.GetDataToUpdate();
+        return sent.Count == 0 || await ReplyWait.For<Done>(
+            answer => Service.UpdateUserData(sent, answer),
+            _ =>
+            {
+                m_UserData.MarkAsUpdated(sent);
+                foreach (var (key, value) in sent)
+                    EVENT_UpdateUserDataSuccess.Raise(key, value);
+            },
+            EVENT_UpdateUserDataError);
+    }
+
+    public override Task<bool> DeletePlayerAsync() => ReplyWait.For<Done>(answer => Service.DeletePlayer(Player, answer));
+
+    /// <summary>Awaited just before the ready event, also when <see cref="IsPlayerLoaded"/> is false.</summary>
+    protected virtual Task AdditionalTasks() => Task.CompletedTask;
+
+    protected override void OnFirstFrame() => PlayFabClientManager.OnClientLogin += LoginSuccess;
+
+    private async Task LogInAsync()
+    {
+        ForgetPlayer();
+        PlayFabId = PlayFabClientManager.PlayFabId;
+        IsLoginSuccess = true;
+        EVENT_PlayFabLoginSuccess.Raise();
+
+        await GetServerTimeAsync();
+
+        // Each is tried whatever became of the one before.
+        IsPlayerLoaded = await GetUserDataAsync() & await GetUserInventoryAsync() & await GetAllUsersCharactersAsync();
+
+        // A player who failed to load only looks new.
+        var isNew = IsPlayerLoaded && !IgnoreNewUserFlow && !IsTutorialCompleted(FirstFlightTutorial);
+        if (isNew || (IsPlayerLoaded && GetUserCharacterCount() == 0))
+            await PreparePlayerAsync(isNew);
+
+        await AdditionalTasks();
+        AnalyticController.RecordEvent_TutorialFunnel("launchApp", 1, null);
+        (isNew ? EVENT_GameReadyNewUser : EVENT_GameReady).Raise();
+    }
+
+    private void ForgetPlayer()
+    {
+        IsPlayerLoaded = false;
+        m_ItemDict.Clear();
+        m_Wallet.Clear();
+        m_CharacterDict.Clear();
+        m_UserData.Reset();
+        ShipData.ResetCurrentShip();
+    }
+
+    private async Task PreparePlayerAsync(bool isNew)
+    {
+        foreach (var row in ShipSetting.Instance.Data.Where(row => row.IsUsed && row.Initially_Unlocked))
+        {
+            if (!GetCharacters<ShipData>().Exists(ship => ship.GetShipId() == row.Ship_Id))
+                await ShipData.Create(row.Ship_Id).CreateAsync();
+        }
+
+        if (isNew)
+            m_UserData.Clear();
+        SetUserData(ChestWizardKey, Parameter.Instance.Data.InitialChestWizardAmount);
+        await UpdateUserDataAsync();
+        await SetCurrencyAsync(eCurrency.Coin, 0);
+        await SetCurrencyAsync(eCurrency.Gem, StartingGems);
+    }
+}

@@ -1,0 +1,24 @@
+namespace Skycoil.Platform.HostedBackend.StandIn;
+
+/// <summary>Stands in for the account providers: it vouches for whatever name the player gives.</summary>
+public sealed class LocalSignIn : ISignInService
+{
+    private readonly Dictionary<(AccountProvider Provider, string? Token), string> _names = [];
+
+    /// <summary>Puts the question on screen, and yields the name, or null if the player backs out.</summary>
+    public Func<AccountProvider, Task<string?>>? AskPlayer { get; set; }
+
+    public async Task<string?> RequestTokenAsync(AccountProvider provider)
+    {
+        if (AskPlayer is null || await AskPlayer(provider) is not { } name)
+            return null;
+
+        var token = $"{Guid.NewGuid():N}";
+        _names[(provider, token)] = name.Trim().ToLowerInvariant();
+        return token;
+    }
+
+    /// <summary>The name behind a token, which counts once.</summary>
+    internal string? Redeem(AccountProvider provider, string? token) =>
+        _names.Remove((provider, token), out var name) ? name : null;
+}
