@@ -7,7 +7,9 @@ using static Skycoil.Content.Theme.Widgets;
 
 namespace Skycoil.Content.Dragon;
 
-/// <summary>The dragon's side of the HUD, along the bottom edge: its chain, its figures, its gauge and its buttons.</summary>
+/// <summary>
+/// The dragon's side of the HUD, along the bottom edge: its chain, its figures, its gauge and its buttons.
+/// </summary>
 public static class DragonHud
 {
     public const int PartSize = 48;
@@ -22,7 +24,8 @@ public static class DragonHud
         display.LinkToDragonController = true;
         return Layer("Dragon HUD", CanvasLayer.Hud,
             Column(Row(Status(), Gauge()).Hug(), chain).Spaced(Gap.Small).Aligned(Anchor.BottomLeft)
-                .At(Anchor.BottomLeft, Gap.Large + Gap.Small, Gap.Medium + Gap.Tiny).With(new CanvasGroup { Alpha = 0.9f, BlocksPointer = false }),
+                .At(Anchor.BottomLeft, Gap.Large + Gap.Small, Gap.Medium + Gap.Tiny)
+                .With(new CanvasGroup { Alpha = 0.9f, BlocksPointer = false }),
             AugmentButtons());
     }
 
@@ -55,7 +58,8 @@ public static class DragonHud
             Tally(Icon("star", 40f), out var evolve))
         .With(new DragonStatusDisplay { HeadLevelText = level, BodyCountText = bodies, EvolveLevelText = evolve });
 
-    private static Box Tally(SceneObject sign, out Label figure) => Row(sign, Small("").As(out figure)).Spaced(Gap.Tiny);
+    private static Box Tally(SceneObject sign, out Label figure) =>
+        Row(sign, Small("").As(out figure)).Spaced(Gap.Tiny);
 
     private static Label Small(Caption caption) => Figure(caption).AtSize(TextSize.Note);
 
@@ -96,5 +100,6 @@ public static class DragonHud
         return button.With(new DragonAugmentActiveButton { Button = button, Icon = icon, Cooldown = cooldown });
     }
 
-    private static Image Filled(Color color) => Make("Fill", new Image { Fill = ImageFill.Counterclockwise, Color = color }).Fill<Image>();
+    private static Image Filled(Color color) =>
+        Make("Fill", new Image { Fill = ImageFill.Counterclockwise, Color = color }).Fill();
 }

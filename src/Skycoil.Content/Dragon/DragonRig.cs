@@ -10,10 +10,14 @@ using Skycoil.Game.Player.Steering;
 
 namespace Skycoil.Content.Dragon;
 
-/// <summary>The dragon's root, which steers, collects and takes the hits, and the spawner that puts it on the field.</summary>
+/// <summary>
+/// The dragon's root, which steers, collects and takes the hits, and the spawner that puts it on the field.
+/// </summary>
 public static class DragonRig
 {
-    /// <summary>Quick enough to feel tied to the pointer. Every link has the same, or the chain would stretch.</summary>
+    /// <summary>
+    /// Quick enough to feel tied to the pointer. Every link has the same, or the chain would stretch.
+    /// </summary>
     internal const float SmoothSpeed = 24f;
 
     /// <summary>Well inside the skull, so that a near miss is a miss.</summary>
@@ -28,9 +32,9 @@ public static class DragonRig
         root.Layer = Layers.Player;
         root.With(new Body { IsKinematic = true }, new SphereCollider { Radius = HitRadius }, new ChainLossSound());
         root.Add(new BoxBoundsHolder { Bounds = new(Vector3.Zero, new(0.34f, 0f, 0.44f)) });
-        root.Child("Collector")
-            .With(new Body { IsKinematic = true }, new SphereCollider { Radius = CollectRadius, IsTrigger = true }, new Collector())
-            .Layer = Layers.Collector;
+        var collector = root.Child("Collector").With(new Collector(), new Body { IsKinematic = true });
+        collector.Add(new SphereCollider { Radius = CollectRadius, IsTrigger = true });
+        collector.Layer = Layers.Collector;
         root.Add(new ChargeRing { Line = AddLine(root, "Charge", width: 0.09f, inWorld: false) });
 
         // Stages supply 12 to 26 bodies, and a sorted chain would need 40 to grow to ten.
@@ -44,9 +48,9 @@ public static class DragonRig
             Trail = AddLine(root, "Trail", width: 0.3f, inWorld: true),
 
             // A hand on a mouse draws wobbly loops; these fill the gauge with about three seconds of them.
-            Tightness = new(125f, 158f),
-            Roundness = 30f,
-            Speed = new(0f, 3.5f),
+            Tightness = new(135f, 162f),
+            Roundness = 35f,
+            Speed = new(0f, 3f),
             Sustain = 0.2f,
             GainPercentagePerSeconds = 36f,
             LosePercentagePerSeconds = 12f,

@@ -39,7 +39,8 @@ public static class PartIndicators
     {
         var indicator = Advanced(size);
         indicator.DragonBodyAppearance!.BodyImage!.Fill(-size * 0.28f);
-        indicator.HitPointMarks = [.. Enumerable.Range(0, DragonLink.FullHitPoints).Select(_ => Icon("heart", size * 0.55f).SceneObject)];
+        indicator.HitPointMarks =
+            [.. Enumerable.Range(0, DragonLink.FullHitPoints).Select(_ => Icon("heart", size * 0.55f).SceneObject)];
         return indicator.Holding(Row(indicator.HitPointMarks).Spaced(0f).At(Anchor.Center, y: -size * 0.62f));
     }
 
@@ -47,7 +48,8 @@ public static class PartIndicators
     public static SimpleDragonUIIndicator Simple(float size)
     {
         string[] pictures = ["head-1", "body-1-1", "body-2-1", "body-3-1", "tail-1"];
-        SceneObject[] looks = [.. pictures.Select(name => Picture($"dragon/{name}").Fill(-size * 0.2f).Hidden().SceneObject)];
+        SceneObject[] looks =
+            [.. pictures.Select(name => Picture($"dragon/{name}").Fill(-size * 0.2f).Hidden().SceneObject)];
         var level = Figure("").AtSize(TextSize.Smallest).At(Anchor.Center);
         return Cell(size, [.. looks, level]).Add(new SimpleDragonUIIndicator
         {

@@ -58,8 +58,9 @@ internal static class DragonTools
         var level = 1;
         return new(Term("Workshop/Augments"),
         [
-            .. DragonParts.PartsOf(DragonParts.Augments).Select(augment =>
-                Tool(augment.DragonPartName, () => bench.Refit(dragon => Toggle(dragon.AugmentDataList, augment.DragonPartId)))),
+            .. DragonParts.PartsOf(DragonParts.Augments).Select(augment => Tool(
+                augment.DragonPartName,
+                () => bench.Refit(dragon => Toggle(dragon.AugmentDataList, augment.DragonPartId)))),
             Tool(Term("Workshop/NoAugments"), () => bench.Refit(dragon => dragon.AugmentDataList.Clear())),
             Option(Term("Workshop/AugmentLevel"), on => level = on ? TopAugmentLevel : 1),
         ]);
@@ -89,7 +90,9 @@ internal static class DragonTools
     private static DragonBody NewBody(DragonController dragon, int id) =>
         dragon.DragonPartSpawner.SpawnBody(id, 1)!.Require<DragonBody>();
 
-    /// <summary>A floater keeps to the track that it was enabled on, so the part is switched off for the move.</summary>
+    /// <summary>
+    /// A floater keeps to the track that it was enabled on, so the part is switched off for the move.
+    /// </summary>
     private static void Release(SceneObject? part)
     {
         if (part?.Get<Floater>() is not { } floater)

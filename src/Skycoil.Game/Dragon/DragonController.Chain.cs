@@ -62,7 +62,9 @@ public sealed partial class DragonController
         UpdateBodyPositions();
     }
 
-    /// <summary>Bodies of one id stand together, in the order in which the ids first occur, higher levels first.</summary>
+    /// <summary>
+    /// Bodies of one id stand together, in the order in which the ids first occur, higher levels first.
+    /// </summary>
     public void ReorderBodyList()
     {
         var ordered = BodyList

@@ -30,8 +30,8 @@ public sealed partial class DragonController
     private int? GapBelow(DragonBody floating)
     {
         var radius = floating.Collider.Radius * floating.Collider.Transform.WorldScale.X;
-        var count = Space.CastSphere(
-            floating.Transform.Position, radius, Vector3.Down, float.PositiveInfinity, _hits, LayerMask.Of(Layers.Player));
+        var (from, layers) = (floating.Transform.Position, LayerMask.Of(Layers.Player));
+        var count = Space.CastSphere(from, radius, Vector3.Down, float.PositiveInfinity, _hits, layers);
         foreach (var hit in _hits.AsSpan(0, count))
         {
             var struck = hit.Body?.SceneObject;

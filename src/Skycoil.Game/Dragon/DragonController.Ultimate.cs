@@ -12,7 +12,9 @@ public sealed partial class DragonController
     /// <summary>Drawn along the first four links; it fades in with the gauge.</summary>
     public LineRenderer? Trail;
 
-    /// <summary>A joint's angle in degrees: above the maximum it is no circle, at the minimum it fills fastest.</summary>
+    /// <summary>
+    /// A joint's angle in degrees: above the maximum it is no circle, at the minimum it fills fastest.
+    /// </summary>
     public FloatRange Tightness = new(100f, 150f);
 
     /// <summary>By how many degrees the two joints may differ.</summary>

@@ -42,12 +42,15 @@ public sealed partial class DragonController : Component, IPlayer
 
     public static DragonController? Instance { get; private set; }
 
-    public static bool IsTutorial => MapController.Instance.IsAlive && MapController.Instance.Wave is { IsTutorial: true };
+    public static bool IsTutorial =>
+        MapController.Instance.IsAlive && MapController.Instance.Wave is { IsTutorial: true };
 
     /// <summary>Outside a battle, too.</summary>
     public static bool IsTrial => !MapController.Instance.IsAlive || MapController.Instance.Wave is { IsTrial: true };
 
-    /// <summary>Set it before the dragon is activated; left empty, the dragon is the one laid out in the scene.</summary>
+    /// <summary>
+    /// Set it before the dragon is activated; left empty, the dragon is the one laid out in the scene.
+    /// </summary>
     public ShipData ShipData { get; set; } = ShipData.Empty;
 
     public bool IsShooting { get; private set; }
@@ -109,7 +112,8 @@ public sealed partial class DragonController : Component, IPlayer
         DragonChanged?.Invoke(Head, BodyList, Tail);
     }
 
-    public void CheckShooting() => SetShooting(GameController.Instance.IsAlive && GameController.Instance.IsBattleRunning);
+    public void CheckShooting() =>
+        SetShooting(GameController.Instance.IsAlive && GameController.Instance.IsBattleRunning);
 
     public void ToggleShooting() => SetShooting(!IsShooting);
 

@@ -5,7 +5,9 @@ using static Skycoil.Content.Battle.Effects.Bursts;
 
 namespace Skycoil.Content.Dragon.Looks;
 
-/// <summary>The effects that a part carries with it. Each is a child, and playing the returned system plays it whole.</summary>
+/// <summary>
+/// The effects that a part carries with it. Each is a child, and playing the returned system plays it whole.
+/// </summary>
 internal static class DragonEffects
 {
     private const int SeedsPerEffect = 16;
@@ -21,18 +23,7 @@ internal static class DragonEffects
             Material = Material.Additive,
         });
 
-    /// <summary>Each bubble fades in as the one before fades out, so that the shield goes as soon as it is stopped.</summary>
-    public static ParticleSystem Shield(SceneObject model, float size) => Add(model, "Shield", new ParticleSettings("dragon/shield")
-    {
-        Loops = true,
-        Duration = 0.15f,
-        Burst = 1,
-        Lifetime = 0.3f,
-        FadeIn = 0.5f,
-        Size = size,
-        FollowsObject = true,
-        SortingOrder = DragonOrder.Above,
-    });
+    public static ParticleSystem Shield(SceneObject model, float size) => Add(model, "Shield", Bubble(size));
 
     /// <summary>Smoke and a red pulse, for a part on its last hit point.</summary>
     public static ParticleSystem Wounds(SceneObject model) => Add(model, "Wounds",
@@ -48,7 +39,8 @@ internal static class DragonEffects
 
     public static ParticleSystem Merge(SceneObject body, Color color) => Add(body, "Merge",
         Worn(Flare(Color.White, 1.3f, 0.35f)), Glow(color, 1.8f, 0.5f), Ring(color, 2f, 0.45f),
-        Ring(HitEffects.Gold, 1.3f, 0.45f) with { Delay = 0.12f }, Twinkles(color, 22, 1.1f), Sparks(HitEffects.Gold, 14, 1.2f));
+        Ring(HitEffects.Gold, 1.3f, 0.45f) with { Delay = 0.12f }, Twinkles(color, 22, 1.1f),
+        Sparks(HitEffects.Gold, 14, 1.2f));
 
     public static ParticleSystem Ultimate(SceneObject head, Color color) => Add(head, "Ultimate",
         Worn(Flare(Color.White, 2.6f, 0.4f)), Glow(color, 5f, 0.45f), Ring(color, 6f, 0.6f), Sparks(color, 30, 2.2f));
@@ -67,6 +59,21 @@ internal static class DragonEffects
         death.SceneObject.With(Sounds.Effect("death", playOnEnabled: true)).Active = false;
         return death;
     }
+
+    /// <summary>
+    /// Each bubble fades in as the one before fades out, so that the shield goes as soon as it is stopped.
+    /// </summary>
+    private static ParticleSettings Bubble(float size) => new("dragon/shield")
+    {
+        Loops = true,
+        Duration = 0.15f,
+        Burst = 1,
+        Lifetime = 0.3f,
+        FadeIn = 0.5f,
+        Size = size,
+        FollowsObject = true,
+        SortingOrder = DragonOrder.Above,
+    };
 
     /// <summary>Stays on the part, and above it.</summary>
     private static ParticleSettings Worn(ParticleSettings burst) =>

@@ -29,8 +29,8 @@ internal sealed class FloatingLook : Renderer
         var scale = Transform.WorldScale.X * LinkLook.PictureScale;
 
         list.AddGlow(_glow, position, GlowWidth, _color.WithAlpha(0.6f));
-        list.AddFacing(
-            _halo, position, Vector3.Up.Turned(time * HaloDegreesPerSecond), _halo.WorldSize * scale * (1f + Throb * beat), _color);
+        var haloSize = _halo.WorldSize * scale * (1f + Throb * beat);
+        list.AddFacing(_halo, position, Vector3.Up.Turned(time * HaloDegreesPerSecond), haloSize, _color);
         if (_picture.Sprite is { } body)
             list.AddFacing(body, position, Vector3.Up.Turned(RockDegrees * beat), body.WorldSize * scale, Color.White);
     }

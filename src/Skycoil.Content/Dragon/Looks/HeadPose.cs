@@ -1,6 +1,8 @@
 namespace Skycoil.Content.Dragon.Looks;
 
-/// <summary>Leans the head into its flight, the more the faster it goes. At rest it rears up, the way that it fires.</summary>
+/// <summary>
+/// Leans the head into its flight, the more the faster it goes. At rest it rears up, the way that it fires.
+/// </summary>
 internal sealed class HeadPose : Component
 {
     /// <summary>In world units per second: flying sideways this fast turns the head halfway.</summary>

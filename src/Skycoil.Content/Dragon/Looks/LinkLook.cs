@@ -4,7 +4,9 @@ using Skycoil.Game.Player.Looks;
 
 namespace Skycoil.Content.Dragon.Looks;
 
-/// <summary>The picture of a head, body or tail. It bounces and flashes when jolted, and leaves a ghost as it blinks.</summary>
+/// <summary>
+/// The picture of a head, body or tail. It bounces and flashes when jolted, and leaves a ghost as it blinks.
+/// </summary>
 internal sealed class LinkLook : Component
 {
     /// <summary>The pictures are drawn twice as large as in battle, for the hangar's sake.</summary>

@@ -1,3 +1,4 @@
+using Skycoil.Content.Dragon.Parts;
 using Skycoil.Game.Dragon.Parts;
 
 namespace Skycoil.Content.Dragon.Looks;
@@ -22,6 +23,10 @@ internal sealed class SegmentPose : Component
     private float _angle;
     private float _turning;
 
+    private bool IsFalling => Segment
+        is DragonBody { State: DragonBody.eState.Dropping }
+        or DragonTail { State: DragonTail.eState.Dropping };
+
     protected override void OnEnabled() => (_angle, _turning) = (0f, 0f);
 
     protected override void OnLateFrame()
@@ -29,11 +34,12 @@ internal sealed class SegmentPose : Component
         Segment.Transform.GetDrawnPose(out var position, out _);
         if (Segment.Leader.IsAlive)
             Face(Segment.Leader, position);
-        else if (Segment is DragonBody { State: DragonBody.eState.Dropping } or DragonTail { State: DragonTail.eState.Dropping })
+        else if (IsFalling)
             _angle += (SceneObject.Id % 2 == 0 ? 1f : -1f) * TumbleDegreesPerSecond * Time.Delta;
 
-        var ripple = RippleDegrees * (float)Math.Sin((Time.Now * RipplesPerSecond + position.Y * RipplesPerUnit) * Math.Tau);
-        Transform.LocalRotation = Quaternion.Around(Vector3.Back, _angle + ripple) * Quaternion.Facing(Vector3.Up, Vector3.Back);
+        var phase = Time.Now * RipplesPerSecond + position.Y * RipplesPerUnit;
+        var ripple = RippleDegrees * (float)Math.Sin(phase * Math.Tau);
+        Transform.LocalRotation = Quaternion.Around(Vector3.Back, _angle + ripple) * PartRow.NoseUp;
     }
 
     private void Face(DragonLink leader, Vector3 from)

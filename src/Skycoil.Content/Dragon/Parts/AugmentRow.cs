@@ -43,7 +43,10 @@ public sealed class AugmentRow : PartRow
     {
         var augment = Kind switch
         {
-            AugmentKind.Shield => new DragonAugmentChargedShield { BulletCountByLevel = Rising<BulletCountByLevel>(1f, 0.5f) },
+            AugmentKind.Shield => new DragonAugmentChargedShield
+            {
+                BulletCountByLevel = Rising<BulletCountByLevel>(1f, 0.5f),
+            },
             AugmentKind.SpeedUp => new DragonAugmentAllyCommandSpeedUp
             {
                 FireRateMultiplierBase = 2f,
@@ -69,9 +72,11 @@ public sealed class AugmentRow : PartRow
         if (augment.HasButton)
             augment.Activated.Wire(Sounds.Playing("pickup-power-up"));
         foreach (var place in Escorts)
-            root.Child("Drone", place.WithZ()).Add(new SpriteRenderer("battle/drone", DragonOrder.Head) { Scale = new(0.7f) });
+            root.Child("Drone", place.WithZ()).Add(Drone());
         return augment;
     }
+
+    private static SpriteRenderer Drone() => new("battle/drone", DragonOrder.Head) { Scale = new(0.7f) };
 
     /// <summary>A table is indexed by the level itself, so level 0 repeats level 1.</summary>
     private static T Rising<T>(float first, float perLevel) where T : LevelTable, new() =>

@@ -65,7 +65,7 @@ public sealed class BodyRow : SegmentRow
         FirstSortingOrder = DragonOrder.Chain,
         BodyAppearance = new()
         {
-            Sprites = [.. Enumerable.Range(1, DragonController.BodyLevelMax).Select(level => Sprites.Get(PictureAt(level)))],
+            Sprites = [.. Enumerable.Range(1, DragonController.BodyLevelMax).Select(PictureAt).Select(Sprites.Get)],
             Materials = [Material.Plain],
         },
         BodyHighlightAppearance = new() { Materials = [LinkLook.Highlight] },

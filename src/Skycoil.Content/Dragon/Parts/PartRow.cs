@@ -2,7 +2,9 @@ using Skycoil.Game.Dragon.Parts;
 
 namespace Skycoil.Content.Dragon.Parts;
 
-/// <summary>A part as the data files describe it. Its pictures, guns and texts are found by its family and id.</summary>
+/// <summary>
+/// A part as the data files describe it. Its pictures, guns and texts are found by its family and id.
+/// </summary>
 public abstract class PartRow
 {
     public required int Id;

@@ -9,7 +9,8 @@ public abstract class SegmentRow : PartRow
 {
     protected static Body AddBody(SceneObject root) => root.Add(new Body { IsKinematic = true });
 
-    protected static SphereCollider AddCollider(SceneObject root, float radius) => root.Add(new SphereCollider { Radius = radius });
+    protected static SphereCollider AddCollider(SceneObject root, float radius) =>
+        root.Add(new SphereCollider { Radius = radius });
 
     private protected static T Fit<T>(SceneObject root, T segment, LinkLook look) where T : DragonSegment
     {
@@ -18,7 +19,8 @@ public abstract class SegmentRow : PartRow
         segment.Model = look.SceneObject;
         segment.InvincibleBlinkEffect = look.AddBlink(root);
         segment.DeathEffectParticle = DragonEffects.SegmentDeath(root);
-        segment.MovementController = root.Add(new MovementController { AutoInit = true, SmoothSpeed = DragonRig.SmoothSpeed });
+        segment.MovementController =
+            root.Add(new MovementController { AutoInit = true, SmoothSpeed = DragonRig.SmoothSpeed });
         segment.Floater = root.Add(new Floater
         {
             Rigidbody = segment.Rigidbody,

@@ -2,7 +2,9 @@ using Skycoil.Game.Battle.Field;
 
 namespace Skycoil.Game.Dragon.Augments;
 
-/// <summary>An augment that fires from places on the field. They are cut loose, so as not to follow the dragon.</summary>
+/// <summary>
+/// An augment that fires from places on the field. They are cut loose, so as not to follow the dragon.
+/// </summary>
 public abstract class AnchoredAugment : DragonAugment
 {
     protected abstract IEnumerable<Transform> AllAnchors { get; }

@@ -6,12 +6,16 @@ using Skycoil.Game.Shop;
 
 namespace Skycoil.Game.Dragon.Display;
 
-/// <summary>Draws any part from its template; or an empty augment slot, or a part that is locked or out of reach.</summary>
+/// <summary>
+/// Draws any part from its template; or an empty augment slot, or a part that is locked or out of reach.
+/// </summary>
 public sealed class AdvancedDragonUIIndicator : DragonUIIndicator
 {
     private const float QuarterTurn = 90f;
 
-    /// <summary>A head or tail is twice the size of its cell, and sits this share of the cell away from the chain.</summary>
+    /// <summary>
+    /// A head or tail is twice the size of its cell, and sits this share of the cell away from the chain.
+    /// </summary>
     private const float Overhang = 0.3f;
 
     public PlayerWeaponMapping? HeadMapping;

@@ -31,7 +31,8 @@ public sealed class DragonStatusDisplay : Component
         DragonController.EvolveLevelChanged -= ShowEvolveLevel;
     }
 
-    private void ShowHeadLevel(int level, int max) => HeadLevelText?.Text = level < max || ShowRealLevel ? $"{level}" : "MAX";
+    private void ShowHeadLevel(int level, int max) =>
+        HeadLevelText?.Text = level < max || ShowRealLevel ? $"{level}" : "MAX";
 
     private void ShowBodyCount(int count) => BodyCountText?.Text = $"{count}";
 

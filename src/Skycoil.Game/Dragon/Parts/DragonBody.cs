@@ -97,7 +97,8 @@ public sealed class DragonBody : DragonSegment
         UpgradedWeapon?.Level = value - 1;
     }
 
-    public void SetScaleByLevel(int level) => Transform.LocalScale = new(1f + (level - LevelOfFullSize) * GrowthPerLevel);
+    public void SetScaleByLevel(int level) =>
+        Transform.LocalScale = new(1f + (level - LevelOfFullSize) * GrowthPerLevel);
 
     public override void SetHitPoint(int value)
     {
@@ -262,7 +263,9 @@ public sealed class DragonBody : DragonSegment
         UpdateAppearance();
     }
 
-    /// <summary>An augment stops only the bodies that are still in the chain, so one that leaves stops itself.</summary>
+    /// <summary>
+    /// An augment stops only the bodies that are still in the chain, so one that leaves stops itself.
+    /// </summary>
     private void Disarm()
     {
         StopShooting();

@@ -6,7 +6,9 @@ using Skycoil.Game.Player.Looks;
 
 namespace Skycoil.Game.Dragon.Parts;
 
-/// <summary>A link behind the head: it floats until it is caught, follows in the chain, and falls when cut off.</summary>
+/// <summary>
+/// A link behind the head: it floats until it is caught, follows in the chain, and falls when cut off.
+/// </summary>
 public abstract class DragonSegment : DragonLink, IPlayer
 {
     public required SphereCollider Collider;

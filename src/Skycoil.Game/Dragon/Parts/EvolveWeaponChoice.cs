@@ -16,6 +16,7 @@ public sealed class EvolveWeaponChoice : WeaponGroup
 
     public readonly record struct Weapon(WeaponBase WeaponBase, (int Lowest, int Highest) EvolveRangeInclusive)
     {
-        public bool InRange(int evolve) => EvolveRangeInclusive.Lowest <= evolve && evolve <= EvolveRangeInclusive.Highest;
+        public bool InRange(int evolve) =>
+            EvolveRangeInclusive.Lowest <= evolve && evolve <= EvolveRangeInclusive.Highest;
     }
 }

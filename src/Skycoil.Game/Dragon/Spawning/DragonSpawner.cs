@@ -50,7 +50,8 @@ public sealed class DragonSpawner : PlayerSpawner
     }
 
     public DragonShipData GetOrCreateDragonData() =>
-        PlayFabManager.instance.IsAlive && PlayFabManager.instance.TryGetCharacter<DragonShipData>($"{ShipId}", out var own)
+        PlayFabManager.instance.IsAlive
+        && PlayFabManager.instance.TryGetCharacter<DragonShipData>($"{ShipId}", out var own)
             ? own
             : DragonShipData.FromText($"H/{ShipId}/1/2,B/1/1/2,B/2/1/2,B/3/1/2");
 }

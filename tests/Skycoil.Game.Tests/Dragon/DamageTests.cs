@@ -1,0 +1,98 @@
+using Skycoil.Content.Battle.Stages;
+using Skycoil.Game.Battle.Attacks;
+using Skycoil.Game.Dragon;
+using Skycoil.Game.Dragon.Display;
+using Skycoil.Game.Player;
+
+namespace Skycoil.Game.Tests.Dragon;
+
+public sealed class DamageTests : DragonTest
+{
+    private static int PartsOnDisplay =>
+        Scenes.FindAll<DragonUIIndicatorController>()[0].Indicators.Count(part => part.SceneObject.Active);
+
+    [Fact]
+    public void The_first_hit_slows_time_and_shelters_the_dragon_and_the_second_drops_the_chain()
+    {
+        var deaths = 0;
+        ShipData.ShipDestroyed += () => deaths++;
+        var dragon = Spawn("A1 B1", ",T/1/1/2");
+        dragon.DamageHead();
+        Assert.Equal(2, dragon.GetHitPoint());
+
+        Recover();
+        dragon.DamageHead();
+        Frames();
+        dragon.DamageHead();
+        dragon.DamageTail(dragon.Tail!);
+        Assert.Equal((1, 2, 0.2f), (dragon.GetHitPoint(), dragon.Tail!.HitPoint, Time.Scale));
+
+        Recover();
+        dragon.DamageHead();
+        IPlayer.KillAll();
+        Game.ToGameMode();
+        Assert.Equal((1, "", false), (deaths, Chain, dragon.IsShooting));
+        Assert.Null(dragon.Tail);
+
+        Recover();
+        Assert.Null(DragonController.Instance);
+        Assert.Empty(IPlayer.KillableShipList);
+        Assert.Equal(0, PartsOnDisplay);
+    }
+
+    [Theory]
+    [InlineData(false, "A1 B1", 3)]
+    [InlineData(true, "A1 B1 D1 E1", 6)]
+    public void A_destroyed_body_takes_all_behind_it_along_unless_the_chain_relinks(bool relink, string after, int shown)
+    {
+        Spawn("A1 B1 C1 D1 E1", ",T/1/1/2").RelinkWhenBodyDestroyed = relink;
+        var body = Dragon.BodyList[2];
+        for (var hit = 0; hit < 2; hit++)
+        {
+            Recover();
+            Dragon.DamageBody(body);
+        }
+
+        Recover();
+        Assert.Equal((after, relink, shown), (Chain, Dragon.Tail is not null, PartsOnDisplay));
+        Assert.False(body.IsAlive);
+    }
+
+    [Fact]
+    public void Shots_cost_a_body_nothing_but_do_hurt_the_tail()
+    {
+        Spawn("A1", ",T/1/1/2");
+        Recover();
+        var shot = Place(new EnemyAttack());
+        Dragon.BodyList[0].DamageBy(shot);
+        Dragon.Tail!.DamageBy(shot);
+        Assert.Equal((2, 1), (Dragon.BodyList[0].HitPoint, Dragon.Tail.HitPoint));
+    }
+
+    [Fact]
+    public void Nothing_hurts_in_the_tutorial()
+    {
+        Spawn();
+        Recover();
+        var map = Campaign.Loaded["World01_Zone01_Stage01"];
+        Runner.SetMap(map);
+        Runner.SetWaveNumber(1);
+        Runner.StartWave(map.WaveSettings[0], isTutorial: true, isTrial: false);
+        Dragon.DamageHead();
+        Frames();
+        Assert.Equal((2, 0.2f), (Dragon.GetHitPoint(), Time.Scale));
+    }
+
+    [Fact]
+    public void The_display_turns_at_the_end_of_a_row()
+    {
+        var display = Scenes.FindAll<DragonUIIndicatorController>()[0];
+        display.BodyPartCountPerRow = 3;
+        Spawn("A1 B1 C1", ",T/1/1/2");
+        Frames();
+
+        var places = display.Indicators.Select(part => part.Box.ScreenBounds.Center).ToArray();
+        Vector2[] expected = [new(0, 0), new(58, 0), new(116, 0), new(116, -58), new(58, -58)];
+        Assert.Equal(expected, places.Select(place => place - places[0]));
+    }
+}
