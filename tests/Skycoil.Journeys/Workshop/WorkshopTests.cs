@@ -1,6 +1,7 @@
 using Skycoil.Content.Dragon;
 using Skycoil.Content.Workshop;
 using Skycoil.Game.Battle.Enemies;
+using Skycoil.Game.Battle.Waves;
 using Skycoil.Game.Dragon;
 using Skycoil.Game.Dragon.Augments;
 using Skycoil.Game.Dragon.Parts;
@@ -52,9 +53,12 @@ public sealed class WorkshopTests
             game.Wait(3);
             Assert.True(DamageDealt > before, $"{part.DragonPartName} hurts nothing.");
 
+            // The next wave would set the whole dragon shooting.
+            MapController.Instance!.StopWave();
+            Dragon.SetShooting(false);
             augment.Deactivate(startCooldown: false);
             game.Wait(6);
-            Assert.True(PlayerAttack.PlayerAttackList.Count == 0, $"{part.DragonPartName} leaves attacks behind.");
+            Assert.True(PlayerAttack.Count == 0, $"{part.DragonPartName} leaves attacks behind.");
         }
     }
 
