@@ -3,6 +3,7 @@ using Skycoil.Content.Battle.Enemies;
 using Skycoil.Content.Data;
 using Skycoil.Content.Guns.Looks;
 using Skycoil.Content.Ships.Accounts;
+using Skycoil.Content.Shop;
 using Skycoil.Content.Theme;
 
 namespace Skycoil.Content;
@@ -16,6 +17,7 @@ public static class GameContent
         GunIcons.Register();
         ZoneBackdrops.Register();
         ItemPictures.Register();
+        StoreCatalogue.Register();
         EnemyCatalogue.RegisterLasers();
         BackendSetUp.Apply();
     }

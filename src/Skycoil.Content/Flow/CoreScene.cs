@@ -1,5 +1,6 @@
 using Skycoil.Content.Battle;
 using Skycoil.Content.Menu;
+using Skycoil.Content.Shop;
 using Skycoil.Content.Sound;
 using Skycoil.Content.Theme;
 using Skycoil.Game.Battle.Waves;
@@ -10,6 +11,8 @@ using Skycoil.Game.Flow.Options;
 using Skycoil.Game.Flow.Shell;
 using Skycoil.Game.Services.Ads;
 using Skycoil.Game.Services.Analytics;
+using Skycoil.Game.Services.Social;
+using Skycoil.Game.Shop.Store;
 
 namespace Skycoil.Content.Flow;
 
@@ -35,7 +38,8 @@ public static class CoreScene
         scene.Add(StagePopup.Build());
         scene.Add(new QOZAnalyticController());
         scene.Add(new Wallet());
-        scene.Add(Ads());
+        scene.Add(new AdsController());
+        scene.Add(Store());
 
         // Last, so that all the others are listening when the login runs.
         scene.Add(new QOZPlayFabManager()).EVENT_GameReady.Wire(game.ToNonGameMode);
@@ -51,10 +55,15 @@ public static class CoreScene
         new CalculateZoneHpMultiplier { MapController = runner, ZoneHpMultiplier = ZoneHpMultiplier.Instance },
         new TutorialWaveSetter { MapController = runner, Enabled = false });
 
-    private static SceneObject Ads()
+    private static SceneObject Store()
     {
-        var ads = new SceneObject("Ads");
-        ads.Add<AdsController>().BeforeInit.Wire(ads.Add<InitMediation>().Do);
-        return ads;
+        var store = new QOZIapController { FakeStoreConfiguration = StoreCatalogue.TestStore };
+        var (mediation, social) = (new InitMediation(), new FacebookController());
+
+        // The mediation network's do-not-sell flag depends on the store's currency.
+        store.Initialized.Wire(mediation.Do);
+        store.Purchased.Wire(store.Reward);
+        store.Purchased.Wire(social.LogPurchase);
+        return new SceneObject("Store").With(store, mediation, social);
     }
 }

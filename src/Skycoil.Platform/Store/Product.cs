@@ -3,6 +3,8 @@ namespace Skycoil.Platform.Store;
 /// <summary>Something that the store sells.</summary>
 public sealed record Product(string Id, ProductMetadata Metadata)
 {
+    public Payout Payout { get; init; } = new(PayoutType.Other);
+
     /// <summary>The store's proof of a purchase, as JSON; null until the product has been bought.</summary>
     public string? Receipt { get; init; }
 }

@@ -1,3 +1,5 @@
+using Skycoil.Game.Shop.Store;
+
 namespace Skycoil.Game.Flow.Battles;
 
 public sealed partial class QOZGameController
@@ -40,6 +42,8 @@ public sealed partial class QOZGameController
         Scenes.Active = Scenes.Find(load) ?? throw new InvalidOperationException($"{load} could not be loaded.");
         LoadingBar.Value = 1f;
         LoadingScreen.Active = false;
+        if (load == MainMenuSceneName)
+            QOZIapController.Instance?.Init();
         continuation?.Invoke();
     }
 

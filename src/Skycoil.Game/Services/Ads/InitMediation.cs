@@ -1,3 +1,4 @@
+using Skycoil.Game.Shop.Store;
 using Skycoil.Platform.Ads;
 
 namespace Skycoil.Game.Services.Ads;
@@ -8,7 +9,7 @@ public sealed class InitMediation : Component
     /// <summary>The do-not-sell choice is offered only by stores that price in it.</summary>
     public const string DoNotSellCurrency = "USD";
 
-    public void Do() => Initialize(storeCurrency: null);
+    public void Do() => Initialize(QOZIapController.CurrencyCode);
 
     /// <param name="storeCurrency">That of the store's first product; null while there is no catalogue.</param>
     internal static void Initialize(string? storeCurrency)

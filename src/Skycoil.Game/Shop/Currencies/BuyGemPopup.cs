@@ -1,4 +1,5 @@
 using Skycoil.Game.Dragon.Parts;
+using Skycoil.Game.Shop.Store;
 
 namespace Skycoil.Game.Shop.Currencies;
 
@@ -22,9 +23,21 @@ public sealed class BuyGemPopup : CurrencyPopup
         Instance = this;
     }
 
+    protected override void OnFirstFrame() => QOZIapController.WhenInitialized(this, AddButtons);
+
     protected override void OnDestroyed()
     {
         if (Instance == this)
             Instance = null;
+    }
+
+    private void AddButtons()
+    {
+        foreach (var (index, id) in ProductIds.Index())
+        {
+            var tile = TileOf(Template, PackageImages.SpriteNear(index));
+            tile.Require<QOZIapBuyButton>().SetProductId(id);
+            Container.SceneObject.Holding(tile);
+        }
     }
 }

@@ -1,5 +1,6 @@
 using Skycoil.Game.Dragon.Hangar.Cards;
 using Skycoil.Game.Kit.Views;
+using Skycoil.Game.Shop.Store;
 
 namespace Skycoil.Game.Shop.Rewards;
 
@@ -115,6 +116,11 @@ public sealed partial class ChestRewardPopup : Component
         SingleOpenAllButton.Clicked.Add(ShowListRewards);
         ListOkayButton.Clicked.Add(Close);
     }
+
+    protected override void OnFirstFrame() =>
+        QOZIapController.WhenInitialized(this, () => QOZIapController.Instance?.RewardedCurrency.Add(ShowCurrencyReward));
+
+    protected override void OnDestroyed() => QOZIapController.Instance?.RewardedCurrency.Remove(ShowCurrencyReward);
 
     private void ShowOnly(SceneObject shown)
     {

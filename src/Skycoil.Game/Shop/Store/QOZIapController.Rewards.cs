@@ -1,0 +1,103 @@
+using Skycoil.Game.Services.Analytics;
+using Skycoil.Platform.Store;
+
+namespace Skycoil.Game.Shop.Store;
+
+// A purchase is confirmed only in the frame in which it is granted. Until then the store keeps it, over restarts too.
+public sealed partial class QOZIapController
+{
+    /// <summary>The subtype of a bundle's resource payout.</summary>
+    public const string BundleSubtype = "SpecialBundle";
+
+    private const string CostType = "currency";
+
+    /// <summary>Raised a frame after the store has reported a purchase. The scene wires it to <see cref="Reward"/>.</summary>
+    public readonly Signal<Product> Purchased = new();
+
+    public readonly Signal<CurrencyRecord> RewardedCurrency = new();
+    public readonly Signal<Product> RewardedSpecialBundle = new();
+
+    /// <summary>The product ids that each listener of <see cref="RewardedSpecialBundle"/> grants.</summary>
+    private readonly Dictionary<Action<Product>, string[]> _granters = [];
+
+    private readonly List<Product> _bundlesWithoutGranter = [];
+
+    /// <summary>Subscribes a page that grants bundles, and hands it those that were bought while it was away.</summary>
+    public void AddGranter(Action<Product> grant, IEnumerable<string> productIds)
+    {
+        _granters[grant] = [.. productIds];
+        RewardedSpecialBundle.Add(grant);
+
+        Product[] waiting = [.. _bundlesWithoutGranter];
+        _bundlesWithoutGranter.Clear();
+        Array.ForEach(waiting, Reward);
+    }
+
+    public void RemoveGranter(Action<Product> grant)
+    {
+        _granters.Remove(grant);
+        RewardedSpecialBundle.Remove(grant);
+    }
+
+    public void Reward(Product product)
+    {
+        if (product.Payout is { Type: PayoutType.Resource, Subtype: BundleSubtype })
+            RewardBundle(product);
+        else if (product.Payout.Type == PayoutType.Currency)
+            RewardCurrency(product);
+        else
+            Confirm(product);
+    }
+
+    PurchaseState IStoreClient.OnPurchaseReported(Product product)
+    {
+        if (IsDestroyed)
+        {
+            Log.Warning("Possibly not clearing old iap listener");
+            return PurchaseState.Pending;
+        }
+
+        AnalyticController.RecordEvent_PurchaseAccept(product.Id, CostType, product.Metadata.PriceText);
+        StartRoutine(AnnounceNextFrame(product));
+        return PurchaseState.Pending;
+    }
+
+    private static bool Confirm(Product product)
+    {
+        Log.Info($"Confirming purchase of {product.Id}");
+        if (StoreController?.TryConfirm(product) != true)
+            return false;
+        AnalyticController.RecordEvent_PurchaseSuccess(product.Id, CostType, product.Metadata.PriceText);
+        return true;
+    }
+
+    private IEnumerator<Wait> AnnounceNextFrame(Product product)
+    {
+        yield return Wait.Frame;
+        Purchased.Raise(product);
+    }
+
+    private void RewardBundle(Product product)
+    {
+        if (!_granters.Values.Any(ids => ids.Contains(product.Id)))
+            _bundlesWithoutGranter.Add(product);
+        else if (Confirm(product))
+            RewardedSpecialBundle.Raise(product);
+    }
+
+    private void RewardCurrency(Product product)
+    {
+        var currency = Enum.GetValues<eCurrency>().FirstOrDefault(each => $"{each}" == product.Payout.Subtype);
+        if (currency == eCurrency.Invalid)
+        {
+            Log.Error($"The purchase of {product.Id} stays pending: \"{product.Payout.Subtype}\" is no currency.");
+            return;
+        }
+
+        if (!PlayFabManager.instance.IsAlive || !Confirm(product))
+            return;
+        var reward = new CurrencyRecord(currency, (int)product.Payout.Quantity);
+        Checkout.Grant(reward);
+        RewardedCurrency.Raise(reward);
+    }
+}
