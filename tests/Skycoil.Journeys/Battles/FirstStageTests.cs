@@ -61,6 +61,20 @@ public sealed class FirstStageTests
     }
 
     [Fact]
+    public void For_a_dragon_that_never_moves_one_hit_slows_time_and_the_next_drops_the_chain()
+    {
+        using var game = Playtest.Start(Saves.InBattle(wave: 4, Saves.DragonOf(3))).WaitForFlight();
+
+        game.WaitUntil(() => Dragon.GetHitPoint() == 1, patience: 120).Step(2);
+        Assert.Equal(0.2f, Time.Scale);
+        Assert.True(Dragon.GetBodyCount() >= 3);
+
+        game.WaitUntil(() => !game.IsFlying, patience: 120);
+        Assert.Equal((0, 0), (Dragon.GetHitPoint(), Dragon.GetBodyCount()));
+        game.WaitFor("Fly on?");
+    }
+
+    [Fact]
     public void Quitting_in_a_wave_resumes_it_as_it_began()
     {
         using var game = Playtest.Start().WaitForFlight().FlyUntil(() => MapController.Instance!.WaveNumber == 2);
