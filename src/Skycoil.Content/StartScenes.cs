@@ -16,13 +16,16 @@ public static class StartScenes
 {
     public static IReadOnlyList<StartScene> All { get; } =
     [
-        new("dragon", Subfolder: "", () => Open(BootScene.Recipe, CoreScene.Recipe, MainMenuScene.Recipe, GameScene.Recipe)),
+        new("dragon", Subfolder: "", () => OpenGame(MainMenuScene.Recipe)),
+        new("classic-shop", Subfolder: "classic-shop", () => OpenGame(MainMenuScene.ClassicRecipe)),
         new("ships", Subfolder: "ships", () => Open(ShipsScene.Recipe)),
         new("reset-account", Subfolder: "ships", () => Open(ResetAccountScene.Recipe)),
         new("workshop", Subfolder: "workshop", () => Open(WorkshopScene.Recipe)),
     ];
 
     public static StartScene? Find(string name) => All.FirstOrDefault(start => start.Name == name);
+
+    private static void OpenGame(SceneRecipe menu) => Open(BootScene.Recipe, CoreScene.Recipe, menu, GameScene.Recipe);
 
     private static void Open(params ReadOnlySpan<SceneRecipe> scenes)
     {

@@ -15,6 +15,7 @@ public static class ContentCheck
         HangarCheck.Run(report);
         ItemTablesCheck.Run(report);
         ShipTablesCheck.Run(report);
+        ShopCheck.Run(report);
         StagesCheck.Run(report);
         WorldMapCheck.Run(report);
         EnemiesCheck.Run(report);

@@ -14,7 +14,7 @@ public static class DataFiles
         RespectNullableAnnotations = true,
         ReadCommentHandling = JsonCommentHandling.Skip,
         UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
-        Converters = { new JsonStringEnumConverter(), new Vector2Converter(), new ColorConverter() },
+        Converters = { new JsonStringEnumConverter(), new Vector2Converter(), new ColorConverter(), new RangeConverter() },
     };
 
     private static string Folder => Path.Combine(App.AssetFolder, "data");

@@ -1,5 +1,7 @@
 using Skycoil.Content.Hangar;
+using Skycoil.Content.Shop;
 using Skycoil.Content.Theme;
+using Skycoil.Game.Shop;
 using static Skycoil.Content.Theme.Widgets;
 
 namespace Skycoil.Content.Menu;
@@ -7,11 +9,15 @@ namespace Skycoil.Content.Menu;
 /// <summary>Everything between two battles: the pages, under the balances and over the tabs that switch them.</summary>
 public static class MainMenuScene
 {
+    private static readonly MenuPage Shop = new("Menu/Shop", "shop", ShopScreen.Build);
     private static readonly MenuPage Map = new("Menu/Map", "map", WorldMapPage.Build);
     private static readonly MenuPage Hangar = new("Menu/Hangar", "hangar", HangarPage.Build);
     private static readonly MenuPage Parts = new("Menu/Parts", "bag", PartsPage.Build);
 
-    public static SceneRecipe Recipe => RecipeOf(Map, Hangar, Parts);
+    public static SceneRecipe Recipe => RecipeOf(Shop, Map, Hangar, Parts);
+
+    /// <summary>With the fixed-count chests and the coin-priced daily shop.</summary>
+    public static SceneRecipe ClassicRecipe => RecipeOf(Shop with { Build = ShopScreen.BuildClassic }, Map, Hangar, Parts);
 
     /// <param name="pages">From left to right. The map must be one of them.</param>
     private static SceneRecipe RecipeOf(params MenuPage[] pages) => new("MainMenuScene", scene => Build(scene, pages));
@@ -35,17 +41,18 @@ public static class MainMenuScene
         // Escape leads back to the map without asking its tab.
         map.OnStartAppear.Wire(() => tabs[Map].IsOn = true);
 
-        var settings = SettingsDialog.AddTo(dialogs);
+        SettingsDialog.AddTo(dialogs);
+        var jumps = scene.Add(new JumpToPage());
         scene.Add(layer);
         scene.Add(Layer("Bars", CanvasLayer.Bars,
-            Balances(),
-            BottomBar(navigation.Grow(), IconButton("settings", onClick: settings.Show))));
+            Balances(jumps),
+            BottomBar(navigation.Grow(), IconButton("settings", onClick: jumps.ShowSettingsPopup))));
         scene.Add(dialogs);
     }
 
-    private static Box Balances() => TopBar(
-        Balance(eCurrency.Energy).AtLeast().Wide(230f),
-        Balance(eCurrency.Coin).AtLeast().Wide(300f),
-        Balance(eCurrency.Gem).AtLeast().Wide(270f),
-        Balance(eCurrency.Star).AtLeast().Wide(180f));
+    private static Box Balances(JumpToPage jumps) => TopBar(
+        Balance(eCurrency.Energy, jumps.ShowBuyEnergyPopup).AtLeast().Wide(240f),
+        Balance(eCurrency.Coin, jumps.JumpToCoinShop).AtLeast().Wide(300f),
+        Balance(eCurrency.Gem, jumps.JumpToGemShop).AtLeast().Wide(270f),
+        Balance(eCurrency.Star).AtLeast().Wide(170f));
 }

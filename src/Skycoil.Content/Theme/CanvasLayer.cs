@@ -10,6 +10,9 @@ public enum CanvasLayer
     Bars = 300,
     Dialogs = 400,
 
+    /// <summary>The currency shops and the reveal of a reward, to which any dialog may lead.</summary>
+    Purchases = 450,
+
     /// <summary>Messages and questions that may come up over a dialog.</summary>
     Prompts = 500,
     Tutorial = 600,

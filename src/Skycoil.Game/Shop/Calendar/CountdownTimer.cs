@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Skycoil.Game.Shop.Calendar;
 
 /// <summary>Counts real seconds down in a label.</summary>
@@ -6,6 +8,9 @@ public sealed class CountdownTimer : Component
     public readonly Signal Completed = new();
 
     public required Label Text;
+
+    /// <summary>Takes the time that is left.</summary>
+    public string Format = "{0}";
 
     /// <summary>Null while it stands still.</summary>
     private double? _end;
@@ -42,6 +47,7 @@ public sealed class CountdownTimer : Component
     {
         _shownSeconds = seconds;
         var left = TimeSpan.FromSeconds(seconds);
-        Text.Text = left.TotalHours < 1 ? $"{left:mm\\:ss}" : $"{(int)left.TotalHours}:{left:mm\\:ss}";
+        var time = left.TotalHours < 1 ? $"{left:mm\\:ss}" : $"{(int)left.TotalHours}:{left:mm\\:ss}";
+        Text.Text = string.Format(CultureInfo.InvariantCulture, Format, time);
     }
 }

@@ -22,7 +22,7 @@ public sealed class DailyShopTrialButton : Component
 
         Log.Info("Will open daily shop after trial");
         Settings.SetInt(ShopPage.OpenDailyShopKey, -1);
-        Settings.SetString("BeforeTrialDragon", Settings.GetString("CurrentDragon"));
+        Settings.SetString(DragonShipData.BeforeTrialDragonKey, Settings.GetString(DragonShipData.CurrentDragonKey));
         MapController.Instance?.SetMap(TryShipMap);
         game.StartTryShipMaxLevel(head);
     }

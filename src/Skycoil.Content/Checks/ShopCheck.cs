@@ -1,0 +1,42 @@
+using Skycoil.Content.Dragon;
+using Skycoil.Content.Shop;
+using Skycoil.Game.Shop;
+using Skycoil.Game.Shop.Chests;
+using static Skycoil.Game.Shop.Chests.ChestGacha2RewardPool;
+
+namespace Skycoil.Content.Checks;
+
+/// <summary>Every card that a chest can draw finds a part, and everything that the daily shop can draw has a price.</summary>
+internal static class ShopCheck
+{
+    public static void Run(ContentReport report)
+    {
+        foreach (var (name, pool) in ShopGoods.Pools)
+        {
+            foreach (var type in Enum.GetValues<eRewardType>())
+                CheckReward(report.At(ShopGoods.PoolsFile, $"{name}.{type}"), pool, type);
+        }
+
+        var prices = ShopGoods.Daily;
+        for (var rarity = DragonPartRarity.Common; rarity <= DragonPartRarity.Legendary; rarity++)
+        {
+            var entry = report.At(ShopGoods.DailyFile, rarity);
+            entry.That(prices.Heads.ContainsKey(rarity) && prices.Augments.ContainsKey(rarity), "lacks a price");
+            entry.That(rarity == DragonPartRarity.Common || prices.Chances.ContainsKey(rarity), "lacks a chance");
+        }
+    }
+
+    private static void CheckReward(EntryCheck entry, ChestGacha2RewardPool pool, eRewardType type)
+    {
+        if (!entry.That(pool.Rewards.TryGetValue(type, out var reward) && reward.RewardAmount.X > 0, "gives nothing")
+            || type == eRewardType.Coin)
+            return;
+
+        var parts = QOZUtility.PartsOf(IsHead(type) ? DragonParts.Heads : DragonParts.Augments);
+        entry.That(
+            parts.Any(part => reward.PartId > 0
+                ? part.GetDragonPartId() == reward.PartId
+                : part.GetDragonPartRarity() == RarityOf(type)),
+            "finds no part");
+    }
+}
