@@ -12,6 +12,9 @@ public sealed class Campaign
     /// <summary>The stage in which a head is tried out.</summary>
     public const string TrialMapName = "Trial";
 
+    private const string CastsFile = "battle/casts.json";
+
+    private readonly Dictionary<string, Cast> _casts = ReadCasts();
     private readonly List<MapData> _maps = [];
 
     private Campaign()
@@ -21,7 +24,7 @@ public sealed class Campaign
         foreach (var file in DataFiles.In("stages"))
         {
             foreach (var stage in DataFiles.Read<StageSource[]>(file))
-                AddStage(file, stage, NewCast(stage.Cast));
+                AddStage(file, stage);
         }
 
         Maps = new([.. _maps]);
@@ -40,7 +43,18 @@ public sealed class Campaign
     public MapData this[string mapName] =>
         Maps.TryGetMap(mapName, out var map) ? map : throw new ArgumentException($"There is no stage \"{mapName}\".");
 
-    private Cast NewCast(Dictionary<string, string> standIns) => new(_maps.Count + 1, standIns);
+    private static Dictionary<string, Cast> ReadCasts()
+    {
+        Dictionary<string, Cast> casts = [];
+        foreach (var (name, standIns) in DataFiles.Read<Dictionary<string, Dictionary<string, string>>>(CastsFile))
+        {
+            if (standIns.Keys.Except(EnemyCatalogue.Creatures.Select(creature => creature.Name)).FirstOrDefault() is { } role)
+                throw DataFiles.Error(CastsFile, name, $"there is no creature \"{role}\"");
+            casts[name] = new(casts.Count + 1, standIns);
+        }
+
+        return casts;
+    }
 
     private void AddZone(string file, ZoneSource zone)
     {
@@ -49,21 +63,21 @@ public sealed class Campaign
         if (zone.Bosses.Keys.Concat(zone.Handmade.Keys).Any(stage => stage is < 1 or > ZoneSource.StageCount))
             throw DataFiles.Error(file, "$", $"stages are numbered from 1 to {ZoneSource.StageCount}");
 
-        var cast = NewCast(zone.Cast);
         for (var stage = 1; stage <= ZoneSource.StageCount; stage++)
-            AddStage(file, zone.Derive(stage), cast);
+            AddStage(file, zone.Derive(stage));
     }
 
-    private void AddStage(string file, StageSource stage, Cast cast)
+    private void AddStage(string file, StageSource stage)
     {
         var name = stage.Name ?? DragonMapRecord.GetMapDataName(stage.World, stage.Zone, stage.Stage, stage.Alt);
         if (_maps.Exists(map => map.Name == name))
             throw Error("is there twice");
         if (stage.Waves.Length == 0)
             throw Error("has no waves");
-        if (cast.StandIns.Keys.FirstOrDefault(role => EnemyCatalogue.Creatures.All(c => c.Name != role)) is { } unknown)
-            throw Error($"there is no creature \"{unknown}\"");
 
+        var cast = stage.Cast is null
+            ? Cast.AsWritten
+            : _casts.GetValueOrDefault(stage.Cast) ?? throw Error($"there is no cast \"{stage.Cast}\"");
         MapWaveSettingData[] settings = [.. stage.Waves.Select(Setting)];
         var bossWaves = stage.Waves.Index().Where(wave => wave.Item.Boss is not null).ToList();
         _maps.Add(new()

@@ -30,6 +30,6 @@ public sealed class StageSource
     /// <summary>The ids of the weapons that drop where nothing else decides it.</summary>
     public int[] Weapons = [1, 2, 3];
 
-    /// <summary>Creatures that stand in for the ones that the patterns name.</summary>
-    public Dictionary<string, string> Cast = [];
+    /// <summary>Of battle/casts.json: creatures that stand in for the ones that the patterns name.</summary>
+    public string? Cast;
 }

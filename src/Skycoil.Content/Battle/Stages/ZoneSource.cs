@@ -48,7 +48,7 @@ public sealed class ZoneSource
     public string? Special;
 
     /// <inheritdoc cref="StageSource.Cast"/>
-    public Dictionary<string, string> Cast = [];
+    public string? Cast;
 
     /// <summary>By stage number: waves to use in place of the derived ones.</summary>
     public Dictionary<int, WaveSource[]> Handmade = [];
