@@ -1,0 +1,9 @@
+namespace Skycoil.Engine.Behaviours;
+
+/// <summary>What a task answers to a tick.</summary>
+public enum Outcome
+{
+    Failure,
+    Success,
+    Running,
+}
