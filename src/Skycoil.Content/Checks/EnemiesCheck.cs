@@ -1,3 +1,4 @@
+using Skycoil.Content.Battle.Bosses;
 using Skycoil.Content.Battle.Enemies;
 
 namespace Skycoil.Content.Checks;
@@ -30,6 +31,9 @@ internal static class EnemiesCheck
             entry.That(!mayCircle || shot.Lifetime > 0, "it may circle for ever, and needs a lifetime");
             Builds(entry, shot.Template);
         }
+
+        foreach (var boss in BossCatalogue.All)
+            Builds(report.At(boss.File, boss.Sheet.Name), boss.Template);
     }
 
     private static void Builds(EntryCheck entry, Template template)

@@ -1,4 +1,6 @@
+using Skycoil.Content.Battle.Bosses.Looks;
 using Skycoil.Game.Battle.Attacks;
+using Skycoil.Game.Battle.Bosses;
 using Skycoil.Game.Battle.Enemies;
 using Skycoil.Game.Battle.Pickups;
 using Skycoil.Game.Dragon.Parts;
@@ -49,6 +51,14 @@ public sealed class Eyes(double reactionSeconds)
                 yield return (enemy, SightingKind.Target);
         }
 
+        foreach (var boss in Enemy.EnemyList.OfType<Boss>())
+        {
+            foreach (var lane in boss.SceneObject.GetAllInChildren<LaneWarning>())
+                yield return (lane, SightingKind.Hazard);
+            foreach (var link in boss.SceneObject.GetAllInChildren<QOZBossCTentacle>().SelectMany(arm => arm.Colliders))
+                yield return (link, SightingKind.Hazard);
+        }
+
         foreach (var attack in EnemyAttack.EnemyAttackList)
             yield return (attack, SightingKind.Hazard);
         foreach (var body in DragonBody.FloatingBodyList)
@@ -59,6 +69,8 @@ public sealed class Eyes(double reactionSeconds)
 
     private static float RadiusOf(Component thing)
     {
+        if (thing is LaneWarning lane)
+            return lane.Width * Sprite.PixelsPerUnit / 2f;
         if (thing is EnemyLaser || thing.SceneObject.GetInChildren<SpriteRenderer>() is not { Sprite: not null } picture)
             return UsualRadius;
 
@@ -74,7 +86,7 @@ public sealed class Eyes(double reactionSeconds)
         foreach (var (thing, kind) in Things().Where(entry => entry.Thing.IsActiveAndEnabled))
         {
             var place = OnScreen(thing.Transform.Position);
-            var beam = thing is EnemyLaser ? thing.Transform.Forward.XY.Normalized : Vector2.Zero;
+            var beam = thing is EnemyLaser or LaneWarning ? thing.Transform.Forward.XY.Normalized : Vector2.Zero;
             if (!InSight.Contains(place) && beam == Vector2.Zero)
                 continue;
 

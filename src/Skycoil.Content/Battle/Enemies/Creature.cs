@@ -35,7 +35,13 @@ public sealed class Creature
     /// <summary>Pictures of the same atlas that are drawn over its centre, from back to front.</summary>
     public string[] Holds = [];
 
-    public bool DropsOrb;
+    public Cargo Cargo;
+
+    /// <summary>It has one palette, and shows its weakness by a crest on its centre.</summary>
+    public bool WearsCrest;
+
+    /// <summary>By which a boss finds it for as long as it lives.</summary>
+    public string? Tag;
 
     [JsonIgnore]
     public EnemyType Type => Build switch

@@ -1,9 +1,7 @@
 using Skycoil.Content.Battle.Effects;
 using Skycoil.Content.Battle.Looks;
-using Skycoil.Content.Battle.Pickups;
 using Skycoil.Engine.Animation;
 using Skycoil.Game;
-using Skycoil.Game.Battle.Drops;
 using Skycoil.Game.Battle.Enemies.Deaths;
 using Skycoil.Game.Battle.Looks;
 
@@ -23,11 +21,12 @@ internal static class CreatureRecipe
         model.Layer = Layers.Enemy;
         model.Add(new SphereCollider { Radius = creature.Radius / Sprite.PixelsPerUnit });
         EnemyGuns.Mount(model, creature.Aim, creature.Muzzles);
-        if (creature.DropsOrb)
-            model.Add(new WeaponDropTemplateSpawner { Template = PickupTemplates.Orb });
 
         var look = model.Child("Look");
         var flight = Dress(model, look.Child("Picture"), creature);
+        if (creature.Tag is not null)
+            look.Add(new Tagged(creature.Tag));
+
         switch (creature.Build)
         {
             case CreatureBuild.Swarmer or CreatureBuild.Courier:
@@ -59,8 +58,11 @@ internal static class CreatureRecipe
             });
         }
 
+        CargoRecipe.Load(model, body, creature.Cargo);
         foreach (var held in creature.Holds)
             body.Add(new SpriteRenderer($"{creature.Atlas}/{held}", DrawOrder.Enemies, Nose.Forward));
+        if (creature.WearsCrest)
+            CargoRecipe.AddCrest(model, body);
 
         var heavy = creature.Build is CreatureBuild.Heavy or CreatureBuild.Armoured;
         model.Add(new HitFlash { Renderers = [picture], Strength = heavy ? 0.6f : 0.8f });

@@ -1,3 +1,4 @@
+using Skycoil.Content.Battle.Bosses;
 using Skycoil.Content.Data;
 using Skycoil.Game.Battle.Patterns;
 using Skycoil.Game.Kit.Pooling;
@@ -21,6 +22,7 @@ public static class EnemyCatalogue
     {
         EnemyTemplates = ById(Creatures.Where(creature => creature.Type != EnemyType.Trap)),
         TrapTemplates = ById(Creatures.Where(creature => creature.Type == EnemyType.Trap)),
+        BossTemplates = BossCatalogue.All.ToDictionary(boss => boss.Sheet.Id, boss => boss.Template),
     };
 
     /// <summary>Laser guns find their beams among the resources.</summary>

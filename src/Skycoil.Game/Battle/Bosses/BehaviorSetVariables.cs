@@ -34,5 +34,9 @@ public sealed class BehaviorSetVariables : Component
     public void SetValue((int X, int Y, int Z) value) => Set(value);
     public void SetValue(Vector4 value) => Set(value);
 
-    private void Set<T>(T value) => BehaviorTree?.FindVariable<T>(VariableName)?.Value = value;
+    private void Set<T>(T value)
+    {
+        if (BehaviorTree?.FindVariable<T>(VariableName) is { } variable)
+            variable.Value = value;
+    }
 }
