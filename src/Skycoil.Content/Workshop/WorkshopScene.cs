@@ -27,6 +27,7 @@ public static class WorkshopScene
         DragonTools.Heads(bench),
         DragonTools.Augments(bench),
         BattleTools.Battle(bench),
+        BossTools.Bosses(bench),
     ];
 
     private static void Build(Scene scene)

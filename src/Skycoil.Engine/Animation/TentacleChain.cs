@@ -49,7 +49,9 @@ public sealed class TentacleChain : Component
     public float WavePhase;
 
     private float[] _headings = [];
-    private float _stretch;
+
+    /// <summary>The factor on the links' lengths at present.</summary>
+    public float Stretch { get; private set; }
 
     public Vector3 Tip { get; private set; }
 
@@ -69,7 +71,7 @@ public sealed class TentacleChain : Component
     private void Approach(float share)
     {
         var (bearing, curl, stretch) = WantedPose();
-        _stretch = float.Lerp(_stretch, stretch, share);
+        Stretch = float.Lerp(Stretch, stretch, share);
 
         var place = Vector3.Zero;
         for (var i = 0; i < Links.Length; i++)
@@ -81,7 +83,7 @@ public sealed class TentacleChain : Component
             var (joint, length) = Links[i];
             joint.LocalPosition = place;
             joint.LocalRotation = Quaternion.Around(Vector3.Up, _headings[i]);
-            place += joint.LocalRotation * Vector3.Forward * (length * _stretch);
+            place += joint.LocalRotation * Vector3.Forward * (length * Stretch);
         }
 
         Tip = Transform.ToWorldPoint(place);

@@ -94,6 +94,10 @@ internal abstract partial class BossScript(BossRig rig)
 
     protected static TreeTask Summon(Shared<Component?> brood) => new BossSummonPattern { summonPattern = brood };
 
+    /// <summary>Calls the brood unless the last one is still about.</summary>
+    protected static TreeTask Replenish(Shared<Component?> brood) =>
+        new Selector(new Sequence(IsGone(brood), Summon(brood)), Rest(0f));
+
     protected static TreeTask IsGone(Shared<Component?> brood) => new BossWaitForPattern { summonPattern = brood };
 
     /// <summary>Each one that is shot down leaves a body, so a fight has them only once.</summary>
@@ -139,7 +143,12 @@ internal abstract partial class BossScript(BossRig rig)
     }
 
     /// <summary>Does nothing while the dragon is down.</summary>
-    private TreeTask WithPlayer(TreeTask task) => new Selector(
-        new Check(() => (_playerObject.Value = (_player.Value = PlayerTargets.First())?.SceneObject) is null),
-        task);
+    private TreeTask WithPlayer(TreeTask task) =>
+        new Sequence(new Call(FindPlayer), new Selector(new Check(() => _player.Value is null), task));
+
+    private void FindPlayer()
+    {
+        _player.Value = PlayerTargets.First();
+        _playerObject.Value = _player.Value?.SceneObject;
+    }
 }

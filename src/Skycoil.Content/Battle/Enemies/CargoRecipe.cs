@@ -18,7 +18,7 @@ internal static class CargoRecipe
     private const float CarriedScale = 0.5f;
     private const float FledglingScale = 0.36f;
 
-    private const float BombWidth = 2f;
+    private const float BombWidth = 1.7f;
     private const float BombDamagePerHitPoint = 10f;
 
     /// <summary>The crests lie one above another in one picture, in the order of the attack types.</summary>

@@ -1,3 +1,5 @@
+using Skycoil.Game;
+
 namespace Skycoil.Content.Battle.Bosses.Looks;
 
 /// <summary>Shakes and chars what is left of a boss, until the last great blast takes it.</summary>
@@ -20,7 +22,7 @@ internal sealed class BossWreck : Component
         _place = Transform.Position;
         foreach (var component in SceneObject.GetAllInChildren<Component>())
             component.Enabled &= component == this || component is SpriteRenderer;
-        SceneObject.SetLayerWithChildren(Game.Layers.Effects);
+        SceneObject.SetLayerWithChildren(Layers.Effects);
     }
 
     protected override void OnFrame()

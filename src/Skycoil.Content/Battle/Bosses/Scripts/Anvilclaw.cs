@@ -1,4 +1,5 @@
 using Skycoil.Engine.Behaviours;
+using Skycoil.Game.Battle;
 
 namespace Skycoil.Content.Battle.Bosses.Scripts;
 
@@ -7,7 +8,7 @@ internal sealed class Anvilclaw(BossRig rig) : BossScript(rig)
 {
     protected override TreeTask[] Phases()
     {
-        var bombers = Brood("bombers", Game.Battle.AttackType.Red);
+        var bombers = Brood("bombers", AttackType.Red);
         return
         [
             new Forever(
@@ -24,7 +25,7 @@ internal sealed class Anvilclaw(BossRig rig) : BossScript(rig)
                 Turn(0f),
                 Tell(),
                 Firing("mines", GoAcross(0.25f), GoAcross(0.75f)),
-                new Selector(new Sequence(IsGone(bombers), Summon(bombers)), Rest(0f)),
+                Replenish(bombers),
                 Fire("bubbles", 2.8f),
                 Rest(1.4f))),
         ];

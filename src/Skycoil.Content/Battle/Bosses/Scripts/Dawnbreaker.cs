@@ -43,8 +43,8 @@ internal sealed class Dawnbreaker(BossRig rig) : BossScript(rig)
                 LineUp(),
                 Fire("prow", 2.4f),
                 GoAcross(0.5f),
-                new Selector(new Sequence(IsGone(bombers), Summon(bombers)), Rest(0f)),
-                Firing("broadside", Rest(3f)),
+                Replenish(bombers),
+                Fire("broadside", 3f),
                 Rest(1f))),
         ];
     }

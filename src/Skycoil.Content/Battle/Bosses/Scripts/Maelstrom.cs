@@ -16,10 +16,10 @@ internal sealed class Maelstrom(BossRig rig) : BossScript(rig)
     private const string Splash = "Splash";
     private const string Slap = "Slap";
 
-    private const int LinkCount = 18;
+    private const int LinkCount = 14;
     private const float LinkLength = 46f;
-    private const float LinkRadius = 26f;
-    private const float RootScale = 1.1f;
+    private const float LinkRadius = 30f;
+    private const float RootScale = 1.15f;
     private const float TipScale = 0.7f;
     private const float TipLength = 160f * TipScale;
 
@@ -39,8 +39,8 @@ internal sealed class Maelstrom(BossRig rig) : BossScript(rig)
         Arm[] arms = [.. Arms, .. Enumerable.Reverse(Arms).Select(arm => arm.Mirrored)];
         _moves = Rig.Root.Add(new QOZBossC
         {
-            TentacleWindUpIK = [.. arms.Select(arm => Point(arm.Root + arm.Heading * 190f))],
-            TentacleSplashIK = [.. arms.Select(arm => Point(arm.Root + arm.Heading * 430f))],
+            TentacleWindUpIK = [.. arms.Select(arm => Point(arm.Root + arm.Heading * 270f))],
+            TentacleSplashIK = [.. arms.Select(arm => Point(arm.Root + arm.Heading * 480f))],
             TentacleJabIK = [.. arms.Select(arm => Point(arm.Jab))],
             TentacleSlapIK = [.. arms.Select(arm => Point(arm.Slap))],
             SplashInterval = 0.22f,
@@ -108,8 +108,8 @@ internal sealed class Maelstrom(BossRig rig) : BossScript(rig)
         {
             Links = links,
             RestCurl = -arm.Splay,
-            RestStretch = 0.42f,
-            MostStretch = 1.6f,
+            RestStretch = 0.6f,
+            MostStretch = 2.1f,
             WavePhase = number * 2f,
         });
         var drops = Bursts.Twinkles(HitEffects.Ice, count: 0, reach: 0.3f) with
@@ -127,6 +127,7 @@ internal sealed class Maelstrom(BossRig rig) : BossScript(rig)
             Particles = [links[^1].Joint.SceneObject.Add(new ParticleSystem(drops))],
         });
         tentacle.Relax();
+        host.Add(new StretchedLinks { Chain = chain, Pictures = tentacle.Sprites[..^1] });
         _warnings.Add(host.Add(new StrikeWarning
         {
             Chain = chain,
