@@ -8,7 +8,7 @@ internal sealed class Anvilclaw(BossRig rig) : BossScript(rig)
 {
     protected override TreeTask[] Phases()
     {
-        var bombers = Brood("bombers", AttackType.Red);
+        var bombers = Brood("powder-crew", AttackType.Red);
         return
         [
             new Forever(

@@ -34,7 +34,7 @@ internal sealed class Dawnbreaker(BossRig rig) : BossScript(rig)
 
     protected override TreeTask[] Phases()
     {
-        var bombers = Brood("bombers", AttackType.Blue);
+        var bombers = Brood("powder-crew", AttackType.Blue);
         return
         [
             new Forever(Pace(0.3f), GoAcross(0.36f), Rest(1f), GoAcross(0.64f), Rest(1f)),
