@@ -3,6 +3,7 @@ using Skycoil.Content.Battle.Enemies;
 using Skycoil.Content.Data;
 using Skycoil.Content.Guns.Looks;
 using Skycoil.Content.Ships.Accounts;
+using Skycoil.Content.Ships.Flight;
 using Skycoil.Content.Shop;
 using Skycoil.Content.Theme;
 
@@ -19,6 +20,7 @@ public static class GameContent
         ItemPictures.Register();
         StoreCatalogue.Register();
         EnemyCatalogue.RegisterLasers();
+        ShipModels.Register();
         BackendSetUp.Apply();
     }
 }

@@ -1,6 +1,8 @@
 using System.Runtime.CompilerServices;
+using Skycoil.Game.Battle.Field;
 using Skycoil.Game.Dragon;
 using Skycoil.Game.Flow.Battles;
+using Skycoil.Game.Player.Ships;
 using Skycoil.Playtesting.Flying;
 
 namespace Skycoil.Playtesting;
@@ -11,9 +13,13 @@ public sealed partial class Playtest
     /// <summary>Seconds.</summary>
     private const double LongestBattle = 600;
 
-    /// <summary>Whether a battle is running, with a living dragon in it.</summary>
+    /// <summary>Whether a battle is running, with a living dragon or a steerable ship in it.</summary>
     public bool IsFlying =>
-        QOZGameController.IsFighting && DragonController.Instance is { IsDestroyed: false, IsDead: false };
+        QOZGameController.IsFighting && DragonController.Instance is { IsDestroyed: false, IsDead: false }
+        || ShipMover is not null;
+
+    private static MovementController? ShipMover =>
+        ShipController.ShipList is [{ ShipWeaponController.Enabled: true } ship, ..] ? ship.MovementController : null;
 
     public Playtest WaitForFlight() => WaitUntil(() => IsFlying);
 
@@ -51,7 +57,7 @@ public sealed partial class Playtest
             return;
         }
 
-        var aim = Eyes.OnScreen(DragonController.Instance!.GetTargetPosition());
+        var aim = Eyes.OnScreen(ShipMover?.TargetWorldPosition ?? DragonController.Instance!.GetTargetPosition());
         if (_input.Buttons == default)
             MoveTo(aim).Press();
         else

@@ -1,6 +1,7 @@
 using Skycoil.Content.Battle;
 using Skycoil.Content.Battle.Enemies;
 using Skycoil.Content.Ships.Accounts;
+using Skycoil.Content.Ships.Flight;
 using Skycoil.Content.Ships.Menu;
 using Skycoil.Content.Sound;
 using Skycoil.Content.Theme;
@@ -36,6 +37,7 @@ public static class ShipsScene
         backend.EVENT_GameReady.Wire(PreviousPage.CloseAll);
         backend.EVENT_GameReady.Wire(game.ToNonGameMode);
 
+        ShipBattle.AddTo(scene, game, runner);
         Shell.AddTo(scene);
 
         // Last, so that all the others are listening when it logs in.

@@ -5,6 +5,8 @@ using Skycoil.Game.Battle.Rewards;
 using Skycoil.Game.Battle.Waves;
 using Skycoil.Game.Player;
 using Skycoil.Game.Player.Attacks;
+using Skycoil.Game.Player.Bag;
+using Skycoil.Game.Player.Ships;
 using Skycoil.Game.Services.Analytics;
 using VUJ;
 
@@ -85,6 +87,11 @@ public class GameController : Component
     {
         GameStage = eGameStage.NonGameMode;
         ClearField();
+        ShipController.DestroyAll();
+        if (WeaponItemCollection.Instance.IsAlive)
+            WeaponItemCollection.Instance.Clear();
+        if (WeaponShop.Instance.IsAlive)
+            WeaponShop.Instance.Clear();
         ClearStashAndCombo();
         if (!WorldSelectionView.Instance.IsAlive)
             return;

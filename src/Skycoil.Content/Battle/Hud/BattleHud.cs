@@ -18,14 +18,15 @@ public static class BattleHud
 
     /// <summary>A ship's HUD, with its hit points, shields, loot and pause menu.</summary>
     /// <param name="mergePage">Shown between waves.</param>
-    public static SceneObject ForShip(ViewObject? mergePage)
+    /// <param name="onBattlePage">Shown and hidden with the counters.</param>
+    public static SceneObject ForShip(ViewObject? mergePage, params ReadOnlySpan<SceneObject> onBattlePage)
     {
         var belowScore = Row(Coins(out var totals), Tally("ships/chest-common", out var chests));
         totals.ChestCountText = chests.AsText();
         var pause = IconButton("pause").At(Anchor.TopRight, -Gap.Medium, -Gap.Medium);
         var status = ShipStatus().At(Anchor.BottomLeft, Gap.Medium, Gap.Medium);
         return new SceneObject("Ship HUD")
-            .Holding(Hud(BattlePage(belowScore, totals, status, pause), mergePage), ShipPauseMenu.Build(pause));
+            .Holding(Hud(BattlePage(belowScore, totals, [status, pause, .. onBattlePage]), mergePage), ShipPauseMenu.Build(pause));
     }
 
     private static SceneObject Hud(ViewObject battlePage, ViewObject? mergePage)
@@ -64,9 +65,9 @@ public static class BattleHud
         var hull = Tally("heart", out var hitPoints).With(new HitPointDisplay { Text = hitPoints.AsText() });
         var shields = new RechargeShieldDisplay
         {
-            CollisionShield = Tally("shield", out var againstCollision),
+            CollisionShield = Tally("ships/mod-collision-shield", out var againstCollision),
             CollisionShieldText = againstCollision.AsText(),
-            ProjectileShield = Tally("dragon/shield", out var againstProjectile),
+            ProjectileShield = Tally("ships/mod-projectile-shield", out var againstProjectile),
             ProjectileShieldText = againstProjectile.AsText(),
         };
         return Row(hull, shields.CollisionShield, shields.ProjectileShield).With(shields);

@@ -1,5 +1,6 @@
 using Skycoil.Content.Battle.Effects;
 using Skycoil.Content.Battle.Looks;
+using Skycoil.Content.Ships.Flight;
 using Skycoil.Content.Sound;
 using Skycoil.Game;
 using Skycoil.Game.Battle.HitPoints;
@@ -52,6 +53,7 @@ public static class PickupTemplates
         {
             Rigidbody = body,
             Damagable = life,
+            PlayerWeaponMapping = ShipWeapons.Mapping,
             WeaponIcon = crate.Child("Weapon").Add(new SpriteRenderer { SortingOrder = Order, Scale = new(0.55f) }),
             WeaponTypeIcon = crate.Child("Type", new(-0.14f, 0.14f, 0))
                 .Add(new SpriteRenderer { SortingOrder = Order, Scale = new(0.35f) }),

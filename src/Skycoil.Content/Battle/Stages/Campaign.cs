@@ -3,6 +3,7 @@ using Skycoil.Content.Battle.Patterns;
 using Skycoil.Content.Data;
 using Skycoil.Game.Battle.Maps;
 using Skycoil.Game.Battle.Patterns;
+using Skycoil.Game.Battle.Waves;
 
 namespace Skycoil.Content.Battle.Stages;
 
@@ -83,16 +84,16 @@ public sealed class Campaign
         _maps.Add(new()
         {
             Name = name,
-            MapId = _maps.Count + 1,
+            MapId = stage.Tutorial is null ? _maps.Count + 1 : MapController.TutorialMapId,
             World = stage.World,
             Zone = stage.Zone,
             Stage = stage.Stage,
             Alt = stage.Alt,
             WaveSettings = settings,
-            TutorialWaveSetting = settings[0],
+            TutorialWaveSetting = stage.Tutorial is null ? settings[0] : Setting(stage.Tutorial, 0),
             SpecialEnemyPattern = stage.Special is null ? 0 : PatternId(stage.Special, PatternUse.Special),
             WeaponIds = stage.Weapons,
-            DefaultWeaponIds = [.. stage.Weapons.Take(1)],
+            DefaultWeaponIds = stage.StartWeapons,
             Boss_Array = [.. bossWaves.Select(wave => BossId(wave.Item.Boss!.Name))],
             Boss_WaveNumber_Array = [.. bossWaves.Select(wave => wave.Index + 1)],
             Boss_CameraDistance_Array = [.. bossWaves.Select(wave => wave.Item.Boss!.Distance)],

@@ -30,6 +30,12 @@ public sealed class StageSource
     /// <summary>The ids of the weapons that drop where nothing else decides it.</summary>
     public int[] Weapons = [1, 2, 3];
 
+    /// <summary>The ids of the weapons that a ship starts with, slot by slot.</summary>
+    public int[] StartWeapons = [1];
+
+    /// <summary>What a beginner may fly in place of the first wave. It makes the stage map 1, which alone has one.</summary>
+    public WaveSource? Tutorial;
+
     /// <summary>Of battle/casts.json: creatures that stand in for the ones that the patterns name.</summary>
     public string? Cast;
 }

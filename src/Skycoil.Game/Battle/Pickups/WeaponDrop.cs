@@ -1,10 +1,16 @@
+using Skycoil.Game.Player;
+using Skycoil.Game.Player.Bag;
+using Skycoil.Game.Player.Ships;
 using Skycoil.Game.Player.Weapons;
+using Skycoil.Game.Services.Analytics;
 
 namespace Skycoil.Game.Battle.Pickups;
 
 /// <summary>A weapon for a ship's bag. The spawner sets the item before activating it.</summary>
 public sealed class WeaponDrop : Collectable
 {
+    private static readonly (string Name, int Step)[] TutorialSteps = [("1stWaveGet1stWeapon", 5), ("1stWaveGet2ndWeapon", 6)];
+
     public PlayerWeaponMapping? PlayerWeaponMapping;
     public SpriteRenderer? WeaponTypeIcon;
     public SpriteRenderer? WeaponIcon;
@@ -27,6 +33,21 @@ public sealed class WeaponDrop : Collectable
         if (WeaponVisualElements.TryGetWeaponTypeMapping(weapon.WeaponType, out var type))
             WeaponTypeIcon?.Sprite = type.Sprite;
         WeaponIcon?.Sprite = weapon.Icon;
+    }
+
+    public override void Collect(IPlayer player)
+    {
+        base.Collect(player);
+        if (player is not ShipController)
+            return;
+
+        if (Data is not null && WeaponItemCollection.Instance.IsAlive)
+            WeaponItemCollection.Instance.Add(Data);
+        if (!IsTutorial)
+            return;
+
+        foreach (var (name, step) in TutorialSteps.Where(next => !AnalyticController.IsTutorialFunnelStepSent(next.Step)).Take(1))
+            AnalyticController.RecordEvent_TutorialFunnel(name, step, player.ShipData);
     }
 
     protected override void OnEnabled()

@@ -6,7 +6,8 @@ namespace Skycoil.Game.Battle.Waves;
 
 public sealed partial class MapController
 {
-    private const int TutorialMapId = 1;
+    public const int TutorialMapId = 1;
+
     private const float Percent = 0.01f;
 
     /// <summary>Leaves the map's and the wave's factors on hit points out.</summary>

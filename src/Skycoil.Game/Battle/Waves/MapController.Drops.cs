@@ -1,6 +1,7 @@
 using Skycoil.Game.Battle.Maps;
 using Skycoil.Game.Battle.Patterns;
 using Skycoil.Game.Kit.Utilities;
+using Skycoil.Game.Player.Bag;
 
 namespace Skycoil.Game.Battle.Waves;
 
@@ -42,6 +43,12 @@ public sealed partial class MapController
 
         var level = DropChances is null ? 1 : 1 + Utility.GetIndexFromDistribution(DropChances);
         return WeaponItemData.Create(ids.RandomElement(), level);
+    }
+
+    public void AddRandomItem()
+    {
+        if (WeaponItemCollection.Instance.IsAlive && CreateRandomItemData() is { } weapon)
+            WeaponItemCollection.Instance.Add(weapon);
     }
 
     /// <summary>Picks one of those not yet taken, which lie behind the taken ones.</summary>
