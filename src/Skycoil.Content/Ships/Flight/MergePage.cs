@@ -13,7 +13,7 @@ namespace Skycoil.Content.Ships.Flight;
 internal static class MergePage
 {
     private const string PoolName = "WeaponTilePool";
-    private const int BagColumns = 5;
+    private const int BagRows = 2;
 
     /// <summary>Large enough that three gun slots on the picture don't overlap.</summary>
     private const float ShipSize = 780f;
@@ -30,16 +30,25 @@ internal static class MergePage
                 Balance("coin", Term("Ships/Points", ("CURRENT_EP", 0))).As(out var points)),
             Spacer(),
             Picture(null, ShipSize).Named("Gun slots").As(out var ship).With(new CurrentShipPicture { Image = ship }),
-            Panel(Note(Term("Ships/MergeHint")), Grid(BagColumns).Named("Bag").As(out var bag)).Padded(Gap.Medium),
+            Panel(Note(Term("Ships/MergeHint")), Grid(1).Named("Bag").As(out var bag)).Padded(Gap.Medium),
             Shop(points),
             Button(Term("Ships/NextWave"), onClick: game.StartNextWave, icon: "play"),
             Area("Dragged").Fill().As(out var dragged));
 
-        scene.Add(Fitted(new WeaponItemCollection(), bag, WeaponTiles.BagSlot, dragged));
+        var spares = scene.Add(Fitted(new WeaponItemCollection(), bag, WeaponTiles.BagSlot, dragged));
+        spares.CanAddChanged.Wire(() => ShapeBag(bag, spares.SlotCount));
         scene.Add(Fitted(new EquippedWeaponItemCollection(), ship, WeaponTiles.GunSlot, dragged))
             .WeaponEquipped.Wire(Sounds.Playing("ui-equip"));
         scene.Add(new WeaponShop { UseSecuredCoins = true }).Sold.Wire(Sounds.Playing("pickup-coin"));
         return page.Fading();
+    }
+
+    /// <summary>Even rows, whatever the ship's bag holds.</summary>
+    private static void ShapeBag(Box bag, int slots)
+    {
+        var columns = Math.Max(1, (slots + BagRows - 1) / BagRows);
+        bag.Wide(columns * (WeaponTiles.SlotSize + Gap.Small) - Gap.Small).SceneObject.Require<GridLayout>().ColumnWidths =
+            new float[columns];
     }
 
     private static T Fitted<T>(T slots, Widget container, Template slot, Box dragged) where T : WeaponSlotCollection
