@@ -11,6 +11,12 @@ public static class Checkout
     public static bool Accept(string productId, CurrencyRecord price)
     {
         AnalyticController.RecordEvent_PurchaseAccept(productId, price.type, price.amount);
+        return CanPay(price);
+    }
+
+    /// <summary>Like <see cref="Accept"/>, for a purchase that is not recorded.</summary>
+    public static bool CanPay(CurrencyRecord price)
+    {
         if (Wallet.Instance?.HasEnoughCurrency(price) != false)
             return true;
 
@@ -19,24 +25,28 @@ public static class Checkout
         return false;
     }
 
-    public static void Pay(CurrencyRecord price)
+    public static void Pay(CurrencyRecord price) => PayAsync(price).Forget();
+
+    public static async Task PayAsync(CurrencyRecord price)
     {
         if (PlayFabManager.instance is not { } backend || price.amount < 1)
             return;
 
-        backend.SubtractCurrency(price);
+        await backend.SubtractCurrencyAsync(price);
 
         // Every start works the star balance out anew, from these counters and the stage records.
         if (price.type == eCurrency.Star)
             DragonMapRecord.AddStarsUsed(price.amount);
     }
 
-    public static void Grant(CurrencyRecord reward)
+    public static void Grant(CurrencyRecord reward) => GrantAsync(reward).Forget();
+
+    public static async Task GrantAsync(CurrencyRecord reward)
     {
         if (PlayFabManager.instance is not { } backend)
             return;
 
-        backend.AddCurrency(reward);
+        await backend.AddCurrencyAsync(reward);
         if (reward.type == eCurrency.Star)
             DragonMapRecord.AddStarsObtained(reward.amount);
     }

@@ -8,6 +8,7 @@ using Skycoil.Game.Flow.Economy;
 using Skycoil.Game.Kit.Views;
 using Skycoil.Game.Services.Ads;
 using Skycoil.Game.Services.Analytics;
+using Skycoil.Game.Shop.Offers;
 
 namespace Skycoil.Game.Flow.Results;
 
@@ -29,6 +30,9 @@ public sealed class GameRewardPopup : HudListener<GameController>
 
     /// <summary>Without it, a win pays only its loot.</summary>
     public ZoneCoinMultiplier? ZoneCoinMultiplier;
+
+    /// <summary>Is drawn anew after every result.</summary>
+    public SpecialOffer? SpecialOffer;
 
     protected override GameController? Source => GameController.Instance;
 
@@ -140,6 +144,7 @@ public sealed class GameRewardPopup : HudListener<GameController>
         if (PlayFabManager.instance.IsAlive)
             PlayFabManager.instance.SetCurrency(eCurrency.Star, DragonMapRecord.GetStarsBalance());
         Reward(record);
+        SpecialOffer?.Reroll();
     }
 
     private void Leave(ViewObject panel)
