@@ -17,6 +17,7 @@ public static class ContentCheck
         ShipTablesCheck.Run(report);
         ShopCheck.Run(report);
         StagesCheck.Run(report);
+        StoreCheck.Run(report);
         WorldMapCheck.Run(report);
         EnemiesCheck.Run(report);
         return report.Faults;

@@ -20,7 +20,7 @@ public static class SettingsDialog
                 Volume("sound", Term("Settings/Sound"), Slider().Named("Sound").As(out var sound))),
             Column(
                 Button(Term("Settings/Transfer"), Tone.Quiet, onClick: transfer.Show, icon: "arrows"),
-                SupportButton(() => EmailTemplate.Instance.SendCustomerServiceEmail())).Named("Actions"),
+                SupportButton(() => EmailTemplate.Instance.SendCustomerServiceEmail())).Named("Actions").As(out var actions),
             Note(Term("Settings/Version", ("version", App.Version))));
 
         var popup = new SettingsPopup { Popup = dialog.Closable().AsPopup(), CloseButton = dialog.CloseButton };
@@ -31,6 +31,7 @@ public static class SettingsDialog
         gesture.GestureRecognized.Wire(transfer.Show);
 
         canvas.Holding(Area("Settings holder", dialog.With(gesture)).Fill().With(popup, volumes), transfer.SceneObject);
+        canvas.Holding(AdPrivacy.AddTo(actions, popup.Popup));
         return popup;
     }
 

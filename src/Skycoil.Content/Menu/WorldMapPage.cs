@@ -1,4 +1,5 @@
 using Skycoil.Content.Battle.Stages;
+using Skycoil.Content.Shop.Offers;
 using Skycoil.Content.Theme;
 using Skycoil.Game.Flow.Map;
 using Skycoil.Game.Flow.Presentation;
@@ -30,6 +31,7 @@ public static class WorldMapPage
             Arrow("arrow-right", zones.Next).Named("Next zone").At(Anchor.TopRight, -Gap.Small, -ArrowTop)
                 .As(out var next),
             Daily().At(Anchor.BottomLeft, Gap.Medium, BottomBarHeight + Gap.Large),
+            PromotionDialog.AddTo(slot).At(Anchor.BottomRight, -Gap.Large, BottomBarHeight + Gap.Large),
             NextStage().At(Anchor.Bottom, y: BottomBarHeight + Gap.Small).As(out var play));
 
         return page.Fill().With(

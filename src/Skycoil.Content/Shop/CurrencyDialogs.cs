@@ -2,6 +2,7 @@ using Skycoil.Content.Theme;
 using Skycoil.Game.Flow.Economy;
 using Skycoil.Game.Shop.Currencies;
 using Skycoil.Game.Shop.Rewards;
+using Skycoil.Game.Shop.Store;
 using static Skycoil.Content.Shop.ShopTiles;
 using static Skycoil.Content.Theme.Widgets;
 
@@ -39,6 +40,7 @@ internal static class CurrencyDialogs
         {
             Popup = dialog.Closable().AsPopup(),
             CloseButton = dialog.CloseButton,
+            ProductIds = StoreCatalogue.GemPackIds,
             Container = packages.Transform,
             Template = new("Gem package", GemPackage),
             PackageImages = Pictures("gems-1", "gems-2", "gems-3", "gems-4", "gems-5"),
@@ -83,5 +85,9 @@ internal static class CurrencyDialogs
         return tile.With(exchange);
     }
 
-    private static SceneObject GemPackage() => Package(Plate(Tone.Good, ButtonText("")), out _);
+    private static SceneObject GemPackage()
+    {
+        var tile = Package(Plate(Tone.Good, ButtonText("").As(out var price)), out var amount);
+        return tile.With(new QOZIapBuyButton { Button = tile, AmountText = amount, PriceText = price });
+    }
 }

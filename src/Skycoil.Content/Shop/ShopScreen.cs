@@ -1,5 +1,6 @@
 using Skycoil.Content.Menu;
 using Skycoil.Content.Shop.Classic;
+using Skycoil.Content.Shop.Offers;
 using Skycoil.Content.Shop.Reveal;
 using Skycoil.Content.Theme;
 using Skycoil.Game.Services.Analytics.Senders;
@@ -32,7 +33,7 @@ public static class ShopScreen
             ShopToggle = menu.Tab,
             ChestShop = chestTab = Shelf("Shop/Chests", chests(slot)),
             DailyShop = Shelf("Shop/Daily", daily(slot)),
-            SpecialBundleShop = Shelf("Shop/Offers", Note(Term("Shop/NoOffers"))),
+            SpecialBundleShop = Shelf("Shop/Offers", OffersTab.Build(slot)),
             CurrencyShop = Shelf("Shop/Treasury", treasury.Shelf),
             CoinShop = treasury.Coins,
             GemShop = treasury.Gems,

@@ -27,6 +27,7 @@ public static class WorkshopScene
         DragonTools.Heads(bench),
         DragonTools.Augments(bench),
         BattleTools.Battle(bench),
+        OfferTools.Offers(),
         BossTools.Bosses(bench),
     ];
 

@@ -1,5 +1,6 @@
 using Skycoil.Content.Hangar;
 using Skycoil.Content.Menu;
+using Skycoil.Content.Shop.Offers;
 using Skycoil.Content.Sound;
 using Skycoil.Content.Theme;
 using Skycoil.Engine.Animation;
@@ -51,6 +52,7 @@ public static class ResultPanels
                 m_WinCanvasContinueButton = leaveWin,
                 m_WinRewardPanelInfo = winInfo,
                 ZoneCoinMultiplier = ZoneCoinMultiplier.Instance,
+                SpecialOffer = BundleBook.Offer,
             });
     }
 

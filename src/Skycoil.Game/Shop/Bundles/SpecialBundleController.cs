@@ -89,7 +89,11 @@ public sealed class SpecialBundleController : Component
     }
 
     private static List<SpecialBundleView> ButtonsOf(Transform container) =>
-        [.. container.Children.Select(child => child.SceneObject.Get<SpecialBundleView>()).OfType<SpecialBundleView>()];
+    [
+        .. container.Children.ToArray()
+            .Select(child => child.SceneObject.Get<SpecialBundleView>())
+            .OfType<SpecialBundleView>(),
+    ];
 
     private IEnumerator<Wait> BuildWhenReady()
     {

@@ -30,7 +30,7 @@ public sealed partial class SpecialOfferController : Component
 
     public void UpdateView()
     {
-        foreach (var button in SpecialOfferContainer.Children.Reverse().ToList())
+        foreach (var button in SpecialOfferContainer.Children.ToArray().Reverse())
             button.SceneObject.Destroy();
         ShowSlot2();
         ShowSlot3();
