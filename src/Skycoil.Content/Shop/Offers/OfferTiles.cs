@@ -17,14 +17,14 @@ internal static class OfferTiles
     private const float FactsHeight = 52f;
     private const float SmallText = 32f;
 
-    public static SceneObject Bundle() => BundleButton(cardSize: 150f, (name, goods, facts, plate) =>
-        Tile(name, goods, facts, plate));
+    public static SceneObject Bundle() => BundleButton(cardSize: 150f, Tile);
 
     /// <summary>As wide as the page.</summary>
     public static SpecialBundleView Banner() => BundleButton(cardSize: 170f, (name, goods, facts, plate) =>
     {
         var banner = Card(Row(goods.Sized(440f, 300f), Column(name.AtSize(56f), facts, plate).Grow()));
-        return Clickable(banner).Holding(Tag(Term("Offers/Featured"), Tone.Danger).At(Anchor.TopLeft, Gap.Small, Gap.Small));
+        return Clickable(banner)
+            .Holding(Tag(Term("Offers/Featured"), Tone.Danger).At(Anchor.TopLeft, Gap.Small, Gap.Small));
     }).Require<SpecialBundleView>();
 
     public static SceneObject Item()
@@ -85,6 +85,7 @@ internal static class OfferTiles
     {
         var taken = Plate(null, Icon("check"), ButtonText(Term("Offers/Taken"))).Hidden();
         var tile = Clickable(Card(title, goods.Grow(), facts.Tall(FactsHeight), plate, taken).Tall(TileHeight));
+        tile.Tints = new() { Disabled = Palette.Mist };
         return tile.With(new TakenMark { Tile = tile, Price = plate, Taken = taken });
     }
 
@@ -99,7 +100,8 @@ internal static class OfferTiles
         var noAds = Figure(Term("Offers/NoAds")).AtSize(SmallText).Colored(Palette.Good).AsText();
         var facts = Row(noAds.SceneObject, coins.SceneObject, gems.SceneObject, stars.SceneObject).Spaced(Gap.Small);
 
-        var button = arrange(Heading("").As(out var name), goods, facts, Plate(Tone.Good, ButtonText("").As(out var price)));
+        var (name, price) = (Heading(""), ButtonText(""));
+        var button = arrange(name, goods, facts, Plate(Tone.Good, price));
         var view = new SpecialBundleView2
         {
             PackageNameText = name,
@@ -113,6 +115,16 @@ internal static class OfferTiles
             StarText = stars,
         };
         button.Clicked.Wire(view.DoCallback);
-        return button.With(view);
+        return button.With(
+            view,
+            Keys(eCurrency.GemChestKey, bundle => bundle.GemChestKey),
+            Keys(eCurrency.UltimateChestKey, bundle => bundle.UltimateChestKey));
+
+        KeyAmount Keys(eCurrency key, Func<SpecialBundle, int> count)
+        {
+            var amount = Amount(key, SmallText);
+            facts.Holding(amount.SceneObject);
+            return new() { View = view, Count = count, Text = amount };
+        }
     }
 }
