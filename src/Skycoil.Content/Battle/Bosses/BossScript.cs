@@ -84,10 +84,12 @@ internal abstract partial class BossScript(BossRig rig)
     protected static TreeTask Rest(float seconds) => new Pause(seconds);
 
     /// <summary>Plays a gesture nearly to its end, so that what follows comes out of it.</summary>
-    protected static TreeTask Gesture(string name) =>
-        new SetTriggerAndWait { paramaterName = name, stateName = name, layer = 0, startNormalizedTime = 0.95f };
+    protected TreeTask Gesture(string name) => new Sequence(
+        // The end of the same gesture, played just before, would pass for the end of this one.
+        new Until(new Check(() => rig.Figure.Animator.CurrentState().Name != name)),
+        new SetTriggerAndWait { paramaterName = name, stateName = name, layer = 0, startNormalizedTime = 0.95f });
 
-    protected static TreeTask Tell() => Gesture(BossFigure.Tell);
+    protected TreeTask Tell() => Gesture(BossFigure.Tell);
 
     protected Shared<Component?> Brood(string pattern, AttackType weakness = AttackType.None) => rig.Root.Add(
         new SummonPattern { patternId = Campaign.Loaded.Book.SummonId(pattern), enemyWeakness = weakness });

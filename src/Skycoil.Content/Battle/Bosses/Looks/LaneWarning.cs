@@ -1,4 +1,5 @@
 using Skycoil.Content.Battle.Looks;
+using Skycoil.Game;
 
 namespace Skycoil.Content.Battle.Bosses.Looks;
 
@@ -17,6 +18,9 @@ public sealed class LaneWarning : Renderer
     public float Length = 8f;
 
     public LaneWarning() => (Enabled, SortingOrder) = (false, DrawOrder.Wrecks);
+
+    // On its boss's layer it would cast a shadow.
+    protected override void OnCreated() => SceneObject.Layer = Layers.Effects;
 
     protected override void Draw(DrawList list)
     {

@@ -23,12 +23,12 @@ internal sealed class Maelstrom(BossRig rig) : BossScript(rig)
     private const float TipScale = 0.7f;
     private const float TipLength = 160f * TipScale;
 
-    /// <summary>From one side to the other: where each tentacle grows, its splay, and where it jabs and slaps.</summary>
+    /// <summary>Those of one side, from the outermost in: where each grows, and where it reaches in each move.</summary>
     private static readonly Arm[] Arms =
     [
-        new(new(100, 66), 80f, Jab: new(700, 760), Slap: new(700, 760)),
-        new(new(70, 108), 46f, Jab: new(500, 1200), Slap: new(360, 1240)),
-        new(new(26, 128), 12f, Jab: new(175, 1280), Slap: new(90, 1280)),
+        new(new(100, 66), 80f, Splash: new(400, 300), Jab: new(700, 760), Slap: new(700, 760)),
+        new(new(70, 108), 46f, Splash: new(290, 480), Jab: new(500, 1200), Slap: new(360, 1240)),
+        new(new(26, 128), 12f, Splash: new(100, 580), Jab: new(175, 1280), Slap: new(90, 1280)),
     ];
 
     private readonly List<StrikeWarning> _warnings = [];
@@ -40,7 +40,7 @@ internal sealed class Maelstrom(BossRig rig) : BossScript(rig)
         _moves = Rig.Root.Add(new QOZBossC
         {
             TentacleWindUpIK = [.. arms.Select(arm => Point(arm.Root + arm.Heading * 270f))],
-            TentacleSplashIK = [.. arms.Select(arm => Point(arm.Root + arm.Heading * 480f))],
+            TentacleSplashIK = [.. arms.Select(arm => Point(arm.Splash))],
             TentacleJabIK = [.. arms.Select(arm => Point(arm.Jab))],
             TentacleSlapIK = [.. arms.Select(arm => Point(arm.Slap))],
             SplashInterval = 0.22f,
@@ -149,12 +149,12 @@ internal sealed class Maelstrom(BossRig rig) : BossScript(rig)
     }
 
     /// <summary>Pixels of the picture; the splay is degrees to the right of straight ahead.</summary>
-    private sealed record Arm(Vector2 Root, float Splay, Vector2 Jab, Vector2 Slap)
+    private sealed record Arm(Vector2 Root, float Splay, Vector2 Splash, Vector2 Jab, Vector2 Slap)
     {
         private static readonly Vector2 Mirror = new(-1, 1);
 
         public Vector2 Heading => new(float.SinPi(Splay / 180f), float.CosPi(Splay / 180f));
 
-        public Arm Mirrored => new(Root * Mirror, -Splay, Jab * Mirror, Slap * Mirror);
+        public Arm Mirrored => new(Root * Mirror, -Splay, Splash * Mirror, Jab * Mirror, Slap * Mirror);
     }
 }
