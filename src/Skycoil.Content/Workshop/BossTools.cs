@@ -19,15 +19,17 @@ internal static class BossTools
     private const float WoundPercentage = 20f;
 
     /// <summary>Below the drawer.</summary>
-    private static readonly Vector3 Pedestal = new(0f, -0.75f, 0f);
+    private static readonly Vector3 Pedestal = new(-0.9f, -1.3f, 0f);
 
     public static ToolTab Bosses(Workbench bench) => new(Term("Workshop/Bosses"),
     [
-        .. BossCatalogue.All.Select(boss => Tool(boss.Sheet.Name, () => bench.Play(Duel(boss.Sheet)))),
+        .. BossCatalogue.All.Select(boss => Tool(ShortName(boss.Sheet), () => bench.Play(Duel(boss.Sheet)))),
         Tool(Term("Workshop/WoundBoss"), Wound),
         Tool(Term("Workshop/NextCreature"), CreatureViewer(bench.SceneObject.Child("Pedestal", Pedestal))),
         DamageReport(),
     ]);
+
+    private static string ShortName(BossSheet boss) => boss.Name.Split(' ')[^1];
 
     private static MapData Duel(BossSheet boss) => new()
     {

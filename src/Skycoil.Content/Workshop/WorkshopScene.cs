@@ -14,8 +14,9 @@ namespace Skycoil.Content.Workshop;
 public static class WorkshopScene
 {
     private const string Name = "Workshop";
+    private const int TabsPerRow = 3;
     private const float DrawerWidth = 1032f;
-    private const float DrawerHeight = 940f;
+    private const float DrawerHeight = 1060f;
 
     public static SceneRecipe Recipe => new(Name, Build);
 
@@ -45,10 +46,21 @@ public static class WorkshopScene
         scene.Add(Drawer(ToolTabs(scene.Add(new Workbench { Game = game, Runner = runner }))));
     }
 
+    /// <summary>There are too many for one row.</summary>
+    private static SceneObject TabRows(Toggle[] tabs)
+    {
+        var rows = Column([.. tabs.Chunk(TabsPerRow).Select(row => Row([.. row.Select(tab => tab.Grow())]).Spaced(Gap.Tiny))]);
+        var group = rows.Spaced(Gap.Tiny).SceneObject.Add<ToggleGroup>();
+        foreach (var tab in tabs)
+            tab.Group = group;
+        tabs[0].SetSilently(true);
+        return rows;
+    }
+
     private static SceneObject Drawer(ToolTab[] tabs)
     {
         var pages = Array.ConvertAll(tabs, tab => Scrolling(Grid(3, tab.Controls).Spaced(Gap.Small)).Hidden());
-        var drawer = Panel(Tabs([.. tabs.Select((tab, index) => Tab(tab.Title, () => Show(index)))]))
+        var drawer = Panel(TabRows([.. tabs.Select((tab, index) => Tab(tab.Title, () => Show(index)))]))
             .Holding([.. pages.Select(page => page.SceneObject)])
             .Sized(DrawerWidth, DrawerHeight).At(Anchor.Top, y: -TopBarHeight - Gap.Small).Hidden();
         var handle = Button(Term("Workshop/Tools"), Tone.Quiet, () => drawer.SceneObject.Active ^= true)

@@ -55,7 +55,7 @@ public sealed class BossTests
 
     private static Boss CallUp(Playtest game, string name)
     {
-        game.Click("Tools").Click("Bosses").Click(name).Click("Tools");
+        game.Click("Tools").Click("Bosses").Click(name.Split(' ')[^1]).Click("Tools");
         game.WaitUntil(() => Enemy.EnemyList.OfType<Boss>().Any(boss => boss.DisplayName == name)).WaitFor(name);
         return Enemy.EnemyList.OfType<Boss>().Single();
     }
