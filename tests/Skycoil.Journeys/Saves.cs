@@ -19,6 +19,7 @@ internal static class Saves
             ["eCurrency.Energy"] = 50,
             ["VUJ_FLIGHT_COUNT"] = 1,
             ["QOZ_SESSION_COUNT"] = 1,
+            ["QOZ_TUTORIAL_FUNNEL_STEPS"] = "[2,3,4]",
             ["PromotionPackagePopupShown"] = "once_wyrm",
         };
         foreach (var (key, value) in entries)

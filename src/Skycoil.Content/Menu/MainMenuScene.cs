@@ -48,6 +48,10 @@ public static class MainMenuScene
             Balances(jumps),
             BottomBar(navigation.Grow(), IconButton("settings", onClick: jumps.ShowSettingsPopup))));
         scene.Add(dialogs);
+
+        // The classic shop has no welcome chest to lead to.
+        if (tabs.TryGetValue(Shop, out var shopTab))
+            MenuTutorial.AddTo(scene, shopTab, tabs[Parts], tabs[Map]);
     }
 
     private static Box Balances(JumpToPage jumps) => TopBar(

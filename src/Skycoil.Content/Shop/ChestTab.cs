@@ -21,7 +21,9 @@ internal static class ChestTab
         });
 
         var welcome = Chest(Term("Shop/Welcome"), looks.Sprites[0], Palette.Brass,
-            Column(Note(Term("Shop/WelcomeHint")).OneLine()), Plate(Tone.Warm, ButtonText(Term("Shop/Open"))), out _);
+            Column(Note(Term("Shop/WelcomeHint")).OneLine()).Aligned(Anchor.Top),
+            Plate(Tone.Warm, ButtonText(Term("Shop/Open"))),
+            out _);
         var basic = Chest(Term("Shop/Basic"), looks.Sprites[0], Palette.Good,
             Column().As(out var basicFacts),
             Plate(null, ButtonText(Term("Shop/Wait"))).Holding(

@@ -28,7 +28,7 @@ internal static class ClassicChestTab
             TailMapping = DragonParts.Tails,
             BodyMapping = DragonParts.Bodies,
             AugmentMapping = DragonParts.Augments,
-            ChestAppearance = Pictures("chest-star", "chest-video", "chest-gem", "chest-ultimate"),
+            ChestAppearance = Pictures("chest-free", "chest-star", "chest-gem", "chest-ultimate"),
             ChestRewardPopup = slot.Reveal,
             BuyChestPopup = dialog.Closable().AsPopup(),
             CloseButton = dialog.CloseButton,

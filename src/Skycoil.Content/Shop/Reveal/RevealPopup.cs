@@ -125,9 +125,11 @@ internal static class RevealPopup
     {
         var card = PartCards.Blank();
         var amount = Figure("").At(Anchor.BottomRight, -Gap.Small, Gap.Tiny);
+        var name = card.PartNameText = Figure("").AtSize(TextSize.Smallest).Tall(76f);
+        name.Wraps = true;
         return Column(
                 card.Framed(TileWidth, dimsLocked: false).Holding(amount),
-                card.PartNameText = Figure("").AtSize(30f),
+                name,
                 card.StockBar())
             .Spaced(Gap.Tiny).With(card, new DragonPartRewardView { DragonEquipment = card, AmountText = amount });
     }

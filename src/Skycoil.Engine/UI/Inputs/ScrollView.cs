@@ -22,6 +22,9 @@ public sealed class ScrollView : Widget, IDragHandler, IPressHandler, IWheelHand
     /// <summary>Stretched along its parent to show which part is in view; of no length when all is.</summary>
     public Box? Thumb;
 
+    /// <summary>Takes neither drag nor wheel. Code can still move it.</summary>
+    public bool IsLocked;
+
     private float _speed;
     private float _draggedThisFrame;
     private bool _dragging;
@@ -75,7 +78,7 @@ public sealed class ScrollView : Widget, IDragHandler, IPressHandler, IWheelHand
     bool IDragHandler.AcceptsDrag(PointerEvent pointer)
     {
         var moved = Vector2.Abs(pointer.Position - pointer.PressPosition);
-        return Range > 0 && moved[(int)Axis] >= moved[1 - (int)Axis];
+        return !IsLocked && Range > 0 && moved[(int)Axis] >= moved[1 - (int)Axis];
     }
 
     void IDragHandler.OnBeginDrag(PointerEvent pointer) => (_dragging, _speed) = (true, 0f);
@@ -91,6 +94,9 @@ public sealed class ScrollView : Widget, IDragHandler, IPressHandler, IWheelHand
 
     void IWheelHandler.OnWheel(float notches)
     {
+        if (IsLocked)
+            return;
+
         if (Range == 0)
             Pointer.HandlerOf<IWheelHandler>(Transform.Parent?.SceneObject)?.OnWheel(notches);
 
