@@ -49,7 +49,7 @@ public sealed class TutorialTests
 
         Follow(game, steps: 4);
 
-        Assert.True(game.Wait(1).Strike(Key.Escape).Click("Map").Wait(1).CanReach("Next stage"));
+        Assert.True(game.Wait(1).Strike(Key.Escape).Click("Map").Wait(1).CanReach("Daily"));
     }
 
     /// <summary>Clicks wherever the arrow points, once Escape has been tried and nothing else is found in reach.</summary>
