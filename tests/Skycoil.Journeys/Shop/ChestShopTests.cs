@@ -59,7 +59,7 @@ public sealed class ChestShopTests
     {
         using var game = StartInShop("Chests", ("eCurrency.Gem", 5000), ("eCurrency.UltimateChestKey", 1));
 
-        Assert.Equal([0, 600, 600, 600, 750], Enumerable.Range(0, 5).Select(_ => PricePaid()));
+        Assert.Equal([0, 600, 600, 600, 750], Enumerable.Range(0, 5).Select(_ => PricePaid()).ToList());
         game.Restart(TimeSpan.FromHours(6)).OpenShop("Chests");
         Assert.Equal(750, PricePaid());
         game.LookAway(TimeSpan.FromHours(7));
