@@ -74,7 +74,7 @@ public static class ShopTiles
 
     /// <summary>A part on its frame, over its name and the copies that the player holds.</summary>
     public static Box Part(DragonEquipment card, Label amount) => Column(
-            card.Framed(232f, dimsLocked: false).Holding(amount.At(Anchor.BottomRight, -Gap.Small, Gap.Tiny)),
+            card.Framed(232f, dimsLocked: false).Holding(amount.At(Anchor.TopLeft, Gap.Small, -Gap.Tiny)),
             card.PartNameText = Figure("").AtSize(32f),
             card.StockBar())
         .Spaced(Gap.Tiny).Grow().With(card);

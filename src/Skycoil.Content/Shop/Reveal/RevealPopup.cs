@@ -124,7 +124,7 @@ internal static class RevealPopup
     private static SceneObject Tile()
     {
         var card = PartCards.Blank();
-        var amount = Figure("").At(Anchor.BottomRight, -Gap.Small, Gap.Tiny);
+        var amount = Figure("").At(Anchor.TopLeft, Gap.Small, -Gap.Tiny);
         var name = card.PartNameText = Figure("").AtSize(TextSize.Smallest).Tall(76f);
         name.Wraps = true;
         return Column(
