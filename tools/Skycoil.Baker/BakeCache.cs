@@ -8,25 +8,25 @@ namespace Skycoil.Baker;
 /// </summary>
 public sealed class BakeCache
 {
-    readonly string folder;
-    readonly string records;
+    private readonly string _folder;
+    private readonly string _records;
 
     public BakeCache(string folder)
     {
-        this.folder = folder;
-        records = Directory.CreateDirectory(Path.Combine(folder, ".cache")).FullName;
+        _folder = folder;
+        _records = Directory.CreateDirectory(Path.Combine(folder, ".cache")).FullName;
     }
 
     /// <summary>Runs the job unless its outputs are there and neither its sources nor the baker have changed.</summary>
     /// <param name="job">Writes files into the folder and returns their names.</param>
     public void Refresh(string name, IEnumerable<string> sources, Func<IEnumerable<string>> job)
     {
-        var record = Path.Combine(records, name);
+        var record = Path.Combine(_records, name);
         var hash = Hash(sources);
         if (File.Exists(record)
             && File.ReadAllLines(record) is [var known, .. var outputs]
             && known == hash
-            && outputs.All(output => File.Exists(Path.Combine(folder, output))))
+            && outputs.All(output => File.Exists(Path.Combine(_folder, output))))
         {
             return;
         }
@@ -38,21 +38,21 @@ public sealed class BakeCache
     /// <summary>Deletes the outputs of every job but these.</summary>
     public void KeepOnly(IEnumerable<string> names)
     {
-        foreach (var name in Directory.GetFiles(records).Select(record => Path.GetFileName(record)).Except(names))
-            Remove(Path.Combine(records, name));
+        foreach (var name in Directory.GetFiles(_records).Select(record => Path.GetFileName(record)).Except(names))
+            Remove(Path.Combine(_records, name));
     }
 
-    void Remove(string record)
+    private void Remove(string record)
     {
         if (!File.Exists(record))
             return;
 
         foreach (var output in File.ReadAllLines(record).Skip(1))
-            File.Delete(Path.Combine(folder, output));
+            File.Delete(Path.Combine(_folder, output));
         File.Delete(record);
     }
 
-    static string Hash(IEnumerable<string> sources)
+    private static string Hash(IEnumerable<string> sources)
     {
         using var hash = IncrementalHash.CreateHash(HashAlgorithmName.SHA256);
         hash.AppendData(typeof(BakeCache).Module.ModuleVersionId.ToByteArray());

@@ -5,7 +5,7 @@ namespace Skycoil.Baker;
 /// <summary>Gathers the faults of many jobs, so that one run reports them all.</summary>
 public sealed class Faults
 {
-    readonly ConcurrentBag<string> messages = [];
+    private readonly ConcurrentBag<string> _messages = [];
 
     /// <summary>Runs the jobs in parallel and returns, in order, the results of those that succeed.</summary>
     public List<TResult> Map<T, TResult>(IEnumerable<T> items, Func<T, TResult> job)
@@ -26,13 +26,13 @@ public sealed class Faults
             }
             catch (BakeException fault)
             {
-                messages.Add(fault.Message);
+                _messages.Add(fault.Message);
             }
         });
 
     public void ThrowIfAny()
     {
-        if (!messages.IsEmpty)
-            throw new BakeException(string.Join('\n', messages.Distinct().Order(StringComparer.Ordinal)));
+        if (!_messages.IsEmpty)
+            throw new BakeException(string.Join('\n', _messages.Distinct().Order(StringComparer.Ordinal)));
     }
 }

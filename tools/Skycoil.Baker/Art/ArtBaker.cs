@@ -6,9 +6,9 @@ namespace Skycoil.Baker.Art;
 public static class ArtBaker
 {
     /// <summary>Pixels round each sprite; one of them is left at half size.</summary>
-    const int Padding = 2;
+    private const int Padding = 2;
 
-    const int LongestSprite = PageLayout.LongestSide - 2 * Padding;
+    private const int LongestSprite = PageLayout.LongestSide - 2 * Padding;
 
     public static void Bake(string artFolder, string outputFolder)
     {
@@ -21,7 +21,7 @@ public static class ArtBaker
         faults.ThrowIfAny();
     }
 
-    static List<string> BakeAtlas(AtlasSource atlas, string folder)
+    private static List<string> BakeAtlas(AtlasSource atlas, string folder)
     {
         var sprites = atlas.ReadSprites();
         var faults = new Faults();
@@ -54,14 +54,14 @@ public static class ArtBaker
     }
 
     /// <summary>Even, so that it lies on whole pixels at half size too; and never more than a page holds.</summary>
-    static SKSizeI PixelSize(SpriteSource sprite)
+    private static SKSizeI PixelSize(SpriteSource sprite)
     {
         int Pixels(float length) => Math.Min(2 * (int)MathF.Ceiling(length * sprite.Scale / 2), LongestSprite);
 
         return new SKSizeI(Pixels(sprite.ViewBox.Width), Pixels(sprite.ViewBox.Height));
     }
 
-    static AtlasIndex.Sprite Entry(SpriteSource sprite, int page, SKRectI rect) => new(
+    private static AtlasIndex.Sprite Entry(SpriteSource sprite, int page, SKRectI rect) => new(
         sprite.Name,
         page,
         Rect: [rect.Left, rect.Top, rect.Width, rect.Height],

@@ -3,30 +3,30 @@ namespace Skycoil.Baker.Art;
 /// <summary>The SVG files that make one atlas: those of its folder, and the shared ones beside that folder.</summary>
 public sealed class AtlasSource
 {
-    readonly string[] sheetFiles;
-    readonly string[] sharedFiles;
+    private readonly string[] _sheetFiles;
+    private readonly string[] _sharedFiles;
 
     public AtlasSource(string folder)
     {
         folder = Path.TrimEndingDirectorySeparator(Path.GetFullPath(folder));
         Name = Path.GetFileName(folder);
         var own = Sorted(Directory.GetFiles(folder, "*.svg", SearchOption.AllDirectories));
-        sheetFiles = [.. own.Where(file => !IsShared(file))];
-        sharedFiles = [.. own.Where(IsShared), .. Sorted(Directory.GetFiles(Path.GetDirectoryName(folder)!, "_*.svg"))];
+        _sheetFiles = [.. own.Where(file => !IsShared(file))];
+        _sharedFiles = [.. own.Where(IsShared), .. Sorted(Directory.GetFiles(Path.GetDirectoryName(folder)!, "_*.svg"))];
     }
 
     public string Name { get; }
 
     /// <summary>Every file that can affect the atlas.</summary>
-    public IEnumerable<string> Files => sheetFiles.Concat(sharedFiles);
+    public IEnumerable<string> Files => _sheetFiles.Concat(_sharedFiles);
 
     /// <param name="onlyFile">The full path of the one sheet to read, or null for all of them.</param>
     public List<SpriteSource> ReadSprites(string? onlyFile = null)
     {
-        SvgSheet[] shared = [.. sharedFiles.Select(SvgSheet.Load)];
+        SvgSheet[] shared = [.. _sharedFiles.Select(SvgSheet.Load)];
         var sprites = new List<SpriteSource>();
         var byName = new Dictionary<string, SpriteSource>();
-        foreach (var sheet in sheetFiles.Where(file => onlyFile is null || file == onlyFile).Select(SvgSheet.Load))
+        foreach (var sheet in _sheetFiles.Where(file => onlyFile is null || file == onlyFile).Select(SvgSheet.Load))
         {
             foreach (var sprite in SpritesOf(sheet, [sheet, .. shared]))
             {
@@ -39,13 +39,13 @@ public sealed class AtlasSource
         return sprites;
     }
 
-    IEnumerable<SpriteSource> SpritesOf(SvgSheet sheet, SvgSheet[] visible) =>
+    private IEnumerable<SpriteSource> SpritesOf(SvgSheet sheet, SvgSheet[] visible) =>
         from symbol in sheet.Symbols
         let palettes = symbol.Attribute("data-palettes")?.Value ?? ""
         from palette in palettes.Split(' ', StringSplitOptions.RemoveEmptyEntries).DefaultIfEmpty()
         select new SpriteSource(Name, symbol, palette, visible);
 
-    static bool IsShared(string file) => Path.GetFileName(file).StartsWith('_');
+    private static bool IsShared(string file) => Path.GetFileName(file).StartsWith('_');
 
-    static string[] Sorted(string[] files) => [.. files.Order(StringComparer.Ordinal)];
+    private static string[] Sorted(string[] files) => [.. files.Order(StringComparer.Ordinal)];
 }

@@ -6,14 +6,14 @@ namespace Skycoil.Baker.Art;
 /// <summary>Lays sprites out in rows with their names, for an artist to look at.</summary>
 public static class ContactSheet
 {
-    const int Width = 1800;
-    const int Gap = 12;
-    const int LabelHeight = 20;
-    const float LabelSize = 14;
-    const float LongestSide = 860;
+    private const int Width = 1800;
+    private const int Gap = 12;
+    private const int LabelHeight = 20;
+    private const float LabelSize = 14;
+    private const float LongestSide = 860;
 
-    static readonly SKColor Paper = new(0x2b, 0x3a, 0x55);
-    static readonly SKColor Cell = new(0x34, 0x46, 0x64);
+    private static readonly SKColor Paper = new(0x2b, 0x3a, 0x55);
+    private static readonly SKColor Cell = new(0x34, 0x46, 0x64);
 
     /// <summary>Sprites with faults are left out of the picture, and reported after it is written.</summary>
     public static void Write(string source, string picture, string? only, float zoom)
@@ -31,7 +31,7 @@ public static class ContactSheet
         faults.ThrowIfAny();
     }
 
-    static Entry Render(SpriteSource sprite, float zoom)
+    private static Entry Render(SpriteSource sprite, float zoom)
     {
         var box = sprite.ViewBox;
         var scale = Math.Min(zoom, LongestSide * Math.Max(zoom, 1) / Math.Max(box.Width, box.Height));
@@ -39,7 +39,7 @@ public static class ContactSheet
         return new Entry(sprite.Name.Split('/')[1], SpriteRenderer.Render(sprite, size));
     }
 
-    static SKBitmap Draw(List<Entry> entries)
+    private static SKBitmap Draw(List<Entry> entries)
     {
         using var font = new SKFont(LabelTypeface(), LabelSize);
         var places = new List<SKPoint>();
@@ -72,8 +72,8 @@ public static class ContactSheet
         return sheet;
     }
 
-    static SKTypeface LabelTypeface() =>
+    private static SKTypeface LabelTypeface() =>
         SKTypeface.FromFile(Path.Combine(AppContext.BaseDirectory, "OpenSans-Regular.ttf"));
 
-    sealed record Entry(string Label, SKBitmap Bitmap);
+    private sealed record Entry(string Label, SKBitmap Bitmap);
 }

@@ -7,16 +7,16 @@ public sealed class PageLayout
 {
     public const int LongestSide = 2048;
 
-    const int WidthStep = 128;
+    private const int WidthStep = 128;
 
-    readonly Dictionary<int, SKRectI> places = [];
-    List<SKRectI> free;
+    private readonly Dictionary<int, SKRectI> _places = [];
+    private List<SKRectI> _free;
 
-    PageLayout(int width) => free = [SKRectI.Create(width, LongestSide)];
+    private PageLayout(int width) => _free = [SKRectI.Create(width, LongestSide)];
 
-    public IReadOnlyDictionary<int, SKRectI> Places => places;
+    public IReadOnlyDictionary<int, SKRectI> Places => _places;
 
-    public SKSizeI Size => new(places.Values.Max(place => place.Right), places.Values.Max(place => place.Bottom));
+    public SKSizeI Size => new(_places.Values.Max(place => place.Right), _places.Values.Max(place => place.Bottom));
 
     /// <summary>Fills as few pages as it can, each as small as it can.</summary>
     public static List<PageLayout> Pack(IReadOnlyList<SKSizeI> boxes)
@@ -33,18 +33,18 @@ public sealed class PageLayout
         {
             var page = Enumerable.Range(1, LongestSide / WidthStep)
                 .Select(steps => Fill(steps * WidthStep, waiting))
-                .Where(layout => layout.places.Count > 0)
-                .OrderByDescending(layout => layout.places.Values.Sum(place => place.Width * place.Height))
+                .Where(layout => layout._places.Count > 0)
+                .OrderByDescending(layout => layout._places.Values.Sum(place => place.Width * place.Height))
                 .ThenBy(layout => layout.Size.Width * layout.Size.Height)
                 .First();
             pages.Add(page);
-            waiting.RemoveAll(box => page.places.ContainsKey(box.Index));
+            waiting.RemoveAll(box => page._places.ContainsKey(box.Index));
         }
 
         return pages;
     }
 
-    static PageLayout Fill(int width, List<(int Index, SKSizeI Size)> boxes)
+    private static PageLayout Fill(int width, List<(int Index, SKSizeI Size)> boxes)
     {
         var page = new PageLayout(width);
         foreach (var (index, size) in boxes)
@@ -53,19 +53,19 @@ public sealed class PageLayout
     }
 
     // The free list holds every largest empty rectangle, so its members overlap one another.
-    void PlaceIfItFits(int index, SKSizeI size)
+    private void PlaceIfItFits(int index, SKSizeI size)
     {
-        var spaces = free.FindAll(space => space.Width >= size.Width && space.Height >= size.Height);
+        var spaces = _free.FindAll(space => space.Width >= size.Width && space.Height >= size.Height);
         if (spaces.Count == 0)
             return;
 
         var place = SKRectI.Create(spaces.MinBy(space => (space.Top, space.Left)).Location, size);
-        places[index] = place;
-        var rest = free.SelectMany(space => Around(place, space)).Distinct().ToList();
-        free = rest.FindAll(space => !rest.Exists(other => other != space && other.Contains(space)));
+        _places[index] = place;
+        var rest = _free.SelectMany(space => Around(place, space)).Distinct().ToList();
+        _free = rest.FindAll(space => !rest.Exists(other => other != space && other.Contains(space)));
     }
 
-    static IEnumerable<SKRectI> Around(SKRectI taken, SKRectI space)
+    private static IEnumerable<SKRectI> Around(SKRectI taken, SKRectI space)
     {
         if (!space.IntersectsWith(taken))
             return [space];

@@ -6,14 +6,14 @@ namespace Skycoil.Baker.Art;
 public sealed class PagePicture : IDisposable
 {
     // Baking is part of every clean build, so speed counts for more than the last few percent of size.
-    static readonly SKPngEncoderOptions FastPng = new(SKPngEncoderFilterFlags.Sub, zLibLevel: 3);
+    private static readonly SKPngEncoderOptions FastPng = new(SKPngEncoderFilterFlags.Sub, zLibLevel: 3);
 
-    readonly SKBitmap pixels;
+    private readonly SKBitmap _pixels;
 
     public PagePicture(SKSizeI size)
     {
-        pixels = new SKBitmap(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
-        pixels.Erase(SKColors.Empty);
+        _pixels = new SKBitmap(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        _pixels.Erase(SKColors.Empty);
     }
 
     /// <summary>Repeats the sprite's edge pixels to fill the cell, so filtering never reads a neighbour.</summary>
@@ -22,21 +22,21 @@ public sealed class PagePicture : IDisposable
         var move = SKMatrix.CreateTranslation(corner.X, corner.Y);
         using var extruded = sprite.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, move);
         using var paint = new SKPaint { Shader = extruded, BlendMode = SKBlendMode.Src };
-        using var canvas = new SKCanvas(pixels);
+        using var canvas = new SKCanvas(_pixels);
         canvas.DrawRect(cell, paint);
     }
 
     public void Save(string fullPath, string halfPath)
     {
-        var halfSize = pixels.Info.WithSize(pixels.Width / 2, pixels.Height / 2);
-        using var half = pixels.Resize(halfSize, new SKSamplingOptions(SKFilterMode.Linear));
-        SavePremultiplied(pixels, fullPath);
+        var halfSize = _pixels.Info.WithSize(_pixels.Width / 2, _pixels.Height / 2);
+        using var half = _pixels.Resize(halfSize, new SKSamplingOptions(SKFilterMode.Linear));
+        SavePremultiplied(_pixels, fullPath);
         SavePremultiplied(half, halfPath);
     }
 
-    public void Dispose() => pixels.Dispose();
+    public void Dispose() => _pixels.Dispose();
 
-    static void SavePremultiplied(SKBitmap bitmap, string path)
+    private static void SavePremultiplied(SKBitmap bitmap, string path)
     {
         // Told that the pixels are straight, the encoder writes them as they are.
         using var raw = new SKPixmap(bitmap.Info.WithAlphaType(SKAlphaType.Unpremul), bitmap.GetPixels());

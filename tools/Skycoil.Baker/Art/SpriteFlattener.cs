@@ -9,20 +9,20 @@ namespace Skycoil.Baker.Art;
 /// </summary>
 public sealed partial class SpriteFlattener
 {
-    const int DeepestNesting = 100;
+    private const int DeepestNesting = 100;
 
-    static readonly XNamespace Svg = SvgSheet.Svg;
+    private static readonly XNamespace Svg = SvgSheet.Svg;
 
-    static readonly HashSet<string> DrawnOnlyByReference =
+    private static readonly HashSet<string> DrawnOnlyByReference =
         ["defs", "style", "symbol", "linearGradient", "radialGradient", "pattern", "filter", "clipPath", "mask"];
 
-    static readonly HashSet<string> ViewportAttributes = ["x", "y", "width", "height", "viewBox", "overflow"];
+    private static readonly HashSet<string> ViewportAttributes = ["x", "y", "width", "height", "viewBox", "overflow"];
 
-    readonly SpriteSource sprite;
-    readonly XElement definitions = new(Svg + "defs");
-    readonly Dictionary<(XElement, Variables), string> definitionIds = [];
+    private readonly SpriteSource _sprite;
+    private readonly XElement _definitions = new(Svg + "defs");
+    private readonly Dictionary<(XElement, Variables), string> _definitionIds = [];
 
-    SpriteFlattener(SpriteSource sprite) => this.sprite = sprite;
+    private SpriteFlattener(SpriteSource sprite) => _sprite = sprite;
 
     public static XElement Flatten(SpriteSource sprite)
     {
@@ -36,21 +36,21 @@ public sealed partial class SpriteFlattener
         }
     }
 
-    XElement Document()
+    private XElement Document()
     {
         var defaults = Variables.None.With(RulesFor(":root").SelectMany(rule => rule));
-        var drawing = Copy(sprite.Symbol, defaults, depth: 0);
-        var box = sprite.ViewBox;
+        var drawing = Copy(_sprite.Symbol, defaults, depth: 0);
+        var box = _sprite.ViewBox;
         return new XElement(
             Svg + "svg",
             new XAttribute("width", box.Width),
             new XAttribute("height", box.Height),
             new XAttribute("viewBox", FormattableString.Invariant($"{box.Left} {box.Top} {box.Width} {box.Height}")),
-            definitions,
+            _definitions,
             drawing);
     }
 
-    XElement Copy(XElement source, Variables inherited, int depth)
+    private XElement Copy(XElement source, Variables inherited, int depth)
     {
         var kind = source.Name.LocalName;
         if (kind is "text" or "image")
@@ -90,10 +90,10 @@ public sealed partial class SpriteFlattener
         return copy;
     }
 
-    XElement? Target(string href, XElement source, Variables variables, int depth) =>
+    private XElement? Target(string href, XElement source, Variables variables, int depth) =>
         href == "none" ? null : Copy(Find(href.Trim().TrimStart('#'), source), variables, depth + 1);
 
-    static XElement? Offset(XElement? piece, XElement use, Variables variables)
+    private static XElement? Offset(XElement? piece, XElement use, Variables variables)
     {
         var (x, y) = (use.Attribute("x")?.Value, use.Attribute("y")?.Value);
         if (x is null && y is null)
@@ -104,7 +104,7 @@ public sealed partial class SpriteFlattener
     }
 
     /// <summary>A clip path ignores groups, and every inlined use has become one.</summary>
-    static void Ungroup(XElement clip)
+    private static void Ungroup(XElement clip)
     {
         while (clip.Element(Svg + "g") is { } group)
         {
@@ -118,42 +118,42 @@ public sealed partial class SpriteFlattener
         }
     }
 
-    string Define(XElement definition, Variables variables, int depth)
+    private string Define(XElement definition, Variables variables, int depth)
     {
-        if (definitionIds.TryGetValue((definition, variables), out var known))
+        if (_definitionIds.TryGetValue((definition, variables), out var known))
             return known;
 
         var copy = Copy(definition, variables, depth + 1);
-        var id = $"d{definitionIds.Count}";
+        var id = $"d{_definitionIds.Count}";
         copy.SetAttributeValue("id", id);
-        definitions.Add(copy);
-        return definitionIds[(definition, variables)] = id;
+        _definitions.Add(copy);
+        return _definitionIds[(definition, variables)] = id;
     }
 
     // A shared piece looks in its own file first, so that no sheet's choice of ids can change it by accident.
-    XElement Find(string id, XElement from) =>
-        sprite.Sheets.Prepend(SvgSheet.Of(from)).Select(sheet => sheet.Find(id)).OfType<XElement>().FirstOrDefault()
+    private XElement Find(string id, XElement from) =>
+        _sprite.Sheets.Prepend(SvgSheet.Of(from)).Select(sheet => sheet.Find(id)).OfType<XElement>().FirstOrDefault()
         ?? throw new BakeException($"nothing has the id '{id}'");
 
     /// <summary>Weakest first: classes, the element's own style, then the palette being baked.</summary>
-    List<Declaration> StyleOf(XElement element)
+    private List<Declaration> StyleOf(XElement element)
     {
         var classes = (element.Attribute("class")?.Value ?? "").Split(' ', StringSplitOptions.RemoveEmptyEntries);
         var style = classes.SelectMany(Class).Concat(Declaration.ParseAll(element.Attribute("style")?.Value)).ToList();
-        if (element == sprite.Symbol && sprite.Palette is not null)
-            style.AddRange(Class(sprite.Palette));
+        if (element == _sprite.Symbol && _sprite.Palette is not null)
+            style.AddRange(Class(_sprite.Palette));
         return style;
     }
 
-    IEnumerable<Declaration> Class(string name) =>
+    private IEnumerable<Declaration> Class(string name) =>
         RulesFor($".{name}") is { Count: > 0 } rules
             ? rules.SelectMany(rule => rule)
             : throw new BakeException($"there is no palette or class '.{name}'");
 
-    List<Declaration[]> RulesFor(string selector) =>
-        [.. sprite.Sheets.Reverse().SelectMany(sheet => sheet.RulesFor(selector))];
+    private List<Declaration[]> RulesFor(string selector) =>
+        [.. _sprite.Sheets.Reverse().SelectMany(sheet => sheet.RulesFor(selector))];
 
-    static bool IsCopied(XAttribute attribute, string kind) =>
+    private static bool IsCopied(XAttribute attribute, string kind) =>
         attribute.Name.Namespace == XNamespace.None
         && !attribute.IsNamespaceDeclaration
         && attribute.Name.LocalName is not ("id" or "class" or "style" or "href")

@@ -52,7 +52,7 @@ public sealed class SpriteSource
 
     public BakeException Fault(string message) => new($"{File}: sprite '{Name}': {message}");
 
-    float[]? Numbers(string attribute, int count)
+    private float[]? Numbers(string attribute, int count)
     {
         if (Symbol.Attribute(attribute)?.Value is not { } text)
             return null;

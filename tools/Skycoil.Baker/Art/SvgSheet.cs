@@ -9,10 +9,10 @@ public sealed partial class SvgSheet
 {
     public static readonly XNamespace Svg = "http://www.w3.org/2000/svg";
 
-    readonly Dictionary<string, XElement> pieces = [];
-    readonly List<(string Selector, Declaration[] Declarations)> rules = [];
+    private readonly Dictionary<string, XElement> _pieces = [];
+    private readonly List<(string Selector, Declaration[] Declarations)> _rules = [];
 
-    SvgSheet(string path, XElement root)
+    private SvgSheet(string path, XElement root)
     {
         Path = path;
         Root = root;
@@ -22,7 +22,7 @@ public sealed partial class SvgSheet
 
         foreach (var element in root.Descendants())
         {
-            if (element.Attribute("id")?.Value is { } id && !pieces.TryAdd(id, element))
+            if (element.Attribute("id")?.Value is { } id && !_pieces.TryAdd(id, element))
                 throw new BakeException($"the id '{id}' is used twice");
         }
 
@@ -50,12 +50,12 @@ public sealed partial class SvgSheet
 
     public static SvgSheet Of(XElement element) => element.AncestorsAndSelf().Last().Annotation<SvgSheet>()!;
 
-    public XElement? Find(string id) => pieces.GetValueOrDefault(id);
+    public XElement? Find(string id) => _pieces.GetValueOrDefault(id);
 
     public IEnumerable<Declaration[]> RulesFor(string selector) =>
-        rules.Where(rule => rule.Selector == selector).Select(rule => rule.Declarations);
+        _rules.Where(rule => rule.Selector == selector).Select(rule => rule.Declarations);
 
-    void ReadRules(string css)
+    private void ReadRules(string css)
     {
         foreach (Match rule in Rule().Matches(Comment().Replace(css, "")))
         {
@@ -63,7 +63,7 @@ public sealed partial class SvgSheet
             {
                 if (!Selector().IsMatch(selector))
                     throw new BakeException($"the selector '{selector}' is neither a class nor :root");
-                rules.Add((selector, [.. Declaration.ParseAll(rule.Groups[2].Value)]));
+                _rules.Add((selector, [.. Declaration.ParseAll(rule.Groups[2].Value)]));
             }
         }
     }

@@ -19,7 +19,7 @@ public sealed partial class Variables(Variables? inherited, IReadOnlyDictionary<
     /// <summary>Replaces every <c>var()</c> in the text.</summary>
     public string Expand(string text) => Expand(text, []);
 
-    string Expand(string text, string[] expanding) =>
+    private string Expand(string text, string[] expanding) =>
         Reference().Replace(text, match =>
         {
             var name = match.Groups["name"].Value;
@@ -30,7 +30,7 @@ public sealed partial class Variables(Variables? inherited, IReadOnlyDictionary<
         });
 
     // A variable defined in terms of itself means the inherited one, which lets a group swap two colours.
-    string? Find(string name, string[] expanding) =>
+    private string? Find(string name, string[] expanding) =>
         !expanding.Contains(name) && own.TryGetValue(name, out var value)
             ? Expand(value, [.. expanding, name])
             : inherited?.Find(name, []);

@@ -11,7 +11,7 @@ namespace Skycoil.Baker.Sound;
 /// </summary>
 public static class SoundBaker
 {
-    static readonly JsonSerializerOptions Json = new(JsonSerializerOptions.Strict)
+    private static readonly JsonSerializerOptions Json = new(JsonSerializerOptions.Strict)
     {
         PropertyNamingPolicy = JsonNamingPolicy.CamelCase,
         Converters = { new JsonStringEnumConverter(JsonNamingPolicy.CamelCase) },
@@ -38,7 +38,7 @@ public static class SoundBaker
         File.WriteAllText(Path.Combine(outputFolder, "index.json"), JsonSerializer.Serialize(lengths, Json));
     }
 
-    static IEnumerable<Source> Sounds(string folder, Orchestra orchestra)
+    private static IEnumerable<Source> Sounds(string folder, Orchestra orchestra)
     {
         foreach (var file in Recipes(Path.Combine(folder, "music")))
         {
@@ -53,7 +53,7 @@ public static class SoundBaker
         }
     }
 
-    static string Write(Source sound, string folder)
+    private static string Write(Source sound, string folder)
     {
         try
         {
@@ -66,7 +66,7 @@ public static class SoundBaker
         }
     }
 
-    static T Read<T>(string file)
+    private static T Read<T>(string file)
     {
         try
         {
@@ -78,10 +78,10 @@ public static class SoundBaker
         }
     }
 
-    static IEnumerable<string> Recipes(string folder) =>
+    private static IEnumerable<string> Recipes(string folder) =>
         Directory.Exists(folder) ? Directory.GetFiles(folder, "*.json").Order(StringComparer.Ordinal) : [];
 
-    sealed record Source(string Name, string File, Func<float[][]> Render)
+    private sealed record Source(string Name, string File, Func<float[][]> Render)
     {
         public string Output => $"{Name}.wav";
     }

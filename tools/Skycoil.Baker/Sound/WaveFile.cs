@@ -6,10 +6,10 @@ namespace Skycoil.Baker.Sound;
 /// <summary>Writes 16-bit PCM with the plain 44-byte header.</summary>
 internal static class WaveFile
 {
-    const int HeaderSize = 44;
-    const int BytesPerSecondOffset = 28;
-    const int FormatSize = 16;
-    const short Pcm = 1;
+    private const int HeaderSize = 44;
+    private const int BytesPerSecondOffset = 28;
+    private const int FormatSize = 16;
+    private const short Pcm = 1;
 
     public static double Seconds(string path)
     {

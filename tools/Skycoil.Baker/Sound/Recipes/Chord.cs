@@ -3,9 +3,9 @@ namespace Skycoil.Baker.Sound.Recipes;
 /// <summary>A root, in semitones above C, and the intervals stacked on it.</summary>
 public sealed record Chord(int Root, int[] Intervals)
 {
-    const int Octave = 12;
+    private const int Octave = 12;
 
-    static readonly Dictionary<string, int[]> Qualities = new()
+    private static readonly Dictionary<string, int[]> Qualities = new()
     {
         [""] = [0, 4, 7],
         ["m"] = [0, 3, 7],

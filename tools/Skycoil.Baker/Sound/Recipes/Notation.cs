@@ -10,10 +10,10 @@ namespace Skycoil.Baker.Sound.Recipes;
 /// </summary>
 public static class Notation
 {
-    const int Octave = 12;
-    const int MiddleC = 60;
-    const float SoftHit = 0.45f;
-    const string Letters = "c d ef g a b";
+    private const int Octave = 12;
+    private const int MiddleC = 60;
+    private const float SoftHit = 0.45f;
+    private const string Letters = "c d ef g a b";
 
     /// <summary>Reads notes that keep to no bars or chords.</summary>
     public static List<Note> Phrase(string text)
@@ -59,7 +59,7 @@ public static class Notation
         };
     }
 
-    static int ReadBar(string bar, int start, ref int length, Chord? chord, int octave, List<Note> notes)
+    private static int ReadBar(string bar, int start, ref int length, Chord? chord, int octave, List<Note> notes)
     {
         var step = start;
         foreach (var word in bar.Split(' ', StringSplitOptions.RemoveEmptyEntries))
@@ -84,12 +84,12 @@ public static class Notation
         return step - start;
     }
 
-    static IEnumerable<Note> Hits(string grid, int start) =>
+    private static IEnumerable<Note> Hits(string grid, int start) =>
         grid.Index()
             .Where(hit => hit.Item != '.')
             .Select(hit => new Note(start + hit.Index, 1, MiddleC, hit.Item == 'x' ? 1 : SoftHit));
 
-    static IEnumerable<int> Pitches(string name, Chord? chord, int octave)
+    private static IEnumerable<int> Pitches(string name, Chord? chord, int octave)
     {
         if (name == "-")
             return [];
@@ -104,7 +104,7 @@ public static class Notation
         return [(Number(rest, name) + 1) * Octave + semitone];
     }
 
-    static int Number(string digits, string word) =>
+    private static int Number(string digits, string word) =>
         int.TryParse(digits, NumberStyles.None, CultureInfo.InvariantCulture, out var number) && number > 0
             ? number
             : throw new InvalidDataException($"\"{word}\" lacks a number.");

@@ -5,14 +5,14 @@ namespace Skycoil.Baker.Sound.Synthesis;
 /// <summary>Renders an effect to one channel that begins and ends in silence.</summary>
 public static class EffectRenderer
 {
-    const float DefaultPitch = 440;
-    const float DefaultLength = 0.1f;
-    const float RoomSeconds = 1.2f;
-    const float LoudnessSeconds = 0.08f;
-    const float FadeSeconds = 0.01f;
+    private const float DefaultPitch = 440;
+    private const float DefaultLength = 0.1f;
+    private const float RoomSeconds = 1.2f;
+    private const float LoudnessSeconds = 0.08f;
+    private const float FadeSeconds = 0.01f;
 
     /// <summary>Decibels below the effect's level at which its tail is cut, since it would only hold a voice.</summary>
-    const float Inaudible = -38;
+    private const float Inaudible = -38;
 
     public static float[] Render(Effect effect, Orchestra orchestra)
     {
@@ -34,7 +34,7 @@ public static class EffectRenderer
         return Trim(samples, Signal.Gain(effect.Level + Inaudible));
     }
 
-    static float[] Layer(Effect effect, Orchestra orchestra)
+    private static float[] Layer(Effect effect, Orchestra orchestra)
     {
         List<(float[] Samples, int Start, float Gain)> layers =
         [
@@ -51,7 +51,7 @@ public static class EffectRenderer
         return sum;
     }
 
-    static float[] Trim(float[] samples, float threshold)
+    private static float[] Trim(float[] samples, float threshold)
     {
         var fade = Signal.Samples(FadeSeconds);
         Array.Resize(ref samples, Array.FindLastIndex(samples, sample => MathF.Abs(sample) > threshold) + 1 + fade);

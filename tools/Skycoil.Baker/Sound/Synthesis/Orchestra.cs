@@ -6,10 +6,10 @@ namespace Skycoil.Baker.Sound.Synthesis;
 /// <summary>Plays notes on named instruments. Music repeats itself, so each different note is rendered once.</summary>
 public sealed class Orchestra(IReadOnlyDictionary<string, Tone[]> instruments)
 {
-    const int ConcertA = 69;
-    const float ConcertAHertz = 440;
+    private const int ConcertA = 69;
+    private const float ConcertAHertz = 440;
 
-    readonly ConcurrentDictionary<(string, int, float), float[]> played = new();
+    private readonly ConcurrentDictionary<(string, int, float), float[]> _played = new();
 
     /// <summary>The samples are shared between callers and must not be changed.</summary>
     public float[] Play(string instrument, Note note, float secondsPerStep)
@@ -19,6 +19,6 @@ public sealed class Orchestra(IReadOnlyDictionary<string, Tone[]> instruments)
 
         var seconds = note.Steps * secondsPerStep;
         var hertz = ConcertAHertz * MathF.Pow(2, (note.Pitch - ConcertA) / 12f);
-        return played.GetOrAdd((instrument, note.Pitch, seconds), _ => Voice.Play(tones, hertz, seconds));
+        return _played.GetOrAdd((instrument, note.Pitch, seconds), _ => Voice.Play(tones, hertz, seconds));
     }
 }

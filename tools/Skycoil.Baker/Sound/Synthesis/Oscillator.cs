@@ -18,10 +18,10 @@ internal struct Oscillator(Waveform wave, float phase)
         };
     }
 
-    static float Fraction(float value) => value - MathF.Floor(value);
+    private static float Fraction(float value) => value - MathF.Floor(value);
 
     /// <summary>Spreads a jump over two samples; a bare jump would fold back as harsh, unrelated tones.</summary>
-    static float Edge(float at, float step)
+    private static float Edge(float at, float step)
     {
         if (at < step)
             return -(1 - at / step) * (1 - at / step);

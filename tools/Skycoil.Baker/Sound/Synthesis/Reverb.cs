@@ -3,14 +3,14 @@ namespace Skycoil.Baker.Sound.Synthesis;
 /// <summary>A room, made of delay lines that feed one another and lose their treble on each round.</summary>
 internal static class Reverb
 {
-    const float Brightness = 0.55f;
-    const float RumbleCutoff = 220;
-    const float Diffusion = 0.6f;
-    const float Output = 0.3f;
+    private const float Brightness = 0.55f;
+    private const float RumbleCutoff = 220;
+    private const float Diffusion = 0.6f;
+    private const float Output = 0.3f;
 
     /// <summary>In samples. Primes, so that the echoes never line up into a pitch.</summary>
-    static readonly int[] LineLengths = [1031, 1327, 1523, 1871, 2053, 2311, 2579, 2903];
-    static readonly int[] DiffuserLengths = [149, 379, 593];
+    private static readonly int[] LineLengths = [1031, 1327, 1523, 1871, 2053, 2311, 2579, 2903];
+    private static readonly int[] DiffuserLengths = [149, 379, 593];
 
     /// <summary>Gives only the reflections, longer than the input by the seconds they take to die away.</summary>
     public static (float[] Left, float[] Right) Of(float[] dry, float seconds)
@@ -50,7 +50,7 @@ internal static class Reverb
         return (left, right);
     }
 
-    static float[] Diffuse(float[] dry, int length)
+    private static float[] Diffuse(float[] dry, int length)
     {
         // Far too quiet to hear, but it keeps dying echoes out of the range where floating point turns slow.
         const float Floor = 1e-12f;

@@ -7,46 +7,46 @@ namespace Skycoil.Baker.Sound.Synthesis;
 /// </summary>
 public sealed class ScoreRenderer
 {
-    const int StepsPerBeat = 4;
-    const int EchoSteps = 3;
-    const int Echoes = 3;
-    const float EchoPan = 0.7f;
-    const float HallSeconds = 2.2f;
-    const float LoudnessSeconds = 0.4f;
+    private const int StepsPerBeat = 4;
+    private const int EchoSteps = 3;
+    private const int Echoes = 3;
+    private const float EchoPan = 0.7f;
+    private const float HallSeconds = 2.2f;
+    private const float LoudnessSeconds = 0.4f;
 
-    readonly Score score;
-    readonly Orchestra orchestra;
-    readonly List<(Section Section, Chord[] Chords)> sections;
-    readonly int stepsPerBar;
-    readonly float secondsPerStep;
-    readonly float[] left;
-    readonly float[] right;
+    private readonly Score _score;
+    private readonly Orchestra _orchestra;
+    private readonly List<(Section Section, Chord[] Chords)> _sections;
+    private readonly int _stepsPerBar;
+    private readonly float _secondsPerStep;
+    private readonly float[] _left;
+    private readonly float[] _right;
 
-    ScoreRenderer(Score score, Orchestra orchestra)
+    private ScoreRenderer(Score score, Orchestra orchestra)
     {
-        this.score = score;
-        this.orchestra = orchestra;
-        sections = [.. Words(score.Order).Select(Find).Select(section => (section, ChordsOf(section)))];
-        stepsPerBar = score.Beats * StepsPerBeat;
-        secondsPerStep = 60 / score.Tempo / StepsPerBeat;
-        left = new float[Position(sections.Sum(section => section.Chords.Length) * stepsPerBar)];
-        right = new float[left.Length];
+        _score = score;
+        _orchestra = orchestra;
+        _sections = [.. Words(score.Order).Select(Find).Select(section => (section, ChordsOf(section)))];
+        _stepsPerBar = score.Beats * StepsPerBeat;
+        _secondsPerStep = 60 / score.Tempo / StepsPerBeat;
+        _left = new float[Position(_sections.Sum(section => section.Chords.Length) * _stepsPerBar)];
+        _right = new float[_left.Length];
     }
 
     public static float[][] Render(Score score, Orchestra orchestra) => new ScoreRenderer(score, orchestra).Mix();
 
-    static string[] Words(string text) => text.Split(' ', StringSplitOptions.RemoveEmptyEntries);
+    private static string[] Words(string text) => text.Split(' ', StringSplitOptions.RemoveEmptyEntries);
 
-    static Chord[] ChordsOf(Section section) => Array.ConvertAll(Words(section.Chords), Chord.Parse);
+    private static Chord[] ChordsOf(Section section) => Array.ConvertAll(Words(section.Chords), Chord.Parse);
 
-    float[][] Mix()
+    private float[][] Mix()
     {
-        if (sections.SelectMany(s => s.Section.Lines.Keys).Except(score.Tracks.Keys).FirstOrDefault() is { } stray)
+        if (_sections.SelectMany(s => s.Section.Lines.Keys).Except(_score.Tracks.Keys).FirstOrDefault() is { } stray)
             throw new InvalidDataException($"There is no track \"{stray}\".");
 
-        var send = new float[left.Length];
-        var samples = new float[left.Length];
-        foreach (var (name, track) in score.Tracks)
+        var send = new float[_left.Length];
+        var samples = new float[_left.Length];
+        foreach (var (name, track) in _score.Tracks)
         {
             Array.Clear(samples);
             Perform(name, track, samples);
@@ -59,11 +59,12 @@ public sealed class ScoreRenderer
         }
 
         var hall = Reverb.Of(send, HallSeconds);
-        left.AddAround(hall.Left, 0, 1);
-        right.AddAround(hall.Right, 0, 1);
+        _left.AddAround(hall.Left, 0, 1);
+        _right.AddAround(hall.Right, 0, 1);
 
-        var master = GainFor(score.Level, (left.Loudness(left.Length) + right.Loudness(right.Length)) / 2, "The score");
-        float[][] channels = [left, right];
+        var loudness = (_left.Loudness(_left.Length) + _right.Loudness(_right.Length)) / 2;
+        var master = GainFor(_score.Level, loudness, "The score");
+        float[][] channels = [_left, _right];
         foreach (var channel in channels)
         {
             channel.Scale(master);
@@ -73,36 +74,36 @@ public sealed class ScoreRenderer
         return channels;
     }
 
-    static float GainFor(float level, float loudness, string what) =>
+    private static float GainFor(float level, float loudness, string what) =>
         loudness > 0 ? Signal.Gain(level) / loudness : throw new InvalidDataException($"{what} makes no sound.");
 
-    void Perform(string name, Track track, float[] samples)
+    private void Perform(string name, Track track, float[] samples)
     {
         var start = 0;
-        foreach (var (section, chords) in sections)
+        foreach (var (section, chords) in _sections)
         {
-            foreach (var note in Notation.Line(LineOf(section, name), chords, stepsPerBar, track.Octave))
+            foreach (var note in Notation.Line(LineOf(section, name), chords, _stepsPerBar, track.Octave))
             {
-                var sound = orchestra.Play(track.Instrument, note, secondsPerStep);
+                var sound = _orchestra.Play(track.Instrument, note, _secondsPerStep);
                 samples.AddAround(sound, Position(start + note.Start), note.Strength);
             }
 
-            start += chords.Length * stepsPerBar;
+            start += chords.Length * _stepsPerBar;
         }
     }
 
-    void Place(float[] samples, int step, float gain, float pan)
+    private void Place(float[] samples, int step, float gain, float pan)
     {
         var angle = (pan + 1) * MathF.PI / 4;
-        left.AddAround(samples, Position(step), gain * MathF.Cos(angle));
-        right.AddAround(samples, Position(step), gain * MathF.Sin(angle));
+        _left.AddAround(samples, Position(step), gain * MathF.Cos(angle));
+        _right.AddAround(samples, Position(step), gain * MathF.Sin(angle));
     }
 
-    int Position(int step) => Signal.Samples((double)step * secondsPerStep);
+    private int Position(int step) => Signal.Samples((double)step * _secondsPerStep);
 
-    string LineOf(Section section, string track)
+    private string LineOf(Section section, string track)
     {
-        for (var links = 0; links < score.Sections.Count; links++)
+        for (var links = 0; links < _score.Sections.Count; links++)
         {
             if (section.Lines.TryGetValue(track, out var line) || section.Like is null)
                 return line ?? "";
@@ -113,6 +114,6 @@ public sealed class ScoreRenderer
         throw new InvalidDataException("Its sections are like one another in a circle.");
     }
 
-    Section Find(string name) =>
-        score.Sections.GetValueOrDefault(name) ?? throw new InvalidDataException($"There is no section \"{name}\".");
+    private Section Find(string name) =>
+        _score.Sections.GetValueOrDefault(name) ?? throw new InvalidDataException($"There is no section \"{name}\".");
 }

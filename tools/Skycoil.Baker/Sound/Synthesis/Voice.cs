@@ -6,33 +6,33 @@ namespace Skycoil.Baker.Sound.Synthesis;
 internal sealed class Voice
 {
     /// <summary>Pitch and cutoffs move once in so many samples, which is too often to hear and much cheaper.</summary>
-    const int ControlInterval = 16;
+    private const int ControlInterval = 16;
 
-    readonly Tone tone;
-    readonly float notePitch;
-    readonly float hold;
-    readonly float spread;
-    readonly Random noise;
-    Oscillator centre;
-    Oscillator sharp;
-    Oscillator flat;
-    Oscillator modulator = new(Waveform.Sine, 0);
-    Filter lowpass;
-    Filter highpass;
-    Filter bandpass;
-    float step;
-    float modulation;
+    private readonly Tone _tone;
+    private readonly float _notePitch;
+    private readonly float _hold;
+    private readonly float _spread;
+    private readonly Random _noise;
+    private Oscillator _centre;
+    private Oscillator _sharp;
+    private Oscillator _flat;
+    private Oscillator _modulator = new(Waveform.Sine, 0);
+    private Filter _lowpass;
+    private Filter _highpass;
+    private Filter _bandpass;
+    private float _step;
+    private float _modulation;
 
-    Voice(Tone tone, float notePitch, float noteLength, int seed)
+    private Voice(Tone tone, float notePitch, float noteLength, int seed)
     {
-        this.tone = tone;
-        this.notePitch = notePitch;
-        hold = tone.Length ?? noteLength;
-        spread = MathF.Pow(2, tone.Detune / 1200);
-        noise = new Random(seed);
-        centre = new Oscillator(tone.Wave, 0);
-        sharp = new Oscillator(tone.Wave, 0.23f);
-        flat = new Oscillator(tone.Wave, 0.89f);
+        _tone = tone;
+        _notePitch = notePitch;
+        _hold = tone.Length ?? noteLength;
+        _spread = MathF.Pow(2, tone.Detune / 1200);
+        _noise = new Random(seed);
+        _centre = new Oscillator(tone.Wave, 0);
+        _sharp = new Oscillator(tone.Wave, 0.23f);
+        _flat = new Oscillator(tone.Wave, 0.89f);
     }
 
     /// <summary>Sounds tones together, at a pitch in hertz and for a time in seconds where they name none.</summary>
@@ -47,7 +47,7 @@ internal sealed class Voice
         return sum;
     }
 
-    static float Sweep(float[] values, float progress)
+    private static float Sweep(float[] values, float progress)
     {
         var position = Math.Min(progress, 1) * (values.Length - 1);
         var from = (int)position;
@@ -55,9 +55,9 @@ internal sealed class Voice
         return values[from] * MathF.Pow(values[to] / values[from], position - from);
     }
 
-    float[] Render()
+    private float[] Render()
     {
-        var samples = new float[Signal.Samples(hold + tone.Release)];
+        var samples = new float[Signal.Samples(_hold + _tone.Release)];
         for (var start = 0; start < samples.Length; start += ControlInterval)
         {
             var end = Math.Min(start + ControlInterval, samples.Length);
@@ -71,64 +71,64 @@ internal sealed class Voice
         return samples;
     }
 
-    float Envelope(float time)
+    private float Envelope(float time)
     {
-        var level = time < tone.Attack
-            ? time / tone.Attack
-            : float.Lerp(tone.Sustain, 1, MathF.Exp((tone.Attack - time) / tone.Decay));
-        if (time > hold)
-            level *= MathF.Pow(Math.Max(0, 1 - (time - hold) / tone.Release), 2);
+        var level = time < _tone.Attack
+            ? time / _tone.Attack
+            : float.Lerp(_tone.Sustain, 1, MathF.Exp((_tone.Attack - time) / _tone.Decay));
+        if (time > _hold)
+            level *= MathF.Pow(Math.Max(0, 1 - (time - _hold) / _tone.Release), 2);
 
-        if (tone.Tremolo is { } tremolo)
+        if (_tone.Tremolo is { } tremolo)
             level *= 1 - tremolo.Depth * (1 - MathF.Cos(MathF.Tau * tremolo.Rate * time)) / 2;
 
         return level;
     }
 
-    void Steer(float time)
+    private void Steer(float time)
     {
-        var progress = time / (tone.Glide ?? hold + tone.Release);
-        var pitch = (tone.Hz is null ? notePitch : Sweep(tone.Hz, progress)) * tone.Ratio;
-        if (tone.Vibrato is { } vibrato)
+        var progress = time / (_tone.Glide ?? _hold + _tone.Release);
+        var pitch = (_tone.Hz is null ? _notePitch : Sweep(_tone.Hz, progress)) * _tone.Ratio;
+        if (_tone.Vibrato is { } vibrato)
             pitch *= MathF.Pow(2, vibrato.Depth * MathF.Sin(MathF.Tau * vibrato.Rate * time) / 12);
 
-        step = pitch / Signal.Rate;
-        if (tone.Fm is { } fm)
-            modulation = fm.Depth / MathF.Tau * MathF.Exp(-time / fm.Decay);
+        _step = pitch / Signal.Rate;
+        if (_tone.Fm is { } fm)
+            _modulation = fm.Depth / MathF.Tau * MathF.Exp(-time / fm.Decay);
 
-        if (tone.Lowpass is not null)
-            lowpass.Tune(Sweep(tone.Lowpass, progress), tone.Resonance);
+        if (_tone.Lowpass is not null)
+            _lowpass.Tune(Sweep(_tone.Lowpass, progress), _tone.Resonance);
 
-        if (tone.Highpass is not null)
-            highpass.Tune(Sweep(tone.Highpass, progress), tone.Resonance);
+        if (_tone.Highpass is not null)
+            _highpass.Tune(Sweep(_tone.Highpass, progress), _tone.Resonance);
 
-        if (tone.Bandpass is not null)
-            bandpass.Tune(Sweep(tone.Bandpass, progress), tone.Resonance);
+        if (_tone.Bandpass is not null)
+            _bandpass.Tune(Sweep(_tone.Bandpass, progress), _tone.Resonance);
     }
 
-    float Source()
+    private float Source()
     {
-        if (tone.Wave == Waveform.Noise)
-            return noise.NextSingle() * 2 - 1;
+        if (_tone.Wave == Waveform.Noise)
+            return _noise.NextSingle() * 2 - 1;
 
-        var shift = tone.Fm is null ? 0 : modulator.Next(step * tone.Fm.Ratio, 0) * modulation;
-        var sample = centre.Next(step, shift);
-        return tone.Detune == 0
+        var shift = _tone.Fm is null ? 0 : _modulator.Next(_step * _tone.Fm.Ratio, 0) * _modulation;
+        var sample = _centre.Next(_step, shift);
+        return _tone.Detune == 0
             ? sample
-            : 0.6f * sample + 0.35f * (sharp.Next(step * spread, shift) + flat.Next(step / spread, shift));
+            : 0.6f * sample + 0.35f * (_sharp.Next(_step * _spread, shift) + _flat.Next(_step / _spread, shift));
     }
 
-    float Shape(float sample)
+    private float Shape(float sample)
     {
-        if (tone.Lowpass is not null)
-            sample = lowpass.Next(sample).Low;
+        if (_tone.Lowpass is not null)
+            sample = _lowpass.Next(sample).Low;
 
-        if (tone.Highpass is not null)
-            sample = highpass.Next(sample).High;
+        if (_tone.Highpass is not null)
+            sample = _highpass.Next(sample).High;
 
-        if (tone.Bandpass is not null)
-            sample = bandpass.Next(sample).Band;
+        if (_tone.Bandpass is not null)
+            sample = _bandpass.Next(sample).Band;
 
-        return tone.Drive == 0 ? sample : MathF.Tanh(sample * tone.Drive);
+        return _tone.Drive == 0 ? sample : MathF.Tanh(sample * _tone.Drive);
     }
 }
