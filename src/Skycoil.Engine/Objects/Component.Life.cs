@@ -52,9 +52,11 @@ public abstract partial class Component
             return;
 
         _live = live;
+
+        // Even one without a first-frame step queues, or it would overtake those authored before it that have one.
         if (!live)
             FrameSteps.Remove(this);
-        else if (_hadFirstFrame || !Steps.Has(Step.OnFirstFrame))
+        else if (_hadFirstFrame)
             FrameSteps.Add(this);
         else
             FrameSteps.AwaitFirstFrame(this);

@@ -31,7 +31,9 @@ public sealed partial class SceneObject
 
     public bool IsDestroyed { get; private set; }
 
-    /// <summary>Its destruction has begun. It can't be moved out of harm's way, since its components die regardless.</summary>
+    /// <summary>
+    /// Its destruction has begun. It can't be moved out of harm's way, since its components die regardless.
+    /// </summary>
     internal bool IsDying => _dying;
 
     private bool ShouldBeActive =>

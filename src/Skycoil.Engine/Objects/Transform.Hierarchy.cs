@@ -28,7 +28,9 @@ public sealed partial class Transform
         }
     }
 
-    /// <summary>Becomes the parent's last child and joins its scene; with no parent, a root of the scene it is in.</summary>
+    /// <summary>
+    /// Becomes the parent's last child and joins its scene; with no parent, a root of the scene it is in.
+    /// </summary>
     public void SetParent(Transform? parent, bool keepWorldPose = true)
     {
         if (parent == Parent || SceneObject.IsDying)

@@ -1,6 +1,8 @@
 namespace Skycoil.Engine.Staging;
 
-/// <summary>Things that rules ask for by name: tables, patterns, templates. Each is made once, when first asked for.</summary>
+/// <summary>
+/// Things that rules ask for by name: tables, patterns, templates. Each is made once, when first asked for.
+/// </summary>
 public static class Resources
 {
     private static readonly Dictionary<(Type Type, string Name), Lazy<object>> Entries = [];

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Skycoil.Engine.Tests.Objects;
 
 namespace Skycoil.Engine.Tests.Hosting;
@@ -29,6 +30,34 @@ public sealed class GameLoopTests : TracedTest
         AssertTrace("a quit, a disabled, a destroyed");
     }
 
+    [Fact]
+    public void A_frames_writes_are_saved_together_and_so_are_those_made_while_closing()
+    {
+        Loop.Dispose();
+        StaticState.Reset(GetType().Assembly);
+        var save = new RecordedSave();
+        using (var loop = new GameLoop(new() { Save = save }))
+        {
+            var probed = Scenes.Active.Add(Probed("a"));
+            During(probed, "first", () => Settings.SetInt("Gems", 1));
+            During(probed, "late", () => Settings.SetInt("Chests", 1));
+            During(probed, "destroyed", () => Settings.SetInt("Closed", 1));
+            loop.Step(0.02);
+            loop.Step(0.02);
+        }
+
+        Assert.Equal(["Gems Chests", "Closed"], save.Commits);
+    }
+
+    [Fact]
+    public void Numbers_are_written_the_same_whatever_the_players_culture()
+    {
+        Loop.Dispose();
+        CultureInfo.CurrentCulture = new("") { NumberFormat = { NumberDecimalSeparator = "," } };
+        using var loop = new GameLoop(new());
+        Assert.Equal("1.5", $"{1.5f}");
+    }
+
     [Theory]
     [InlineData(1f, 0.02f, 0.06, 3)]
     [InlineData(1f, 0.02f, 30.0, 5)]
@@ -56,5 +85,18 @@ public sealed class GameLoopTests : TracedTest
         Heard.Raise();
         AssertTrace("");
         Assert.Equal((7, 0, false, 0L), (_counted, Remembered.Count, Settings.HasKey("Coins"), Time.FrameCount));
+    }
+
+    private sealed class RecordedSave : ISaveFile
+    {
+        public List<string> Commits { get; } = [];
+
+        public IReadOnlyDictionary<string, object> Read() => new Dictionary<string, object>();
+
+        public bool TryCommit(IReadOnlyDictionary<string, object?> changes)
+        {
+            Commits.Add(string.Join(' ', changes.Keys));
+            return true;
+        }
     }
 }

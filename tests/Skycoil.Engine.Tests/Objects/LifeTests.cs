@@ -24,6 +24,14 @@ public sealed class LifeTests : TracedTest
     }
 
     [Fact]
+    public void Frame_steps_keep_the_order_of_authoring_whichever_other_steps_a_component_has()
+    {
+        Running(Probed("a", new SceneObject("b").With(new FrameOnly(Trace)), Probed("c")));
+        Frames();
+        AssertTrace("a physics, c physics, a frame, b frame, c frame, a late, c late");
+    }
+
+    [Fact]
     public void A_disabled_component_is_created_but_gets_no_steps_until_enabled()
     {
         var root = Probed("a");
@@ -155,5 +163,10 @@ public sealed class LifeTests : TracedTest
         During(child, "authored", () => Trace.Add($"under {child.Transform.Parent}"));
         Scenes.Active.Add(Probed("a", child));
         AssertTrace("under a, a created, a enabled");
+    }
+
+    private sealed class FrameOnly(List<string> trace) : Component
+    {
+        protected override void OnFrame() => trace.Add($"{SceneObject.Name} frame");
     }
 }
