@@ -48,6 +48,8 @@ internal static class Program
             using var sound = new SoundOutput();
             var options = new RunOptions { Seed = seed, Desktop = new SystemDesktop(), Sound = sound.Take };
             using var run = new GameRun(start, folder, options);
+            if (!sound.HasDevice)
+                Log.Warning("There is no sound device, so the game plays in silence.");
             new LivePlay(window, sound, run.Loop).RunUntilClosed();
             return 0;
         }

@@ -1,7 +1,5 @@
 using System.Globalization;
 using System.Runtime.InteropServices;
-using System.Security.Cryptography;
-using System.Text;
 
 namespace Skycoil.Engine.Hosting;
 
@@ -23,7 +21,6 @@ public static class Device
 
     public static int MemoryMegabytes { get; set; } = (int)(GC.GetGCMemoryInfo().TotalAvailableMemoryBytes >> 20);
 
-    /// <summary>The same at every start for one user of one machine; it gives neither name away.</summary>
-    public static string UniqueId => Convert.ToHexStringLower(
-        SHA256.HashData(Encoding.UTF8.GetBytes($"{Environment.MachineName}/{Environment.UserName}")), 0, 16);
+    /// <inheritdoc cref="RunOptions.DeviceId"/>
+    public static string UniqueId { get; internal set; } = "";
 }

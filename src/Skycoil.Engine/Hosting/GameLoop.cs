@@ -21,6 +21,7 @@ public sealed class GameLoop : IDisposable
         Rng.Seed(options.Seed);
         Time.WallClock = options.WallClock;
         App.DataFolder = options.DataFolder;
+        Device.UniqueId = options.DeviceId;
         App.Desktop = options.Desktop;
         Speakers.Output = options.Sound;
         if (options.Save is { } save)

@@ -12,6 +12,9 @@ public sealed record RunOptions
     /// <summary>Where the run's files go; null for a run that writes none.</summary>
     public string? DataFolder { get; init; }
 
+    /// <summary>The same at every start of one installation. It says nothing about the machine or its user.</summary>
+    public string DeviceId { get; init; } = Guid.Empty.ToString("N");
+
     /// <summary>Null keeps the settings in memory only.</summary>
     public ISaveFile? Save { get; init; }
 

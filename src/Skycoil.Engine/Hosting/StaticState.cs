@@ -17,7 +17,9 @@ public static class StaticState
     private static readonly HashSet<object> Noted = new(ReferenceEqualityComparer.Instance);
     private static readonly List<Action> Restorers = [];
 
-    /// <summary>Call it before each run, the first one too. It covers the assembly and those of ours that it uses.</summary>
+    /// <summary>
+    /// Call it before each run, the first one too. It covers the assembly and those of ours that it uses.
+    /// </summary>
     public static void Reset(Assembly top)
     {
         Restore();

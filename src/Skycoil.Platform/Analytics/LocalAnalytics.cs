@@ -66,7 +66,7 @@ public sealed class LocalAnalytics : IAnalyticsService
         TouchFile(File.Delete);
     }
 
-    /// <summary>A full or read-only disk may cost events, but must not stop the game.</summary>
+    /// <summary>A full or read-only disk, or a size limit, may cost events but must not stop the game.</summary>
     private void TouchFile(Action<string> change)
     {
         try
@@ -74,7 +74,8 @@ public sealed class LocalAnalytics : IAnalyticsService
             if (FilePath is { } path)
                 change(path);
         }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        catch (Exception exception)
+            when (exception is IOException or UnauthorizedAccessException or ArgumentOutOfRangeException)
         {
             if (LoggingLevel <= LogLevel.Warning)
                 Log.Warning($"Cannot write {FileName}: {exception.Message}");

@@ -19,6 +19,7 @@ public sealed class DataFolder : IDisposable
 
             // The system lets go of it however the process ends, so the file itself means nothing.
             _lock = File.Open(Path.Combine(root, ".lock"), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+            DeviceId = KeepDeviceId(Path.Combine(root, "device-id"));
         }
         catch (IOException exception) when (exception.HResult is LockedOnLinux or LockedOnMacOS or LockedOnWindows)
         {
@@ -26,6 +27,7 @@ public sealed class DataFolder : IDisposable
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or ArgumentException)
         {
+            _lock?.Dispose();
             throw Unwritable(root, exception);
         }
     }
@@ -42,8 +44,22 @@ public sealed class DataFolder : IDisposable
     public string SaveFile => Path.Combine(FullPath, "save.db");
     public string LogFile => Path.Combine(FullPath, "game.log");
 
+    /// <summary>Drawn once and kept, since the online account hangs on it and a machine's name may change.</summary>
+    public string DeviceId { get; }
+
     public void Dispose() => _lock.Dispose();
 
     internal static StartException Unwritable(string path, Exception cause) =>
         new($"The data folder \"{path}\" can't be written: {cause.Message}", cause);
+
+    private static string KeepDeviceId(string path)
+    {
+        if (!File.Exists(path) || !Guid.TryParse(File.ReadAllText(path), out var id))
+        {
+            id = Guid.NewGuid();
+            File.WriteAllText(path, id.ToString("N"));
+        }
+
+        return id.ToString("N");
+    }
 }

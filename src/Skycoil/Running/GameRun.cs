@@ -22,14 +22,19 @@ public sealed class GameRun : IDisposable
             throw DataFolder.Unwritable(folder.FullPath, exception);
         }
 
-        Loop = new GameLoop(options with { DataFolder = folder.FullPath, Save = _save, Log = options.Log + _log.Write });
+        Loop = new GameLoop(options with
+        {
+            DataFolder = folder.FullPath,
+            DeviceId = folder.DeviceId,
+            Save = _save,
+            Log = options.Log + _log.Write,
+        });
         Log.Info($"{App.ProductName} {App.Version}, scene {start.Name}, seed {options.Seed}");
         _save.CommitFailed += ReportFailedCommit;
-        if (_save.DamagedCopy is { } copy)
-            ReportDamagedSave(copy);
-
         try
         {
+            if (_save.DamagedCopy is { } copy)
+                ReportDamagedSave(copy);
             start.Begin();
         }
         catch (Exception exception)
@@ -55,7 +60,7 @@ public sealed class GameRun : IDisposable
         Log.Warning(message);
         Console.Error.WriteLine($"skycoil: {message}");
         NoticeBanner.Show(
-            "Your save could not be read", $"A new game starts. The old one is kept as {Path.GetFileName(copy)}.");
+            Terms.Get("Save/Damaged"), Terms.Get("Save/DamagedDetail", ("file", Path.GetFileName(copy))));
     }
 
     private static void ReportFailedCommit(string reason)
@@ -64,6 +69,6 @@ public sealed class GameRun : IDisposable
         Log.Error(message);
         Console.Error.WriteLine($"skycoil: {message}");
         if (!App.IsQuitting)
-            NoticeBanner.Show("Your progress is not being saved", "Is the disk full? The game keeps trying.");
+            NoticeBanner.Show(Terms.Get("Save/Failing"), Terms.Get("Save/FailingDetail"));
     }
 }

@@ -11,6 +11,8 @@ internal sealed class LivePlay(DesktopWindow window, SoundOutput sound, GameLoop
     /// <summary>Left for the display's own wait, so that a sleep never makes a frame miss its turn.</summary>
     private static readonly TimeSpan PacingSlack = TimeSpan.FromMilliseconds(2);
 
+    private readonly MemoryWatch _memory = new();
+
     public void RunUntilClosed()
     {
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, CloseInOrder);
@@ -43,6 +45,8 @@ internal sealed class LivePlay(DesktopWindow window, SoundOutput sound, GameLoop
         loop.Step(seconds, wasPaused ? default : window.Input.NextFrame());
         if (!wasPaused)
             window.Paint();
+        if (_memory.HasRunShort())
+            App.ReportLowMemory();
         loop.SetPaused(!window.HasFocus);
         sound.Paused = App.IsPaused;
     }

@@ -17,9 +17,9 @@ internal sealed class LogFile(string path) : IDisposable
             if (_file.CanWrite && _file.Position < LargestBytes)
                 _file.Write(Encoding.UTF8.GetBytes($"{DateTime.Now:HH:mm:ss.fff} [{level}] {message}\n"));
         }
-        catch (IOException)
+        catch (Exception exception) when (exception is IOException or ArgumentOutOfRangeException)
         {
-            // A full disk must not stop the game as well.
+            // A full disk, or a limit on the size of files, must not stop the game as well.
         }
     }
 

@@ -32,6 +32,7 @@ internal sealed class SoundDevice : IDisposable
     {
         try
         {
+            Alsa.Hush();
             var device = OpenAl.OpenDevice();
             if (device == 0)
                 return null;

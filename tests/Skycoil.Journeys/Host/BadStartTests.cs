@@ -34,6 +34,24 @@ public sealed class BadStartTests : IDisposable
     }
 
     [Fact]
+    public void A_data_folder_keeps_one_device_id_for_all_scenes_and_replaces_a_damaged_one()
+    {
+        var first = DeviceIdOf(subfolder: "");
+        Assert.Equal(first, DeviceIdOf(subfolder: "ships"));
+
+        File.WriteAllText(Path.Combine(_folder, "device-id"), "");
+        var second = DeviceIdOf(subfolder: "");
+        Assert.NotEqual(first, second);
+        Assert.Equal(second, DeviceIdOf(subfolder: ""));
+
+        string DeviceIdOf(string subfolder)
+        {
+            using var folder = new DataFolder(_folder, subfolder);
+            return folder.DeviceId;
+        }
+    }
+
+    [Fact]
     public void The_player_is_told_of_a_damaged_save_and_can_play_on()
     {
         File.WriteAllText(Path.Combine(_folder, "save.db"), "Not a database.");
