@@ -142,7 +142,9 @@ public sealed class DesktopWindow : IDisposable
             case SdlEvent.Kinds.Wheel when HasFocus:
                 Input.TurnWheel(happened.Wheel);
                 break;
-            case SdlEvent.Kinds.KeyDown:
+            // Escape goes back as a button does: when it is let go.
+            case SdlEvent.Kinds.KeyDown when happened.Key != Key.Escape:
+            case SdlEvent.Kinds.KeyUp when happened.Key == Key.Escape:
                 Input.Strike(happened.Key);
                 break;
             case SdlEvent.Kinds.Text:

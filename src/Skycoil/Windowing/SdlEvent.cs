@@ -28,6 +28,7 @@ internal struct SdlEvent
         Quit = 0x100,
         Window = 0x200,
         KeyDown = 0x300,
+        KeyUp = 0x301,
         Text = 0x303,
         PointerMoved = 0x400,
         ButtonDown = 0x401,
@@ -69,10 +70,10 @@ internal struct SdlEvent
         _ => MouseButtons.None,
     };
 
-    /// <summary>Keys for editing repeat while held; those that close or confirm something don't.</summary>
+    /// <summary>Keys for editing repeat while held; Enter, which confirms something, doesn't.</summary>
     public readonly Key Key => _keyCode switch
     {
-        KeyCodes.Escape when _repeat == 0 => Key.Escape,
+        KeyCodes.Escape => Key.Escape,
         KeyCodes.Enter or KeyCodes.KeypadEnter when _repeat == 0 => Key.Enter,
         KeyCodes.Tab => Key.Tab,
         KeyCodes.Backspace => Key.Backspace,
