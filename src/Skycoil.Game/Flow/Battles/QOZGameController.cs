@@ -49,8 +49,7 @@ public sealed partial class QOZGameController : GameController
     }
 
     /// <summary>The playing record, with the stars that the dragon's length earns.</summary>
-    public static MapRecord GetWinRecord() =>
-        DragonMapRecord.AsWin(DragonMapRecord.GetPlayingMapRecord(), LiveDragon?.GetBodyCount() ?? 0);
+    public static MapRecord GetWinRecord() => DragonMapRecord.AsWin(DragonMapRecord.GetPlayingMapRecord());
 
     /// <summary>Only the last wave waits for its drops, since nothing comes after it to collect them in.</summary>
     public bool EndWaveCheck() =>

@@ -1,3 +1,5 @@
+using Skycoil.Game.Dragon;
+
 namespace Skycoil.Game.Model.Stages;
 
 /// <summary>How far the player has come on the world map, and the stars that brought. Changes are stored at once.</summary>
@@ -53,6 +55,10 @@ public static partial class DragonMapRecord
     public static MapRecord? GetDailyMapRecord() => Read(DailyMapRecordKey);
 
     public static void SetDailyMapRecord(MapRecord mapRecord) => Write(DailyMapRecordKey, mapRecord);
+
+    /// <summary>The record with the stars that the dragon now flying wins.</summary>
+    public static MapRecord AsWin(MapRecord mapRecord) =>
+        AsWin(mapRecord, DragonController.Instance.IsAlive ? DragonController.Instance.GetBodyCount() : 0);
 
     /// <summary>The record with the stars that a dragon of so many bodies wins.</summary>
     public static MapRecord AsWin(MapRecord mapRecord, int bodyCount) => mapRecord.SetStars(bodyCount switch
