@@ -1,5 +1,6 @@
 using Skycoil.Content.Theme;
 using Skycoil.Game.Battle.Hud;
+using Skycoil.Game.Kit.Widgets;
 using static Skycoil.Content.Theme.Widgets;
 
 namespace Skycoil.Content.Battle.Hud;
@@ -25,7 +26,13 @@ public static class EnemyBars
         display.NormalizedHitPointChanged.Wire(share => bar.Value = share);
         var anchor = boss.With(display).Hidden().Fading(from: new(0f, Gap.Huge));
 
-        return Area("Enemy bars", anchor).Fill().With(new VUJ.InGameCanvas
+        // The bars are placed by where their enemies are in the field, so their area has the field's shape.
+        var area = Area("Enemy bars", anchor).Fill();
+        area.With(new AspectRatioFromCameraUtility
+        {
+            RatioFitter = area.SceneObject.Add(new AspectFitter { AspectRatio = Screen.Size.X / Screen.Size.Y }),
+        });
+        return area.With(new VUJ.InGameCanvas
         {
             MinionHitPointDisplayTemplate = MinionBar,
             MinionHitPointThreshold = FewestHitPointsWithBar,

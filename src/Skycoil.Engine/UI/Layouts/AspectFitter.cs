@@ -10,6 +10,7 @@ public sealed class AspectFitter : Widget
     {
         var room = Transform.Parent?.SceneObject.GetInParents<Box>()?.Size ?? Screen.Size;
         var height = MathF.Min(room.Y, room.X / AspectRatio);
+        Box.FitWidth = Box.FitHeight = false;
         Box.AnchorMin = Box.AnchorMax = Box.Pivot;
         Box.SizeDelta = new(height * AspectRatio, height);
     }
