@@ -7,7 +7,7 @@ using static Skycoil.Content.Workshop.ToolTab;
 
 namespace Skycoil.Content.Workshop;
 
-/// <summary>The workshop's controls for the log, and for seeing who carries the gems.</summary>
+/// <summary>The workshop's controls for the log, and for seeing hit boxes and who carries the gems.</summary>
 internal static class DebugTools
 {
     private const int GemsPerWave = 3;
@@ -23,8 +23,10 @@ internal static class DebugTools
     public static SceneObject[] Controls(Workbench bench)
     {
         var log = bench.SceneObject.Add<DebugLogEnabler>();
+        var probes = HitProbes.AddTo(bench.SceneObject);
         return
         [
+            Option(Term("Workshop/HitProbes"), on => probes.Active = on),
             Tool(Term("Workshop/FullLog"), log.EnableLog),
             Tool(Term("Workshop/ErrorsOnly"), log.DisableLog),
             Tool(Term("Workshop/LowMemory"), bench.SceneObject.Add<SendLowMemoryEvent>().Do),

@@ -34,6 +34,19 @@ public sealed class WorkshopTests
         game.WaitUntil(() => DragonController.Instance is { IsDead: false });
     }
 
+    [Fact]
+    public void Hit_probes_mark_the_dragon_and_do_it_no_harm()
+    {
+        using var game = OnRange().Click("Tools").Click("Battle").Click("Hit probes");
+        var (hitPoints, bodies) = (Dragon.GetHitPoint(), Dragon.GetBodyCount());
+
+        game.WaitUntil(() => Scenes.FindAll<SpriteRenderer>().Any(mark => mark.SceneObject.Name.StartsWith("Probe mark")
+            && Vector3.Distance(mark.Transform.Position, Dragon.Head!.Transform.Position) < 0.3f));
+        game.Wait(3);
+
+        Assert.Equal((hitPoints, bodies), (Dragon.GetHitPoint(), Dragon.GetBodyCount()));
+    }
+
     [Theory]
     [InlineData(1)]
     [InlineData(10)]
