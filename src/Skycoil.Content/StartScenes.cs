@@ -36,7 +36,9 @@ public static class StartScenes
         Scenes.Replace(scenes[0].Name);
     }
 
-    /// <summary>What every scene counts on: sound, the message popup, videos, the store, and Escape closing a lone dialog.</summary>
+    /// <summary>
+    /// What every scene counts on: sound, the message popup, videos, the store, and Escape closing a lone dialog.
+    /// </summary>
     private static void AddLastingServices() => new SceneObject("Services")
         .With(new BackStop())
         .Holding(Sounds.Players(), MessagePopup.Build(shared: true).SceneObject, AdDialogs.Build())

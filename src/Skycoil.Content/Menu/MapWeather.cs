@@ -4,11 +4,12 @@ using Skycoil.Game.Flow.Presentation;
 using Skycoil.Game.Kit.Despawning;
 using Skycoil.Game.Kit.Pooling;
 using Skycoil.Game.Kit.Spawning;
+using Skycoil.Game.Kit.Widgets;
 using static Skycoil.Content.Theme.Widgets;
 
 namespace Skycoil.Content.Menu;
 
-/// <summary>What moves over the map's pictures: mist, and now and then a bird.</summary>
+/// <summary>What moves over the map's pictures: mist, and now and then a bird or a skein of them.</summary>
 public static class MapWeather
 {
     private const string BirdPool = "MapBirds";
@@ -19,7 +20,11 @@ public static class MapWeather
     /// <summary>World units, from beyond the left edge to beyond the right one.</summary>
     private static readonly Vector3 Flight = new(4.4f, 0.6f, 0f);
 
-    private static readonly Template Bird = new("Bird", BuildBird);
+    /// <summary>World units from a skein's leader to the follower on its left.</summary>
+    private static readonly Vector3 Flank = new(-0.2f, 0.13f, 0f);
+
+    private static readonly Template Bird = Flock("Bird", birds: 1);
+    private static readonly Template Skein = Flock("Skein", birds: 3);
 
     public static Box Build()
     {
@@ -28,7 +33,8 @@ public static class MapWeather
         roost.Transform.LocalScale = new(0.1f, 0.8f, 0f);
         roost.With(
             new PivotRandomInUnitSphere { parentTransform = sky.Transform },
-            new Spawner { m_Template = Bird, m_PoolName = BirdPool },
+            new TemplateSelector { m_Templates = [Bird, Skein, Bird], m_Method = eMethod.Order },
+            new Spawner { m_PoolName = BirdPool },
             new SpawnPeriodic { m_Internal = SecondsBetweenBirds });
 
         return Area("Weather",
@@ -44,22 +50,42 @@ public static class MapWeather
         return mist.With(new ScrollUV { RawImage = mist, ScrollSpeed = new(speed, 0f) });
     }
 
-    private static void BuildBird(SceneObject bird)
+    private static Template Flock(string name, int birds) => new(name, root =>
     {
-        var look = bird.Child("Look");
-        var (up, level, down) = (Sprites.Get("map/bird-1"), Sprites.Get("map/bird-2"), Sprites.Get("map/bird-3"));
-        look.Add(new SpriteFlipBook
+        var flock = root.Child("Flock");
+        var lead = flock.Child("Lead");
+        var left = flock.Child("Left", Flank);
+        var right = flock.Child("Right", Flank with { Y = -Flank.Y });
+
+        var members = flock.Child("Birds");
+        for (var i = 0; i < birds; i++)
         {
-            SpriteRenderer = look.Add(new SpriteRenderer { Sprite = up }),
-            Frames = [new(up), new(level), new(down), new(level)],
-            UpdateInterval = WingbeatSeconds,
-        });
-        bird.With(
-            new Tween(FlightSeconds, share => look.Transform.LocalPosition = Flight * share)
+            // Each beats its wings at its own pace, so that they don't look like one picture.
+            var bird = Flapping(members.Child("Bird"), WingbeatSeconds * (1f + 0.1f * i));
+            bird.Add(new PivotAlignment
+            {
+                m_Pivot = bird.Transform,
+                m_Pattern = [lead.Transform, left.Transform, right.Transform],
+            });
+        }
+
+        root.With(
+            new Tween(FlightSeconds, share => flock.Transform.LocalPosition = Flight * share)
             {
                 Ease = Ease.Linear,
                 PlayOnEnabled = true,
             },
             new DespawnTimer { m_AutoDespawnPeriod = FlightSeconds });
+    });
+
+    private static SceneObject Flapping(SceneObject bird, float wingbeatSeconds)
+    {
+        var (up, level, down) = (Sprites.Get("map/bird-1"), Sprites.Get("map/bird-2"), Sprites.Get("map/bird-3"));
+        return bird.With(new SpriteFlipBook
+        {
+            SpriteRenderer = bird.Add(new SpriteRenderer { Sprite = up }),
+            Frames = [new(up), new(level), new(down), new(level)],
+            UpdateInterval = wingbeatSeconds,
+        });
     }
 }

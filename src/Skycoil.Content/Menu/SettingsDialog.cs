@@ -1,6 +1,9 @@
 using Skycoil.Content.Sound;
 using Skycoil.Content.Theme;
+using Skycoil.Engine.Animation;
 using Skycoil.Game.Flow.Options;
+using Skycoil.Game.Kit.Sound;
+using Skycoil.Game.Kit.Views;
 using Skycoil.Game.Kit.Widgets;
 using Skycoil.Game.Services.Transfer;
 using VUJ;
@@ -36,7 +39,7 @@ public static class SettingsDialog
     }
 
     private static Box Volume(string icon, Caption name, Slider slider) =>
-        Row(Icon(icon), Body(name).Aligned(Anchor.Left).Grow(), slider);
+        Row(ChannelIcon(icon, slider), Body(name).Aligned(Anchor.Left).Grow(), slider);
 
     private static TextButton SupportButton(Action onClick)
     {
@@ -47,18 +50,26 @@ public static class SettingsDialog
         return button;
     }
 
+    /// <summary>It comes down like a rubber stamp.</summary>
+    private static ViewObjectAnimator Stamped(Widget mark) => mark.Hidden()
+        .With(new Animator { Clock = AnimationClock.Unscaled }
+            .State(new Clip("Appear").Scale(mark, Curve.Eased((0f, 1.6f), (0.12f, 0.92f), (0.2f, 1f))))
+            .State(new Clip("Disappear").Scale(mark, Curve.Eased((0f, 1f), (0.12f, 0.1f)))))
+        .SceneObject.Add<ViewObjectAnimator>();
+
     private static DataSuitePopup Transfer()
     {
         var (ours, theirs) = (TextField(Term("Transfer/OurCode")), TextField(Term("Transfer/PasteHere")));
         ours.ReadOnly = true;
 
-        var copied = Tag(Term("Transfer/Copied"), Tone.Good).Hidden();
+        var copied = Stamped(Tag(Term("Transfer/Copied"), Tone.Good).At(Anchor.TopRight, Gap.Tiny, Gap.Small));
+        var thud = new ButtonAudioEffect { SoundGroup = Sounds.Group("ui-tick") };
         var dialog = Dialog("Transfer", Term("Settings/Transfer"),
             Well(
                 Heading(Term("Transfer/Take")),
                 Note(Term("Transfer/TakeHint")),
-                Row(ours.Grow(), Button(Term("Transfer/Copy"), Tone.Quiet, Copy, icon: "copy")),
-                copied.At(Anchor.TopRight, Gap.Tiny, Gap.Small)),
+                Row(ours.Grow(), Button(Term("Transfer/Copy"), Tone.Quiet, Copy, icon: "copy").With(thud)),
+                copied),
             Well(
                 Heading(Term("Transfer/Bring")),
                 Note(Term("Transfer/BringHint")),
@@ -66,7 +77,7 @@ public static class SettingsDialog
             Button(Term("Transfer/Load")).AtLeast(400f).Hug().As(out var load));
 
         var view = dialog.Closable().AsPopup();
-        view.OnDisappeared.Wire(() => copied.SceneObject.Active = false);
+        view.OnDisappeared.Wire(copied.ForceSetToDisappeared);
         load.Interactable = false;
         theirs.Changed.Wire(text => load.Interactable = text != "");
         return Area("Transfer holder", dialog).Fill().SceneObject.Add(new DataSuitePopup
@@ -81,7 +92,7 @@ public static class SettingsDialog
         void Copy()
         {
             App.Desktop.Clipboard = ours.Text;
-            copied.SceneObject.Active = true;
+            copied.Appear();
         }
 
         // A mail program may have broken the code into lines.

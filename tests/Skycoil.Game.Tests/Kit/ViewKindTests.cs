@@ -89,6 +89,28 @@ public sealed class ViewKindTests : EngineTest
     }
 
     [Fact]
+    public void Drivers_reach_the_layer_or_parameter_that_they_name()
+    {
+        var animator = Place(new Animator().Parameter("Count", ParameterKind.Int)
+            .State(new("Rest")).State(new("Hop")).OnTrigger("Jump", to: "Hop")
+            .Layer().State(new("Rest")).State(new("Hop")));
+        var jump = new AnimatorSetTrigger { Animators = [animator], TriggerName = "Jump" };
+
+        new AnimatorPlay { Animators = [animator], LayerIndex = 1, StateName = "Rest" }.Play("Hop");
+        new AnimatorSetLayerWeight { Animators = [animator], LayerIndex = 1, Value = 0.5f }.Set();
+        new AnimatorSetInt { Animators = [animator], ParameterName = "Count", Value = 3 }.Set();
+        jump.Set();
+        jump.Reset();
+        Frames();
+        Assert.Equal(("Rest", "Hop"), (animator.CurrentState(0).Name, animator.CurrentState(1).Name));
+        Assert.Equal((0.5f, 3), (animator.GetLayerWeight(1), animator.GetInt("Count")));
+
+        jump.Set();
+        Frames();
+        Assert.Equal("Hop", animator.CurrentState(0).Name);
+    }
+
+    [Fact]
     public void A_parameter_wrapper_writes_only_to_the_one_animator_that_has_it()
     {
         var animator = Place(new Animator().Parameter("Open", ParameterKind.Bool));

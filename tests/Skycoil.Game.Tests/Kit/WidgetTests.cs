@@ -22,6 +22,20 @@ public sealed class WidgetTests : PointerTest
     }
 
     [Fact]
+    public void A_channels_icon_fades_only_while_it_is_silent()
+    {
+        var (toggle, volume) = (Widgets.Switch(on: true), Widgets.Slider(0f));
+        var (switched, slid) = (Widgets.ChannelIcon("music", toggle), Widgets.ChannelIcon("sound", volume));
+        Show(Widgets.Row(switched, toggle, slid, volume));
+        Seconds(0.3);
+        Assert.Equal((false, true), (switched.Color.A < 1f, slid.Color.A < 1f));
+
+        (toggle.IsOn, volume.Value) = (false, 0.1f);
+        Seconds(0.3);
+        Assert.Equal((true, false), (switched.Color.A < 1f, slid.Color.A < 1f));
+    }
+
+    [Fact]
     public void A_text_button_tints_its_caption_with_its_state_until_it_is_switched_off()
     {
         var button = Widgets.Button(new TextButton(), Tone.Warm, Widgets.ButtonText("Go"));

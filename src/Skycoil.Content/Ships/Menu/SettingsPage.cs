@@ -12,12 +12,13 @@ internal static class SettingsPage
 {
     public static ViewObject Build(ShellSlot slot)
     {
+        var quality = WordSwitch(Term("Ships/QualityHigh"), Term("Ships/QualityLow"), on: true);
         var page = slot.Page(Term("Settings/Title"),
             Panel(
-                Option("sound", "Ships/AllSound", out var master),
-                Option("music", "Settings/Music", out var music),
-                Option("sound", "Ships/Effects", out var effects),
-                Option("star", "Ships/HighQuality", out var quality)),
+                Channel("sound", "Ships/AllSound", out var master),
+                Channel("music", "Settings/Music", out var music),
+                Channel("sound", "Ships/Effects", out var effects),
+                Option(Icon("star"), "Ships/Quality", quality)),
             Panel(
                 Button(Term("Account/Title"), icon: "account").As(out var account),
                 Button(Term("Settings/Support"), Tone.Quiet, icon: "mail").As(out var support),
@@ -41,6 +42,9 @@ internal static class SettingsPage
         return page;
     }
 
-    private static Box Option(string icon, string term, out Toggle toggle) =>
-        Row(Icon(icon), Body(Term(term)).Aligned(Anchor.Left).Grow(), Switch(on: true).Named(term).As(out toggle));
+    private static Box Channel(string icon, string term, out Toggle toggle) =>
+        Option(ChannelIcon(icon, Switch(on: true).As(out toggle)), term, toggle);
+
+    private static Box Option(Image icon, string term, Toggle toggle) =>
+        Row(icon, Body(Term(term)).Aligned(Anchor.Left).Grow(), toggle.Named(term));
 }
