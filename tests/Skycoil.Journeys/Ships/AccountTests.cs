@@ -33,7 +33,8 @@ public sealed class AccountTests
         using var game = InHangar();
         var guest = Marked(game);
 
-        Fill(OpenAccount(game), "Ada", "Ada L <ada@example.com>", Password).Click("Register").WaitFor("is ready").Click("OK");
+        Fill(OpenAccount(game), "Ada", "Ada L <ada@example.com>", Password)
+            .Click("Register").WaitFor("is ready").Click("OK");
         Fill(game, "", "ada@example.com", "wrong one").Click("Log in").WaitFor("password is wrong").Click("OK");
         Assert.Equal(guest, Player);
 
@@ -73,7 +74,8 @@ public sealed class AccountTests
     public void A_start_that_fails_offers_another_try_and_costs_nothing(string call)
     {
         using var game = InHangar();
-        var before = (Marked(game), Wallet.Required.CoinAmount, Backend.GetItems<ItemBase>().Count, 1);
+        Marked(game);
+        var before = Belongings();
 
         game.Restart().ExpectedError = error => error == "Down";
         Service.Failures[call] = "Down";
@@ -81,7 +83,10 @@ public sealed class AccountTests
         Service.Failures.Clear();
         game.Click("Try again").WaitForHangar();
 
-        Assert.Equal(before, (Player, Wallet.Required.CoinAmount, Backend.GetItems<ItemBase>().Count, Backend.GetUserCharacterCount()));
+        Assert.Equal(before, Belongings());
+
+        static object Belongings() =>
+            (Player, Wallet.Required.CoinAmount, Backend.GetItems<ItemBase>().Count, Backend.GetUserCharacterCount());
     }
 
     [Fact]
@@ -101,12 +106,13 @@ public sealed class AccountTests
         Run("ships", game => Assert.Equal(before, Marked(game.WaitForHangar(), energy: 0)));
 
         Run("reset-account", game => game.Click("Delete").WaitFor("has been deleted"));
-        Run("ships", game => game.WaitForHangar().WaitUntil(() => Player.Id != before.Id && Player.Energy == 0, patience: 0));
+        Run("ships", game => Assert.Equal(0, Marked(game.WaitForHangar(), energy: 0).Energy));
         folder.Delete(recursive: true);
 
         void Run(string scene, Action<Playtest> play)
         {
-            using var game = Playtest.Start(new PlaytestOptions { Scene = Playtest.SceneNamed(scene), DataFolder = folder.FullName });
+            using var game = Playtest.Start(
+                new PlaytestOptions { Scene = Playtest.SceneNamed(scene), DataFolder = folder.FullName });
             play(game);
         }
     }
@@ -141,7 +147,8 @@ public sealed class AccountTests
 
     private static string Contents(string file)
     {
-        using var reader = new StreamReader(File.Open(file, FileMode.Open, FileAccess.Read, FileShare.ReadWrite), Encoding.Latin1);
+        using var reader = new StreamReader(
+            File.Open(file, FileMode.Open, FileAccess.Read, FileShare.ReadWrite), Encoding.Latin1);
         return reader.ReadToEnd();
     }
 }

@@ -9,6 +9,7 @@ using Skycoil.Game.Battle.Rewards;
 using Skycoil.Game.Battle.Waves;
 using Skycoil.Game.Player;
 using Skycoil.Game.Player.Attacks;
+using Skycoil.Game.Player.Bag;
 using Skycoil.Game.Player.Looks;
 using Skycoil.Game.Player.Ships;
 using static Skycoil.Journeys.Ships.ShipSteps;
@@ -34,6 +35,10 @@ public sealed class FlightTests
         Assert.True(Ship.SceneObject.GetInChildren<RollByVelocity>()!.Model!.Right.Z > 0.3f, "The right wing dips.");
         game.Wait(0.6);
         Assert.Equal(1f, Ship.Transform.Position.X, 0.02f);
+
+        game.Release().SweepWave().Wait(1).CheckTexts();
+        var pictured = EquippedWeaponItemCollection.Instance!.m_SlotContainer!.SceneObject.Require<Image>().Sprite;
+        Assert.Same(Sprites.Get(ShipData.Current.Thumbnail), pictured);
     }
 
     [Fact]
@@ -104,7 +109,9 @@ public sealed class FlightTests
         IPlayer.KillAll();
         game.WaitFor("Mission over").Wait(1).CheckTexts().Click("Continue").WaitForHangar();
 
-        game.Launch().Click("Pause").Click("Give up").Wait(1).Click("Give up").WaitFor("Mission over");
+        Assert.True(game.Launch().Wait(1).Strike(Key.Escape).Wait(1).CanReach("Resume"));
+        Assert.True(game.Strike(Key.Escape).Wait(1).CanReach("Pause") && Time.Scale == 1f);
+        game.Click("Pause").Click("Give up").Wait(1).Click("Give up").WaitFor("Mission over");
         game.Wait(1).Strike(Key.Escape).WaitForHangar().Wait(1);
 
         for (game.Launch().SweepWave(); !MapController.Instance!.IsLastWave; game.SweepWave())
@@ -120,7 +127,8 @@ public sealed class FlightTests
         var game = InHangar();
         var spawner = (ShipSpawner)PlayerSpawner.Instance!;
         (spawner.Test, spawner.ShipId) = (true, shipId);
-        spawner.TestMods = [.. mods.Select(stat => ModData.Create(stat, seed: 1, ModData.ModRarity.Common, star: 1, level: 1))];
+        spawner.TestMods =
+            [.. mods.Select(stat => ModData.Create(stat, seed: 1, ModData.ModRarity.Common, star: 1, level: 1))];
         spawner.GetShipSetting();
         ShipData.ResetCurrentShip();
         GameController.Instance!.StartGame();

@@ -11,10 +11,13 @@ public sealed class WeaponBagTests
 {
     private static readonly Vector2 Nothing = new(540f, 1780f);
 
+    private static int Coins => Stash.Instance!.SecuredCoins;
+
     private static List<Transform> Slots =>
         [.. Children(EquippedWeaponItemCollection.Instance!), .. Children(WeaponItemCollection.Instance!)];
 
-    private static string Shown => string.Join(' ', Slots.Select(TileIn).Select(tile => Name(tile?.Data))).TrimEnd('-', ' ');
+    private static string Shown =>
+        string.Join(' ', Slots.Select(TileIn).Select(tile => Name(tile?.Data))).TrimEnd('-', ' ');
 
     [Theory]
     [InlineData("A1 A1 C2 C2", 2, 3, "A1 A1 - C3")]
@@ -65,12 +68,17 @@ public sealed class WeaponBagTests
         using var game = BetweenWaves("A1 A1 A1 B1 C1", coins: 1000);
 
         foreach (var left in new[] { 900, 790, 670, 670 })
-            Assert.Equal(left, CoinsAfter(game.Click("Buy")));
+        {
+            game.Click("Buy");
+            Assert.Equal(left, Coins);
+        }
 
         Stash.Instance!.SecuredCoins = 69;
-        Assert.Equal(129, CoinsAfter(game.Drag(Place(2), game.PointOn("Sell")).Click("Buy")));
+        game.Drag(Place(2), game.PointOn("Sell")).Click("Buy");
+        Assert.Equal(129, Coins);
         Stash.Instance.SecuredCoins = 130;
-        Assert.Equal(0, CoinsAfter(game.Click("Buy")));
+        game.Click("Buy");
+        Assert.Equal(0, Coins);
 
         GameController.Instance!.ToNonGameMode();
         game.WaitForHangar().Launch();
@@ -84,9 +92,10 @@ public sealed class WeaponBagTests
 
         foreach (var (slot, price) in new[] { 60, 90, 135, 202 }.Index())
         {
-            var (coins, trash) = (CoinsAfter(game), game.PointOn("Sell"));
+            var (coins, trash) = (Coins, game.PointOn("Sell"));
             game.MoveTo(Place(slot)).Press().MoveTo(trash, 0.3).WaitFor($"+{price}", patience: 1).Release();
-            Assert.Equal(coins + price, CoinsAfter(game.WaitFor("Drop here", patience: 1)));
+            game.WaitFor("Drop here", patience: 1);
+            Assert.Equal(coins + price, Coins);
         }
 
         Assert.Equal("", Shown);
@@ -97,15 +106,14 @@ public sealed class WeaponBagTests
     private static Playtest BetweenWaves(string weapons, int coins = 0)
     {
         var game = InHangar().Launch().Fly(1).SweepWave();
-        var items = weapons.Split(' ').Select(name => name == "-" ? null : WeaponItemData.Create(name[0] - 'A' + 1, name[1] - '0')).ToArray();
+        var items = weapons.Split(' ')
+            .Select(name => name == "-" ? null : WeaponItemData.Create(name[0] - 'A' + 1, name[1] - '0')).ToArray();
         ShipData.Current.InitDefaultWeapons(items[..2]);
         WeaponItemCollection.Instance!.UpdateCollection();
         Array.ForEach(items[2..], item => WeaponItemCollection.Instance.Add(item!));
         Stash.Instance!.SecuredCoins = coins;
         return game.Wait(1);
     }
-
-    private static int CoinsAfter(Playtest game) => Stash.Instance!.SecuredCoins;
 
     private static IEnumerable<Transform> Children(WeaponSlotCollection slots) =>
         slots.m_SlotContainer!.Children.ToArray().Where(slot => slot.SceneObject.Active);
@@ -114,7 +122,8 @@ public sealed class WeaponBagTests
 
     private static Vector2 Place(int slot) => Slots[slot].Position.XY;
 
-    private static string Name(WeaponItemData? item) => item is null ? "-" : $"{(char)('A' + item.WeaponId - 1)}{item.Level}";
+    private static string Name(WeaponItemData? item) =>
+        item is null ? "-" : $"{(char)('A' + item.WeaponId - 1)}{item.Level}";
 
     private static int KindOf(PlayerWeaponBase gun) =>
         Array.IndexOf(Ship.ShipWeaponController!.PlayerWeaponMapping!.WeaponTemplates, gun.SceneObject.Template);

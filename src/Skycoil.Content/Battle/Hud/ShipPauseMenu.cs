@@ -30,6 +30,8 @@ public static class ShipPauseMenu
             ConfirmGiveUpPopup_BackButton = back.AsCaptioned(),
             ConfirmGiveUpPopup_GiveUpButton = giveUp.AsCaptioned(),
         };
+        foreach (var button in new[] { pauseButton, pause.CloseButton, confirm.CloseButton })
+            button.With(new EscapeShortcut());
         return Layer("Pause menu", CanvasLayer.Dialogs, pause, confirm).With(menu);
     }
 }

@@ -47,7 +47,8 @@ internal static class AccountPage
                 Button(Term("Account/LogIn")).Grow().As(out var logIn)));
 
         name.MaxLength = email.MaxLength = password.MaxLength = LongestEntry;
-        var login = Reporting(new PFLoginWithEmail { m_UserName = name, m_EmailAddress = email, m_Password = password }, logIn);
+        var login = Reporting(
+            new PFLoginWithEmail { m_UserName = name, m_EmailAddress = email, m_Password = password }, logIn);
         login.Registered.Wire(() => Notify("Account/Registered", "Account/RegisteredMessage".Localize()));
         register.Clicked.Wire(() => Register(login));
         password.Submitted.Wire(_ => logIn.Submit());

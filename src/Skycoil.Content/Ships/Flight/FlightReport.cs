@@ -49,7 +49,8 @@ internal sealed class FlightReport : Component
     protected override void OnCreated()
     {
         Game.GameStageChanged += Follow;
-        SceneObject.Add<CurrentShipEventEmitter>().ShipDestroyed.Wire(() => CallAfter(SecondsToWatchTheWreck, Game.PlayerGiveUp));
+        SceneObject.Add<CurrentShipEventEmitter>().ShipDestroyed
+            .Wire(() => CallAfter(SecondsToWatchTheWreck, Game.PlayerGiveUp));
     }
 
     private void Follow()

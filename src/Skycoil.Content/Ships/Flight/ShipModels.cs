@@ -21,7 +21,10 @@ public static class ShipModels
     public static void Register()
     {
         foreach (var row in ShipSetting.Instance.Data)
-            Resources.Register(new Template($"{GameController.DefaultModelFolder}/Ship {row.Ship_Id}", model => Build(model, row)));
+        {
+            var name = $"{GameController.DefaultModelFolder}/Ship {row.Ship_Id}";
+            Resources.Register(new Template(name, model => Build(model, row)));
+        }
     }
 
     private static void Build(SceneObject model, ShipSettingData row)
@@ -30,7 +33,8 @@ public static class ShipModels
         var bank = model.Child("Bank");
 
         // Only the picture blinks, since guns stop when their object is switched off.
-        var hull = bank.Child("Hull").Add(new SpriteRenderer(row.Thumbnail, DrawOrder.Player, Nose.Forward) { Scale = new(Scale) });
+        var hull = bank.Child("Hull")
+            .Add(new SpriteRenderer(row.Thumbnail, DrawOrder.Player, Nose.Forward) { Scale = new(Scale) });
         var size = hull.Sprite!.WorldSize * Scale;
         AddGlow(model);
 

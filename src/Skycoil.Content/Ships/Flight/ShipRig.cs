@@ -64,7 +64,7 @@ public static class ShipRig
         return zone.Add<Collector>();
     }
 
-    /// <summary>Each bubble fades in as the one before fades out, so that the shield goes as soon as it is stopped.</summary>
+    /// <summary>Short bubbles fade into one another, so that the shield goes as soon as it is stopped.</summary>
     private static ParticleSystem AddShield(SceneObject root, string kind, float size)
     {
         var shield = AddEffect(root, $"Shield against {kind}", new($"ships/shield-{kind}")

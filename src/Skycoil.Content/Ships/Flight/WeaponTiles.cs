@@ -13,6 +13,7 @@ public static class WeaponTiles
     public const float SlotSize = 160f;
 
     private const float TileSize = 144f;
+    private const float TypeSize = 56f;
     private const float MergeSeconds = 0.3f;
 
     /// <summary>Only to be looked at.</summary>
@@ -46,8 +47,13 @@ public static class WeaponTiles
             .Move(right.SceneObject, Vector3.Right, apart).Scale(right.SceneObject, size)
             .Call(0f, Sounds.Playing("body-merge")).Call(MergeSeconds, sparkle.Play);
         var player = root.SceneObject.Add(new ClipPlayer(clip) { Clock = AnimationClock.Unscaled });
-        return root.With(
-            new WeaponMergeHandler { m_WeaponA = left, m_WeaponB = right, m_Animation = player, m_mergeTime = MergeSeconds });
+        return root.With(new WeaponMergeHandler
+        {
+            m_WeaponA = left,
+            m_WeaponB = right,
+            m_Animation = player,
+            m_mergeTime = MergeSeconds,
+        });
     });
 
     /// <summary>A burst of gold over the middle of a widget.</summary>
@@ -68,7 +74,7 @@ public static class WeaponTiles
     {
         var frame = RarityFrame(0, TileSize,
             Picture(null, TileSize - Gap.Medium).As(out var picture),
-            Picture(null, 44f).At(Anchor.TopLeft, Gap.Tiny, -Gap.Tiny).As(out var type),
+            Picture(null, TypeSize).At(Anchor.TopLeft, Gap.Tiny, -Gap.Tiny).As(out var type),
             Figure("").AtSize(TextSize.Heading).At(Anchor.BottomRight, -Gap.Small, 0f).As(out var level));
         return frame.With(new LevelFrame { Frame = frame }, new WeaponSubViewMain
         {
@@ -84,6 +90,7 @@ public static class WeaponTiles
     {
         public required Image Frame;
 
-        protected override void InternalUpdateView() => Frame.Sprite = Rarities.FrameOf(Math.Min(data.Level, Rarities.Count) - 1);
+        protected override void InternalUpdateView() =>
+            Frame.Sprite = Rarities.FrameOf(Math.Min(data.Level, Rarities.Count) - 1);
     }
 }

@@ -9,6 +9,7 @@ internal sealed class CurrentShipPicture : Component
     {
         Image.Sprite = Sprites.Get(ShipSetting.Instance.Data[0].Thumbnail);
         ShipData.ShipChanged += Show;
+        Show();
     }
 
     protected override void OnDestroyed() => ShipData.ShipChanged -= Show;

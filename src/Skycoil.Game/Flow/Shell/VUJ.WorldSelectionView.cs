@@ -94,7 +94,8 @@ public sealed partial class WorldSelectionView : Component
     {
         ShowBackButton(false);
         var holdsTickets = Wallet.Instance.IsAlive && Wallet.Instance.TicketAmount > 0;
-        if (holdsTickets && !(PlayFabManager.instance.IsAlive && PlayFabManager.instance.IsTutorialCompleted(StationTutorial)))
+        var knowsStation = PlayFabManager.instance.IsAlive && PlayFabManager.instance.IsTutorialCompleted(StationTutorial);
+        if (holdsTickets && !knowsStation)
             StationTutorialRequested.Raise();
     }
 

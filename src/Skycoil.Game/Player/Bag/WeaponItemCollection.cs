@@ -2,7 +2,7 @@ using Skycoil.Game.Battle;
 
 namespace Skycoil.Game.Player.Bag;
 
-/// <summary>The bag of spare weapons, emptied at every start. Its object must stay active while its page is hidden.</summary>
+/// <summary>The bag of spare weapons, emptied at every start. It must stay active while its page is hidden.</summary>
 public sealed class WeaponItemCollection : WeaponSlotCollection
 {
     /// <summary>A slot may have been filled or emptied.</summary>

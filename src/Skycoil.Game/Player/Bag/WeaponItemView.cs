@@ -34,7 +34,8 @@ public sealed class WeaponItemView : Draggable, ISpawnObject
 
     private static WeaponShop? Shop => WeaponShop.Instance.IsAlive ? WeaponShop.Instance : null;
 
-    private static WeaponItemCollection? Bag => WeaponItemCollection.Instance.IsAlive ? WeaponItemCollection.Instance : null;
+    private static WeaponItemCollection? Bag =>
+        WeaponItemCollection.Instance.IsAlive ? WeaponItemCollection.Instance : null;
 
     private static EquippedWeaponItemCollection? Guns =>
         EquippedWeaponItemCollection.Instance.IsAlive ? EquippedWeaponItemCollection.Instance : null;

@@ -20,7 +20,8 @@ public sealed class ShipWeaponController : Component
     public bool IsShooting { get; private set; }
 
     private WeaponLocator[] Locators => weaponLocators ??=
-        [.. SceneObject.GetAllInChildren<WeaponLocator>().OrderBy(locator => locator.SceneObject.Name, StringComparer.Ordinal)];
+        [.. SceneObject.GetAllInChildren<WeaponLocator>()
+            .OrderBy(locator => locator.SceneObject.Name, StringComparer.Ordinal)];
 
     public void Init(ShipData data)
     {
@@ -77,8 +78,8 @@ public sealed class ShipWeaponController : Component
         if (item is null || template is null)
             return;
 
-        var weapon = weapons[slot] ??=
-            template.Copy(locator.Transform.Position, locator.Transform.Rotation, locator.Transform).Require<PlayerWeaponBase>();
+        var muzzle = locator.Transform;
+        var weapon = weapons[slot] ??= template.Copy(muzzle.Position, muzzle.Rotation, muzzle).Require<PlayerWeaponBase>();
         weapon.Anchor = locator.Anchor;
         weapon.Level = item.Level;
         weapon.ShipData = Data;

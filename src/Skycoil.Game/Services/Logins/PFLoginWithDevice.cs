@@ -9,7 +9,10 @@ public sealed class PFLoginWithDevice : PFLoginBase
     public bool m_AutoLoginOnStart = true;
 
     public override void RunLoginMethod() => Service.LogInWithDevice(
-        BackendServices.TitleId, new(Device.UniqueId, Device.Model, Device.OperatingSystem), createAccount: true, LoginHandlers);
+        BackendServices.TitleId,
+        new(Device.UniqueId, Device.Model, Device.OperatingSystem),
+        createAccount: true,
+        LoginHandlers);
 
     protected override void OnLoginSuccess(LoginReply reply)
     {

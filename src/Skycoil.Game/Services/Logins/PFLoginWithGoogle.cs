@@ -6,7 +6,8 @@ namespace Z3R;
 /// <summary>Logs in with a platform account.</summary>
 public sealed class PFLoginWithGoogle : PFLoginBase
 {
-    public override void RunLoginMethod() => LogInThroughAsync(AccountProvider.Platform, BackendServices.TitleId).Forget();
+    public override void RunLoginMethod() =>
+        LogInThroughAsync(AccountProvider.Platform, BackendServices.TitleId).Forget();
 
     protected override void OnLoginSuccess(LoginReply reply)
     {

@@ -32,7 +32,8 @@ public static class PlayFabClientManager
 
     private static IHostedBackend Service => BackendServices.Client;
 
-    public static void SetLastLoginMethod(ePlayFabLoginMethod method) => Settings.SetInt(LastLoginMethodKey, (int)method);
+    public static void SetLastLoginMethod(ePlayFabLoginMethod method) =>
+        Settings.SetInt(LastLoginMethodKey, (int)method);
 
     public static void LoginResult(LoginReply reply)
     {

@@ -68,7 +68,8 @@ public partial class VUJPlayFabManager
 
     private static Task<bool> WriteCharacterAsync(
         string id, Dictionary<string, string>? data, Action<Done>? onWritten, ServerError error) =>
-        ReplyWait.For(answer => Service.UpdateCharacterData(new(id, data, DataPermission.Public), answer), onWritten, error);
+        ReplyWait.For(
+            answer => Service.UpdateCharacterData(new(id, data, DataPermission.Public), answer), onWritten, error);
 
     private async Task<bool> GetCharacterAsync(CharacterEntry listed)
     {

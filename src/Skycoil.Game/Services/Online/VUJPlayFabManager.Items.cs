@@ -36,7 +36,8 @@ public partial class VUJPlayFabManager
         IReadOnlyList<ItemInstance> granted = [];
         var prefix = ErrorPrefix("Create", item);
         var answered = await ReplyWait.For<IReadOnlyList<ItemInstance>>(
-            answer => Service.GrantItem(PlayFabClientManager.CatalogVersion, Player, item.ItemId, item.GetCustomData(), answer),
+            answer => Service.GrantItem(
+                PlayFabClientManager.CatalogVersion, Player, item.ItemId, item.GetCustomData(), answer),
             reply => granted = reply,
             EVENT_CreateItemError,
             prefix);
@@ -120,7 +121,8 @@ public partial class VUJPlayFabManager
     {
         CurrencyRecord? price = instance.UnitCurrency is { } code ? new(CurrencyOf(code), instance.UnitPrice) : null;
         item.UpdateFromDataSource(
-            new(instance.ItemInstanceId, instance.ItemClass, instance.ItemId, instance.PurchaseDate, instance.RemainingUses, price),
+            new(instance.ItemInstanceId, instance.ItemClass, instance.ItemId,
+                instance.PurchaseDate, instance.RemainingUses, price),
             instance.CustomData);
         m_ItemDict.Add(item.ItemInstanceId, item);
     }

@@ -64,7 +64,8 @@ public partial class VUJPlayFabManager : PlayFabManager
             EVENT_UpdateUserDataError);
     }
 
-    public override Task<bool> DeletePlayerAsync() => ReplyWait.For<Done>(answer => Service.DeletePlayer(Player, answer));
+    public override Task<bool> DeletePlayerAsync() =>
+        ReplyWait.For<Done>(answer => Service.DeletePlayer(Player, answer));
 
     /// <summary>Awaited just before the ready event, also when <see cref="IsPlayerLoaded"/> is false.</summary>
     protected virtual Task AdditionalTasks() => Task.CompletedTask;

@@ -8,7 +8,8 @@ public sealed partial class LocalBackend
     public void GetCharacters(string playerId, Handlers<IReadOnlyList<CharacterEntry>> answer) =>
         Read(playerId, answer, account => account.Characters.ConvertAll(character => character.Entry));
 
-    public void GetCharacterData(string playerId, string characterId, Handlers<IReadOnlyDictionary<string, string>> answer) =>
+    public void GetCharacterData(
+        string playerId, string characterId, Handlers<IReadOnlyDictionary<string, string>> answer) =>
         Read(playerId, answer, account => account.CharacterOf(characterId).Data);
 
     public void UpdateCharacterData(CharacterDataChange change, Handlers<Done> answer) =>

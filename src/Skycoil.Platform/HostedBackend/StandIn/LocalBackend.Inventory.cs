@@ -29,18 +29,19 @@ public sealed partial class LocalBackend
     public void RevokeItem(string playerId, string itemInstanceId, Handlers<Done> answer) =>
         Change(playerId, answer, account => { account.Items.Remove(account.Item(itemInstanceId)); });
 
-    public void ConsumeItem(string itemInstanceId, int count, Handlers<int> answer) => Change(playerId: null, answer, account =>
-    {
-        var item = account.Item(itemInstanceId);
-        if (item.RemainingUses is not { } uses || count < 1 || count > uses)
-            throw new Refusal("The item cannot be used that often.");
+    public void ConsumeItem(string itemInstanceId, int count, Handlers<int> answer) =>
+        Change(playerId: null, answer, account =>
+        {
+            var item = account.Item(itemInstanceId);
+            if (item.RemainingUses is not { } uses || count < 1 || count > uses)
+                throw new Refusal("The item cannot be used that often.");
 
-        if (count == uses)
-            account.Items.Remove(item);
-        else
-            account.Items[account.Items.IndexOf(item)] = item with { RemainingUses = uses - count };
-        return uses - count;
-    });
+            if (count == uses)
+                account.Items.Remove(item);
+            else
+                account.Items[account.Items.IndexOf(item)] = item with { RemainingUses = uses - count };
+            return uses - count;
+        });
 
     public void AddCurrency(string code, int amount, Handlers<BalanceReply> answer) =>
         Change(playerId: null, answer, account => Book(account, code, Positive(amount)));

@@ -24,7 +24,9 @@ public sealed partial class LocalBackend
     public void LogInWithToken(
         string titleId, AccountProvider provider, string? token, bool createAccount, Handlers<LoginReply> answer) =>
         LogIn(titleId, answer, () => Linked(
-            $"{provider}", signIn.Redeem(provider, token) ?? throw new Refusal("The sign-in is not valid."), createAccount));
+            $"{provider}",
+            signIn.Redeem(provider, token) ?? throw new Refusal("The sign-in is not valid."),
+            createAccount));
 
     public void Register(string titleId, string userName, string email, string password, Handlers<LoginReply> answer) =>
         Answer(answer, () =>
@@ -52,7 +54,8 @@ public sealed partial class LocalBackend
         ? account
         : throw new Refusal("The name, address or password is wrong.");
 
-    private void LogIn(string titleId, Handlers<LoginReply> answer, Func<Account> find, [CallerMemberName] string call = "") =>
+    private void LogIn(
+        string titleId, Handlers<LoginReply> answer, Func<Account> find, [CallerMemberName] string call = "") =>
         Answer(answer, () =>
         {
             CheckTitle(titleId);
@@ -65,8 +68,10 @@ public sealed partial class LocalBackend
             throw new Refusal("The account's id is missing.");
 
         var link = $"{kind}:{id}";
-        return _store.All.FirstOrDefault(account => account.Link == link)
-            ?? (createAccount ? Saved(new() { Id = _store.NewId(), Link = link }) : throw new Refusal("There is no such player."));
+        if (_store.All.FirstOrDefault(account => account.Link == link) is { } known)
+            return known;
+
+        return createAccount ? Saved(new() { Id = _store.NewId(), Link = link }) : throw new Refusal("No such player.");
     }
 
     private Account? WithName(string userName) =>

@@ -91,19 +91,20 @@ public sealed partial class LocalBackend(LocalSignIn signIn) : IHostedBackend
         }, call);
     }
 
-    private void Answer<T>(Handlers<T> answer, Func<T> work, string call) => Later.Call(Delays.GetValueOrDefault(call), () =>
-    {
-        T reply;
-        try
+    private void Answer<T>(Handlers<T> answer, Func<T> work, string call) =>
+        Later.Call(Delays.GetValueOrDefault(call), () =>
         {
-            reply = Failures.TryGetValue(call, out var failure) ? throw new Refusal(failure) : work();
-        }
-        catch (Exception exception) when (exception is Refusal or JsonException)
-        {
-            answer.OnError(exception.Message);
-            return;
-        }
+            T reply;
+            try
+            {
+                reply = Failures.TryGetValue(call, out var failure) ? throw new Refusal(failure) : work();
+            }
+            catch (Exception exception) when (exception is Refusal or JsonException)
+            {
+                answer.OnError(exception.Message);
+                return;
+            }
 
-        answer.OnReply(reply);
-    });
+            answer.OnReply(reply);
+        });
 }

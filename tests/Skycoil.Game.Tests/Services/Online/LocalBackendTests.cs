@@ -21,7 +21,8 @@ public sealed class LocalBackendTests : OnlineTest
                 ErrorOf<Done>(answer => Service.UpdateCharacterData(new(ship, null), answer)),
                 ErrorOf<Done>(answer => Service.DeletePlayer(ada, answer)),
                 ErrorOf<BalanceReply>(answer => Service.SubtractCurrency("CO", -5, answer)),
-                ErrorOf<LoginReply>(answer => Service.LogInWithToken("T", AccountProvider.Platform, "forged", true, answer)),
+                ErrorOf<LoginReply>(answer =>
+                    Service.LogInWithToken("T", AccountProvider.Platform, "forged", true, answer)),
             ],
             Assert.NotNull);
     }
@@ -32,7 +33,8 @@ public sealed class LocalBackendTests : OnlineTest
     [InlineData("bo42", "Ada@Example.com", "secret", false)]
     [InlineData("b o", "bo@example.com", "secret", false)]
     [InlineData("bo42", "bo@example.com", "short", false)]
-    public void A_registration_needs_a_free_name_and_address_and_a_password(string name, string email, string password, bool taken)
+    public void A_registration_needs_a_free_name_and_address_and_a_password(
+        string name, string email, string password, bool taken)
     {
         Assert.Null(ErrorOf<LoginReply>(answer => Service.Register("T", "ada", "ada@example.com", "secret", answer)));
 

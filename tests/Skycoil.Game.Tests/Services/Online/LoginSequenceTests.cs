@@ -23,7 +23,8 @@ public sealed class LoginSequenceTests : OnlineTest
     [Theory]
     [InlineData(false, "new", 0, false)]
     [InlineData(true, "returning", 500, true)]
-    public void Only_the_finished_tutorial_keeps_a_player_from_being_new(bool finished, string ready, int coins, bool hasNote)
+    public void Only_the_finished_tutorial_keeps_a_player_from_being_new(
+        bool finished, string ready, int coins, bool hasNote)
     {
         LogInAndEarn();
         Backend.SetUserData("TUT02", finished);
@@ -32,7 +33,8 @@ public sealed class LoginSequenceTests : OnlineTest
 
         LogIn();
 
-        Assert.Equal((ready, (coins, 10, 1, 1), hasNote), (Readiness, Belongings, Backend.TryGetUserData("Note", out int _)));
+        Assert.Equal(
+            (ready, (coins, 10, 1, 1), hasNote), (Readiness, Belongings, Backend.TryGetUserData("Note", out int _)));
     }
 
     [Theory]
@@ -83,7 +85,8 @@ public sealed class LoginSequenceTests : OnlineTest
         ((LocalSignIn)BackendServices.SignIn).AskPlayer = _ => Task.FromResult<string?>("Ada");
         PlayFabClientManager.SetLastLoginMethod(before);
 
-        LogIn(Place<PFLoginBase>(byDevice ? new PFLoginWithDevice { m_AutoLoginOnStart = false } : new PFLoginWithGoogle()));
+        LogIn(Place<PFLoginBase>(
+            byDevice ? new PFLoginWithDevice { m_AutoLoginOnStart = false } : new PFLoginWithGoogle()));
 
         Assert.Equal(after, PlayFabClientManager.WasSuccessLogged);
     }

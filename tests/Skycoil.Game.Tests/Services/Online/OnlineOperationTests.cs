@@ -35,7 +35,8 @@ public sealed class OnlineOperationTests : OnlineTest
                 (Backend.AddCurrencyAsync(Coins(1)), Backend.EVENT_ModifyUserVirtualCurrencyError),
             nameof(IHostedBackend.SubtractCurrency) =>
                 (Backend.SubtractCurrencyAsync(Coins(1)), Backend.EVENT_ModifyUserVirtualCurrencyError),
-            nameof(IHostedBackend.GrantCharacter) => (ShipData.Create(2).CreateAsync(), Backend.EVENT_CreateCharacterError),
+            nameof(IHostedBackend.GrantCharacter) =>
+                (ShipData.Create(2).CreateAsync(), Backend.EVENT_CreateCharacterError),
             nameof(IHostedBackend.UpdateCharacterData) => (ship.UpdateAsync(), Backend.EVENT_UpdateCharacterError),
             nameof(IHostedBackend.DeleteCharacter) => (ship.DeleteAsync(), Backend.EVENT_DeleteCharacterError),
             _ => (Backend.DeletePlayerAsync(), null),
@@ -132,9 +133,8 @@ public sealed class OnlineOperationTests : OnlineTest
         var broken = LogInAndEarn();
         Finish(Mod().CreateAsync());
         Finish(ChestData.Create(ChestRarity.Rare, level: 1).CreateAsync());
-        Service.UpdateItemData(
-            new(Backend.PlayFabId!, null, broken.ItemInstanceId, new Dictionary<string, string> { ["InternalData"] = "?" }),
-            new(_ => { }, Assert.Fail));
+        Dictionary<string, string> garbled = new() { ["InternalData"] = "?" };
+        Service.UpdateItemData(new(Backend.PlayFabId!, null, broken.ItemInstanceId, garbled), new(_ => { }, Assert.Fail));
         VUJDataStructure.ItemTypes.Remove("Chest");
 
         LogIn();

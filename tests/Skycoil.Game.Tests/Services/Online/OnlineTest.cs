@@ -47,9 +47,8 @@ public abstract class OnlineTest : ModelTest
         LogIn();
         var mod = Mod(level: 3);
         Backend.SetUserData("Note", 7);
-        Assert.All(
-            [Finish(Backend.UpdateUserDataAsync()), Finish(Backend.AddCurrencyAsync(Coins(500))), Finish(mod.CreateAsync())],
-            Assert.True);
+        var changes = Task.WhenAll(Backend.UpdateUserDataAsync(), Backend.AddCurrencyAsync(Coins(500)), mod.CreateAsync());
+        Assert.All(Finish(changes), Assert.True);
         return mod;
     }
 }
