@@ -1,0 +1,138 @@
+using Skycoil.Game.Shop.Store;
+using Skycoil.Game.Tests.Model;
+using Skycoil.Platform.Store;
+
+namespace Skycoil.Game.Tests.Shop.Store;
+
+public sealed class PurchaseTests : ModelTest
+{
+    private readonly TestBackend _backend;
+    private readonly List<string> _granted = [];
+
+    public PurchaseTests()
+    {
+        _backend = StartBackend();
+        Resources.Register(ProductCatalog.AssetName, () => new ProductCatalog
+        {
+            Products =
+            [
+                new("gems", "Gems", 1m, new(PayoutType.Currency, "Gem", 2.9)),
+                new("stars", "Stars", 1m, new(PayoutType.Currency, "Star", 5)),
+                new("misspelt", "Gems", 1m, new(PayoutType.Currency, "Gems", 100)),
+                new("pack", "Pack", 1m, new(PayoutType.Resource, "SpecialBundle")),
+                new("hat", "Hat", 1m, new(PayoutType.Item, "Hat", 1)),
+            ],
+        });
+    }
+
+    private static LocalStore Store => (LocalStore)StoreService.Instance;
+
+    private static IReadOnlyList<string> Pending => QOZIapController.GetStoreExtensions<IPendingPurchases>()!.PendingIds;
+
+    [Theory]
+    [InlineData("gems", 2, 0)]
+    [InlineData("stars", 0, 5)]
+    [InlineData("hat", 0, 0)]
+    public void A_purchase_is_confirmed_and_pays_out_once(string id, int gems, int stars)
+    {
+        var controller = Open();
+        Buy(id);
+        controller.Reward(QOZIapController.GetProduct(id)!);
+        Frames(2);
+
+        Assert.Empty(Pending);
+        Assert.Equal((gems, stars), (_backend.GetCurrency(eCurrency.Gem), _backend.GetCurrency(eCurrency.Star)));
+        Assert.Equal(stars, Settings.GetInt("StarsObtained"));
+    }
+
+    [Fact]
+    public void A_payout_in_an_unknown_currency_stays_pending_and_cannot_be_paid_for_again()
+    {
+        Open();
+        Buy("misspelt");
+        Buy("misspelt");
+
+        Assert.Contains("\"Gems\" is no currency", Assert.Single(TakeErrors()));
+        Assert.Equal(["misspelt"], Pending);
+        Assert.Contains("Purchase failed - Product: 'misspelt', PurchaseFailureReason: StillPending", Logged);
+    }
+
+    [Fact]
+    public void A_bundle_waits_for_the_page_that_lists_it()
+    {
+        var controller = Open();
+        controller.AddGranter(Grant, ["pack"]);
+        controller.RemoveGranter(Grant);
+        Buy("pack");
+        controller.AddGranter(_ => { }, ["another pack"]);
+        Assert.Equal(["pack"], Pending);
+
+        controller.AddGranter(Grant, ["pack"]);
+        controller.AddGranter(_ => { }, ["a third pack"]);
+        Assert.Equal(["pack"], _granted);
+        Assert.Empty(Pending);
+    }
+
+    [Fact]
+    public void A_purchase_that_outlives_its_controller_is_reported_to_the_next()
+    {
+        var old = Open();
+        old.Buy("gems");
+        old.SceneObject.DestroyNow();
+        Frames(5);
+        Assert.Contains("Possibly not clearing old iap listener", Logged);
+        Assert.Equal((false, 0), (QOZIapController.IsInitialized, _backend.GetCurrency(eCurrency.Gem)));
+
+        Open().Init();
+        Frames(5);
+        Assert.Equal(2, _backend.GetCurrency(eCurrency.Gem));
+        Assert.Equal(2, Logged.Count(line => line.StartsWith("In-App Purchasing successfully", StringComparison.Ordinal)));
+    }
+
+    [Theory]
+    [InlineData("gems", PurchaseFailure.PaymentDeclined, "PaymentDeclined")]
+    [InlineData("nothing", null, "ProductUnavailable")]
+    public void A_failed_purchase_is_only_logged(string id, PurchaseFailure? failure, string reason)
+    {
+        Open();
+        Store.Failure = failure;
+        Buy(id);
+
+        Assert.Equal($"Purchase failed - Product: '{id}', PurchaseFailureReason: {reason}", Logged[^1]);
+        Assert.Equal((0, 0), (Pending.Count, _backend.GetCurrency(eCurrency.Gem)));
+    }
+
+    [Fact]
+    public void A_store_that_does_not_start_sells_nothing_and_leaves_buttons_as_authored()
+    {
+        Store.StartFailure = StoreFailure.UnknownApp;
+        var price = Place(new Label { Text = "..." });
+        var button = Place(new QOZIapBuyButton { ProductId = "gems", PriceText = price });
+        Open();
+        button.Buy();
+        Frames(5);
+
+        Assert.Equal("In-App Purchasing initialize failed: UnknownApp", Logged[^1]);
+        Assert.Equal(("...", 0), (price.Text, _backend.GetCurrency(eCurrency.Gem)));
+    }
+
+    private void Grant(Product product) => _granted.Add(product.Id);
+
+    private QOZIapController Open()
+    {
+        var controller = Place(new QOZIapController
+        {
+            FakeStoreConfiguration = new() { FakeStoreUIMode = TestStoreMode.Default },
+        });
+        controller.Purchased.Wire(controller.Reward);
+        controller.Init();
+        Frames(2);
+        return controller;
+    }
+
+    private void Buy(string id)
+    {
+        QOZIapController.Instance!.Buy(id);
+        Frames(6);
+    }
+}

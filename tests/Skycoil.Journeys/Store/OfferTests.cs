@@ -1,0 +1,75 @@
+using Skycoil.Journeys.Battles;
+using static Skycoil.Journeys.Battles.BattleSteps;
+using static Skycoil.Journeys.Store.StoreSteps;
+
+namespace Skycoil.Journeys.Store;
+
+public sealed class OfferTests
+{
+    [Theory]
+    [InlineData("Ship_4", DragonPartType.Head, 4, 0, 200, 30)]
+    [InlineData("Ship_8", DragonPartType.Head, 8, 3000, 50, 30)]
+    [InlineData("Ship_6", DragonPartType.Head, 6, 3000, 200, 10)]
+    [InlineData("Augment_1", DragonPartType.Augment, 1, 3000, 200, 27)]
+    public void A_part_is_sold_once_at_its_unlock_price(
+        string content, DragonPartType type, int id, int coins, int gems, int stars)
+    {
+        using var game = Offering(content, "", ("eCurrency.Coin", 3000), ("eCurrency.Gem", 200), ("StarsObtained", 30));
+        game.Click("Part offer").DoubleClick("Buy").CloseReveal().Restart().ToOffers().CheckTexts();
+
+        Assert.Equal(((coins, gems), stars, 1), (Purse, Wallet.Required.AmountOf(eCurrency.Star), Stock(type, id)));
+        Assert.True(game.Sees("Taken"));
+    }
+
+    [Fact]
+    public void A_part_that_is_too_dear_leads_to_the_gem_packs_and_stays_on_offer()
+    {
+        using var game = Offering("", "Ship_8").Click("Part offer").Wait(1).CheckTexts().Click("Buy").Wait(1);
+        game.Click(Terms.Get("TID_NotEnough/Gem_Button_ToShop")).WaitFor("x500");
+        Assert.Equal(((1000, 10), 0), (Purse, Settings.GetInt("Slot3Bought")));
+    }
+
+    [Fact]
+    public void Only_a_video_that_is_watched_to_its_end_pays()
+    {
+        using var game = Offering("VideoForStars", "").Click("Video offer").Wait(1).Click("Close").Wait(1);
+        Assert.False(game.Sees("Taken"));
+
+        game.Click("Video offer").WatchVideo().CloseReveal().Restart().ToOffers();
+        Assert.Equal((3, true), (Wallet.Required.AmountOf(eCurrency.Star), game.Sees("Taken")));
+    }
+
+    [Fact]
+    public void The_no_ads_pack_makes_videos_pay_at_once()
+    {
+        using var game = Offering("VideoForGems", "NoAdsPackBundle").BuyBundle("No Ads Pack").DoubleClick("Video offer");
+        Assert.Equal((220, 1, 1), (Purse.Gems, Settings.GetInt("Slot2Bought"), Settings.GetInt("Slot3Bought")));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Every_battle_brings_new_offers(bool wins)
+    {
+        using var game = Playtest.Start(Saves.InBattle(wave: 1, "H/1/1/2",
+            ("Slot2Content", "Ship_17"), ("Slot3Content", "StarPackBundle"), ("Slot2Bought", 1), ("Slot3Bought", 1)));
+        (wins ? game.SweepToWin() : game.WaitForFlight().GiveUp()).Click("Continue").WaitForMap().Wait(1);
+        if (wins)
+            game.Click("Close");
+
+        game.ToOffers().CheckTexts();
+        Assert.Equal((false, false), (game.Sees("Taken"), game.Sees("Star Pack")));
+        Assert.Equal(1, Settings.GetInt("Slot3ContentIndex"));
+    }
+
+    [Fact]
+    public void The_workshop_rolls_the_dice()
+    {
+        using var game = Playtest.Start("workshop").Click("Tools").Click("Offers").Click("Pack by dice").Click("Log all dice");
+        Assert.True(game.CheckTexts().Sees("PackBundle"));
+        Assert.Equal(12, game.Logged.Count(line => line.Contains("roll ", StringComparison.Ordinal)));
+    }
+
+    private static Playtest Offering(string slot2, string slot3, params (string, object)[] entries) =>
+        OnMap([("Slot2Content", slot2), ("Slot3Content", slot3), .. entries]).ToOffers();
+}

@@ -1,0 +1,86 @@
+using Skycoil.Engine.Controls;
+using Skycoil.Journeys.Battles;
+using Skycoil.Platform.Analytics;
+using Skycoil.Platform.Social;
+using static Skycoil.Journeys.Battles.BattleSteps;
+using static Skycoil.Journeys.Store.StoreSteps;
+
+namespace Skycoil.Journeys.Store;
+
+public sealed class PurchaseTests
+{
+    [Fact]
+    public void A_cancelled_purchase_changes_nothing_and_a_confirmed_one_pays_once()
+    {
+        using var game = OnMap().Click("More gem").Wait(1).CheckTexts();
+        var recorded = new List<object>();
+        ((LocalAnalytics)AnalyticsService.Instance).Recorded += sent =>
+            recorded.AddRange(sent.Parameters.Where(pair => pair.Key == "payStatus").Select(pair => pair.Value));
+
+        game.DoubleClick("x500").AnswerStore("Cancel purchase");
+        game.Click("x500").Wait(1).Strike(Key.Escape).Wait(1);
+        Assert.Equal(((1000, 10), 0), (Purse, recorded.Count));
+
+        game.DoubleClick("x500").AnswerStore("Confirm purchase").CloseReveal();
+        Assert.Equal(["accept", "success"], recorded);
+        Assert.Equal(4.99m, Assert.Single(((LocalSocial)SocialService.Instance).Purchases).Amount);
+        game.Restart().WaitForMap().Wait(1);
+        Assert.Equal((1000, 510), Purse);
+    }
+
+    [Fact]
+    public void A_bundle_that_was_paid_for_as_the_game_closed_is_granted_once_at_the_next_start()
+    {
+        using var game = OnMap().Click("Promotion").Click("Buy").Wait(1);
+        game.MoveTo(game.PointOn("Confirm purchase")).Press().Release().WaitUntil(() => TestStore.PendingIds.Count > 0);
+        Assert.Equal((1000, 10), Purse);
+
+        game.Restart().WaitForMap().Wait(1).CloseReveal();
+        Assert.False(game.CanReach("Promotion"));
+        game.Restart().WaitForMap().Wait(1);
+        Assert.Equal(((3000, 210), 5), (Purse, Stock(DragonPartType.Head, 9)));
+    }
+
+    [Fact]
+    public void One_time_packs_disappear_and_recurring_ones_stay()
+    {
+        using var game = OnMap().ToOffers().CheckTexts().BuyBundle("Keymaster Pack");
+        Assert.DoesNotContain("Keymaster Pack", Offered());
+        Assert.Equal((310, 3), (Purse.Gems, Wallet.Required.AmountOf(eCurrency.GemChestKey)));
+
+        game.BuyBundle("Wyrm Pack").BuyBundle("Shard Crate").Restart().ToOffers();
+        Assert.Equal("once_keys,once_wyrm", Settings.GetString("HiddenSpecialBundles"));
+        Assert.Equal(["Rare Dragon", "Start-up Pack", "Shard Crate", "Gold Hoard"], Offered());
+        Assert.False(game.Sees("One time only"));
+    }
+
+    [Fact]
+    public void The_start_up_pack_lasts_a_day_and_each_purchase_promotes_the_next_pack()
+    {
+        using var game = OnMap(("StartUpPackTimeLimit", "never")).Restart(TimeSpan.FromHours(23)).ToOffers();
+        Assert.Contains("Start-up Pack", Offered());
+
+        game.Restart(TimeSpan.FromHours(2)).ToOffers().BuyBundle("Voyager Pack").BuyBundle("Admiral Pack");
+        Assert.Contains("Admiral Pack", Offered());
+        Assert.Equal((2, 1710), (Settings.GetInt("PromotedPackIndex"), Purse.Gems));
+    }
+
+    [Fact]
+    public void The_promotion_opens_once_after_a_give_up_and_again_after_its_trial()
+    {
+        using var game = Playtest.Start(Saves.InBattle(wave: 1, entries: ("PromotionPackagePopupShown", "")));
+        game.WaitForFlight().GiveUp().Click("Continue").WaitForMap().Wait(1).CheckTexts();
+
+        game.DoubleClick("Try").WaitForFlight();
+        var flown = (DragonShipData)ShipData.Current;
+        Assert.Equal([9, 3, 12], flown.AugmentDataList.Prepend(flown.HeadData).Select(part => part.id));
+        game.Click("Pause").Click("Give up").WaitForMap().Wait(1).Click("Close");
+        Assert.Equal(("H/1/1/2", false), (Settings.GetString("CurrentDragon"), Settings.HasKey("OpenPromotionPackagePopup")));
+
+        game.Click("Stage 1-1").Click("Start").WaitForFlight().GiveUp().Click("Continue").WaitForMap().Wait(1);
+        Assert.True(game.CanReach("Promotion"));
+    }
+
+    private static List<string> Offered() =>
+        [.. Scenes.FindAll<Game.Shop.Bundles.SpecialBundleView>().Select(view => view.SceneObject.Name)];
+}
