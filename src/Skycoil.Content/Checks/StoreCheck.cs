@@ -24,7 +24,10 @@ internal static class StoreCheck
         lists.Covers(book.Values, SpecialOffer.ValuePackCount);
         lists.Covers(book.OneTime, 1);
         foreach (var pack in book.Ships.Concat(book.OneTime.Take(1)))
-            report.At(BundleBook.File, pack.Id).That(pack.Parts is [{ IsHead: true, Id: > 0 }, ..], "must start with a named head");
+        {
+            report.At(BundleBook.File, pack.Id)
+                .That(pack.Parts is [{ IsHead: true, Id: > 0 }, ..], "must start with a named head");
+        }
 
         foreach (var id in SpecialOffer.OfferedHeads)
         {

@@ -14,7 +14,9 @@ internal static class AdPrivacy
     {
         var consent = Button(Term("Ads/ConsentTitle"), Tone.Quiet, icon: "video");
         var choice = Button(new Button(), Tone.Quiet,
-            Icon("shield"), ButtonText(Term("Ads/DoNotSellState")), ButtonText("").Colored(Palette.Brass).As(out var state));
+            Icon("shield"),
+            ButtonText(Term("Ads/DoNotSellState")),
+            ButtonText("").Colored(Palette.Brass).As(out var state));
         actions.Holding(consent, choice.Named("Do not sell"));
 
         var dialog = Dialog("Personal data", Term("Ads/DoNotSellTitle"),

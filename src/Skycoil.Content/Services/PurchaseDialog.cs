@@ -28,7 +28,7 @@ public sealed class PurchaseDialog : Component
             Row(
                 Button(Term("Common/Cancel"), Tone.Quiet).Named("Cancel purchase").As(out var cancel),
                 Button(Term("Store/Confirm"), Tone.Good).Named("Confirm purchase").As(out var confirm)))
-            .AsPopup(escapable: true);
+            .AsPopup(escapable: true).Unhurried();
 
         var dialog = new PurchaseDialog { View = view, Title = title, Price = price, Failures = failures };
         view.OnStartDisappear.Wire(() => dialog._isOpen = false);
@@ -52,11 +52,8 @@ public sealed class PurchaseDialog : Component
         return _outcome;
     }
 
-    /// <summary>It takes no answer until it stands, or a double click on a price could confirm it unseen.</summary>
     private void Answer(PurchaseFailure? outcome)
     {
-        if (View.ViewStatus != eViewStatus.Appeared)
-            return;
         _outcome = outcome;
         View.Disappear();
     }

@@ -59,6 +59,16 @@ public static class ViewModifiers
         }
     }
 
+    extension(ViewObjectUI view)
+    {
+        /// <summary>For a view that a double click could open and answer in one go.</summary>
+        public ViewObjectUI Unhurried()
+        {
+            view.FrozenWhileAppearing = true;
+            return view;
+        }
+    }
+
     extension(Button button)
     {
         /// <summary>With its first label as the caption, if it has one.</summary>

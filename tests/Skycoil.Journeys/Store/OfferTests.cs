@@ -65,7 +65,8 @@ public sealed class OfferTests
     [Fact]
     public void The_workshop_rolls_the_dice()
     {
-        using var game = Playtest.Start("workshop").Click("Tools").Click("Offers").Click("Pack by dice").Click("Log all dice");
+        using var game = Playtest.Start("workshop").Click("Tools").Click("Offers");
+        game.Click("Pack by dice").Click("Log all dice");
         Assert.True(game.CheckTexts().Sees("PackBundle"));
         Assert.Equal(12, game.Logged.Count(line => line.Contains("roll ", StringComparison.Ordinal)));
     }

@@ -1,4 +1,5 @@
 using Skycoil.Engine.Controls;
+using Skycoil.Game.Shop.Bundles;
 using Skycoil.Journeys.Battles;
 using Skycoil.Platform.Analytics;
 using Skycoil.Platform.Social;
@@ -75,12 +76,13 @@ public sealed class PurchaseTests
         var flown = (DragonShipData)ShipData.Current;
         Assert.Equal([9, 3, 12], flown.AugmentDataList.Prepend(flown.HeadData).Select(part => part.id));
         game.Click("Pause").Click("Give up").WaitForMap().Wait(1).Click("Close");
-        Assert.Equal(("H/1/1/2", false), (Settings.GetString("CurrentDragon"), Settings.HasKey("OpenPromotionPackagePopup")));
+        Assert.Equal("H/1/1/2", Settings.GetString("CurrentDragon"));
+        Assert.False(Settings.HasKey("OpenPromotionPackagePopup"));
 
         game.Click("Stage 1-1").Click("Start").WaitForFlight().GiveUp().Click("Continue").WaitForMap().Wait(1);
         Assert.True(game.CanReach("Promotion"));
     }
 
     private static List<string> Offered() =>
-        [.. Scenes.FindAll<Game.Shop.Bundles.SpecialBundleView>().Select(view => view.SceneObject.Name)];
+        [.. Scenes.FindAll<SpecialBundleView>().Select(view => view.SceneObject.Name)];
 }

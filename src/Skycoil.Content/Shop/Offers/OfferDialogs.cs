@@ -47,7 +47,7 @@ internal static class OfferDialogs
 
         return Area("Offered part holder", dialog).Fill().SceneObject.Add(new SpecialOfferItemDetailPopup
         {
-            ViewObject = dialog.Closable().AsPopup(),
+            ViewObject = dialog.Closable().AsPopup().Unhurried(),
             CloseButton = dialog.CloseButton,
             SpecialOfferItemButton = OfferTiles.Selling(buy, card, price),
         });

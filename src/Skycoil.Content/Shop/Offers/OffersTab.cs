@@ -47,7 +47,8 @@ internal static class OffersTab
     private static Box Section(string term) => Grid(2).Padded(new(0f, HeadingHeight, 0f, 0f))
         .Holding(Title(Term(term)).AtSize(TextSize.Heading).At(Anchor.TopLeft));
 
-    private static SpecialOfferController Offers(ShopSlot slot, Box container, Template bundleTile, BundleDetailPopup details)
+    private static SpecialOfferController Offers(
+        ShopSlot slot, Box container, Template bundleTile, BundleDetailPopup details)
     {
         var partDetails = OfferDialogs.Item();
         slot.Dialogs.Holding(partDetails.SceneObject);

@@ -38,7 +38,8 @@ internal static class RevealPopup
         // The scrim's entry closes nothing, so Escape works only once everything has been shown.
         var scrim = Make("Scrim", new Image { Color = Palette.Scrim.WithAlpha(0.92f), BlocksPointer = true })
             .Fill().With(new PreviousPage());
-        var view = Area("Reveal", scrim, chest, single, list).Fill().With(new BlurEffectEnabler()).Hidden().Fading();
+        var view = Area("Reveal", scrim, chest, single, list).Fill().With(new BlurEffectEnabler())
+            .Hidden().Fading().Unhurried();
         list.With(new PreviousPage { viewObject = view });
 
         var popup = new ChestRewardPopup

@@ -11,6 +11,9 @@ public class ViewObjectUI : ViewObject3D
     public float m_DisappearAlpha;
     public float m_AppearedAlpha = 1f;
 
+    /// <summary>Takes no click until it is fully shown.</summary>
+    public bool FrozenWhileAppearing;
+
     /// <summary>Unless set, the group of this object, which is added if the object has a rectangle.</summary>
     public CanvasGroup? m_CanvasGroup
     {
@@ -52,7 +55,7 @@ public class ViewObjectUI : ViewObject3D
     {
         base.InternalAnimationUpdate(disappear, appeared, interpolate);
         alpha = Scalar.Lerp(m_DisappearAlpha, m_AppearedAlpha, interpolate);
-        m_CanvasGroup?.Frozen = ViewStatus == eViewStatus.Disappearing || !IsActionFinish;
+        m_CanvasGroup?.Frozen = FrozenWhileAppearing || ViewStatus == eViewStatus.Disappearing || !IsActionFinish;
     }
 
     protected override void EndOfAnimationUpdate(TransformCache final)

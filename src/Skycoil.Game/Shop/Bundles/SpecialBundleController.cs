@@ -18,7 +18,7 @@ public sealed class SpecialBundleController : Component
     /// <summary>All that it grants. None of them may be a special offer too.</summary>
     public SpecialBundle[] SpecialBundles = [];
 
-    /// <summary>At least one. The first is the start-up pack, which is offered for a day; the last stays for good.</summary>
+    /// <summary>At least one. The first is the start-up pack, offered for a day; the last stays for good.</summary>
     public SpecialBundle[] PromotedPacks = [];
 
     public SpecialBundle[] OneTimePacks = [];

@@ -11,8 +11,7 @@ public sealed partial class SpecialOfferController
 
     public async Task BuyItem(IDragonPart part, CurrencyRecord price, string boughtKey)
     {
-        // A popup that is still opening takes both clicks of a double click.
-        if (!IsOpen(boughtKey) || !Checkout.CanPay(price))
+        if (!Checkout.CanPay(price))
             return;
 
         await Checkout.PayAsync(price);

@@ -11,7 +11,7 @@ public sealed partial class QOZIapController
 
     private const string CostType = "currency";
 
-    /// <summary>Raised a frame after the store has reported a purchase. The scene wires it to <see cref="Reward"/>.</summary>
+    /// <summary>Raised a frame after the store reports a purchase. The scene wires it to <see cref="Reward"/>.</summary>
     public readonly Signal<Product> Purchased = new();
 
     public readonly Signal<CurrencyRecord> RewardedCurrency = new();
