@@ -80,13 +80,13 @@ public sealed partial class WorldSelectionView : Component
             JumpToCoinShop();
     }
 
-    public void JumpToCoinShop() => JumpToChestPage(scroll: null);
+    public void JumpToCoinShop() => JumpToChestPage(() => ChestShopPanel.Instance?.ScrollToCoinShop());
 
-    public void JumpToGemShop() => JumpToChestPage(scroll: null);
+    public void JumpToGemShop() => JumpToChestPage(() => ChestShopPanel.Instance?.ScrollToGemShop());
 
     public void Hotfix_WrapChestTab(Tab tab)
     {
-        m_ChestAppeared = null;
+        m_ChestAppeared = () => ChestShopPanel.Instance?.ScrollToTop();
         SwitchRequest(tab);
     }
 
@@ -156,12 +156,12 @@ public sealed partial class WorldSelectionView : Component
         m_Setting.TabButton?.SceneObject.Active = !shown;
     }
 
-    private void JumpToChestPage(Action? scroll)
+    private void JumpToChestPage(Action scroll)
     {
         PreviousPage.CloseAll();
         if (m_Chest.viewObject?.ViewStatus == eViewStatus.Appeared)
         {
-            scroll?.Invoke();
+            scroll();
             return;
         }
 

@@ -1,0 +1,3 @@
+namespace Skycoil.Game.Screens.Crafting;
+
+public sealed class ModDataEvent : Signal<ModData>;
