@@ -1,6 +1,7 @@
 using Skycoil.Content.Battle;
 using Skycoil.Content.Battle.Enemies;
 using Skycoil.Content.Ships.Accounts;
+using Skycoil.Content.Ships.Collection;
 using Skycoil.Content.Ships.Flight;
 using Skycoil.Content.Ships.Menu;
 using Skycoil.Content.Sound;
@@ -33,7 +34,7 @@ public static class ShipsScene
         scene.Add(new AdsController());
 
         scene.Add(BackendSetUp.Build());
-        var backend = scene.Add(new VUJPlayFabManager { IgnoreNewUserFlow = true });
+        var backend = scene.Add(new WelcomingPlayFabManager { IgnoreNewUserFlow = true, Grant = CollectionSetUp.Loaded.Welcome });
         backend.EVENT_GameReady.Wire(PreviousPage.CloseAll);
         backend.EVENT_GameReady.Wire(game.ToNonGameMode);
 

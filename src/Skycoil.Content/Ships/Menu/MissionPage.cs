@@ -1,14 +1,15 @@
-using Skycoil.Content.Battle.Stages;
+using Skycoil.Content.Ships.Collection;
 using Skycoil.Content.Ships.Flight;
 using Skycoil.Content.Theme;
-using Skycoil.Game.Battle;
 using Skycoil.Game.Flow.MapViews;
 using Skycoil.Game.Kit.Views;
+using Skycoil.Game.Screens.Ships;
+using Skycoil.Game.Screens.Ships.Cards;
 using static Skycoil.Content.Theme.Widgets;
 
 namespace Skycoil.Content.Ships.Menu;
 
-/// <summary>Tells what lies ahead, and starts the battle.</summary>
+/// <summary>Tells what lies ahead and which ship will fly, and starts the battle.</summary>
 internal static class MissionPage
 {
     private const float EmblemSize = 220f;
@@ -16,12 +17,20 @@ internal static class MissionPage
     public static ViewObject Build(ShellSlot slot)
     {
         var launch = Button(Term("Ships/Launch"), icon: "play");
-        var page = slot.Page(Term("Ships/Mission"),
-            MapCard(launch, out var map),
-            Picture(null).Grow().As(out var ship).With(new CurrentShipPicture { Image = ship }),
-            launch);
-        map.SceneObject.Require<MapSubViewButton>().SetClickCallback(_ => GameController.Instance!.StartGame());
-        page.OnStartAppear.Wire(() => map.AssignData(Campaign.Loaded[ShipBattle.MapName]));
+        var ship = Panel(
+            Row(
+                ShipCards.Name(Title("").Aligned(Anchor.Left).Grow()),
+                Button(Term("Fleet/Change"), Tone.Quiet, ShipChooser(slot).Appear, icon: "arrows")),
+            ShipCards.Model(zoom: 1.5f),
+            ShipCards.Stats(),
+            ShipCards.ModSlots()).Spaced(Gap.Small).Grow();
+        var page = slot.Page(Term("Ships/Mission"), MapCard(launch, out var map), ship, launch);
+        page.SceneObject.Add(new ReadyToLaunchPanel
+        {
+            m_CurrentMapView = map,
+            m_CurrentShipView = ship.AsShipView(slot.ModDetails),
+            m_LaunchGame = launch,
+        });
         return page;
     }
 
@@ -38,5 +47,21 @@ internal static class MissionPage
         map = card.With(new MapSubViewWeapons { m_Collection = samples }, new MapSubViewButton { m_CommonButton = launch })
             .SceneObject.Add<MapView>();
         return card;
+    }
+
+    private static ViewObject ShipChooser(ShellSlot slot)
+    {
+        var dialog = Dialog("Choose ship", title: Term("Fleet/ChooseTitle")).Closable();
+        var view = dialog.AsPopup();
+        var (stats, choose) = (ShipCards.Stats(), Button(Term("Fleet/Choose"), onClick: view.Disappear).Hug());
+        var ships = new ShipSelectionPopup
+        {
+            m_ViewObject = view,
+            m_ShipPreview = stats.SceneObject.Add<ShipView>(),
+            m_ChooseShipButton = choose,
+        };
+        dialog.Panel.Holding(ShipCards.ListOf(ships, slot.Scene), stats, Note(Term("Fleet/ChooseHint")), choose);
+        slot.Dialogs.Holding(dialog);
+        return view;
     }
 }

@@ -1,3 +1,4 @@
+using Skycoil.Content.Ships.Collection;
 using Skycoil.Content.Theme;
 using Skycoil.Engine.Animation;
 using Skycoil.Game.Screens.Balances;
@@ -20,6 +21,11 @@ public static class Shell
     /// <summary>The cards of the landing panel, from left to right.</summary>
     private static ShellPage[] Cards =>
     [
+        new("Chests/Title", "ships/chest-rare", shell => shell.m_Chest, ChestPage.Build),
+        new("Fleet/Title", "ships/ship-swift", shell => shell.m_Hangar, FleetPage.Build),
+        new("Mods/Title", "ships/mod-attack", shell => shell.m_Inventory, InventoryPage.Build),
+        new("Craft/Title", "augments/passive-weapon-evolve", shell => shell.m_ModCraft, CraftPage.Build),
+        new("Upgrades/Title", "ticket", shell => shell.m_Station, UpgradePage.Build),
     ];
 
     public static void AddTo(Scene scene)
@@ -36,8 +42,12 @@ public static class Shell
             m_BackButton = back,
         };
 
+        var dialogs = Layer("Dialogs", CanvasLayer.Dialogs);
+        scene.Add(CardPool.Build());
+        var details = ModDetails.AddTo(scene, dialogs, picker: FleetPage.AddPicker(scene, dialogs));
+
         var slot = new ShellSlot(
-            scene, shell, Layer("Pages", CanvasLayer.Pages, background, landing), Layer("Dialogs", CanvasLayer.Dialogs));
+            scene, shell, Layer("Pages", CanvasLayer.Pages, background, landing), dialogs, details);
         (shell.m_SinglePlayer.TabButton, shell.m_SinglePlayer.Page) = (fly, MissionPage.Build(slot));
         (shell.m_Setting.TabButton, shell.m_Setting.Page) = (settings, SettingsPage.Build(slot));
         foreach (var page in Cards)
@@ -45,6 +55,13 @@ public static class Shell
             var (tab, card) = (page.Tab(shell), CardOf(page));
             (tab.TabButton, tab.Page) = (card, page.Build(slot));
             cards.Holding(card);
+        }
+
+        if (App.IsDevelopmentBuild)
+        {
+            var tools = IconButton("edit").Named("Development");
+            landing.Holding(tools.At(Anchor.TopRight, -Gap.Medium, -TopBarHeight - Gap.Medium));
+            (shell.m_Clan.TabButton, shell.m_Clan.Page) = (tools, DevelopmentPage.Build(slot));
         }
 
         scene.Add(shell);

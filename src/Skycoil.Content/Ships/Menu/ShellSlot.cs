@@ -1,5 +1,6 @@
 using Skycoil.Content.Theme;
 using Skycoil.Game.Kit.Views;
+using Skycoil.Game.Screens.Mods;
 using VUJ;
 using static Skycoil.Content.Theme.Widgets;
 
@@ -10,8 +11,13 @@ namespace Skycoil.Content.Ships.Menu;
 /// <param name="Shell">The menu itself.</param>
 /// <param name="Pages">The canvas of the pages.</param>
 /// <param name="Dialogs">The canvas for a page's popups.</param>
-public sealed record ShellSlot(Scene Scene, WorldSelectionView Shell, Box Pages, Box Dialogs)
+/// <param name="ModDetails">The popup that every mod's card leads to.</param>
+public sealed record ShellSlot(Scene Scene, WorldSelectionView Shell, Box Pages, Box Dialogs, ModInfoView ModDetails)
 {
+    /// <summary>A line of advice that stands on the sky, and takes the room that its row leaves.</summary>
+    public static Label Hint(string term) =>
+        Note(Term(term)).Colored(Palette.Cream).Outlined().Aligned(Anchor.Left).Grow();
+
     /// <summary>A hidden page under the top bar, which leads back to the landing panel.</summary>
     public ViewObjectUI Page(Caption title, params ReadOnlySpan<SceneObject> content) =>
         SubPage(Shell.m_SelectionPanel, title, content);

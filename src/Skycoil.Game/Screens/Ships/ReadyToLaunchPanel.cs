@@ -13,7 +13,7 @@ public sealed class ReadyToLaunchPanel : Component
     public required ShipView m_CurrentShipView;
     public Button? m_LaunchGame;
 
-    private static MapData? CurrentMap => MapController.Instance.IsAlive ? MapController.Instance.map : null;
+    private static MapData? CurrentMap => MapController.Instance.IsAlive ? MapController.Instance.Map : null;
 
     public static List<ShipData>? GetOwnedShips() => Fleet.GetOwnedShips();
 
