@@ -90,8 +90,7 @@ internal sealed class MenuTutorial
 
         TutorialStage CardStage(string term)
         {
-            var stage = Stage(term, pointer.DefaultTarget,
-                () => popup.ViewObject is { ViewStatus: eViewStatus.Appearing or eViewStatus.Appeared, IsActionFinish: true });
+            var stage = Stage(term, pointer.DefaultTarget, () => IsOpen(popup.ViewObject));
             stage.Started.Wire(pointer.UpdateHighlighterModulePosition);
             stage.Ended.Wire(pointer.ResetHighlighterModulePosition);
             return stage;
@@ -112,6 +111,9 @@ internal sealed class MenuTutorial
 
     private T Find<T>() where T : Component =>
         _scene.Roots.Select(root => root.GetInChildren<T>(includeInactive: true)).OfType<T>().First();
+
+    private static bool IsOpen(ViewObject view) =>
+        view is { ViewStatus: eViewStatus.Appearing or eViewStatus.Appeared, IsActionFinish: true };
 
     /// <summary>After a win it offers the next stage, and would lead the player past the tutorial.</summary>
     private static void PutStagePopupAway()

@@ -60,12 +60,15 @@ internal static class CurrencyDialogs
         };
         var dialog = Dialog("Energy", Term("Shop/Energy"),
             Note(Term("Shop/EnergyHint")),
-            Row(Icon("clock"), Body(Term("Shop/NextEnergy")).OneLine(), Title("00:00").As(out var timer)),
+            Row(Icon("clock"), Body(Term("Shop/NextEnergy")).OneLine(), Title("00:00").As(out var timer))
+                .As(out var charging),
+            Heading(Term("Shop/EnergyFull")).Colored(Palette.Good).Hidden().As(out var full),
             Well(Row(
                 Icon("energy", 128f),
                 refill.RewardAmountText = Title("").Aligned(Anchor.Left).Grow(),
                 PriceButton("gem", "", refill.ShowConfirmPopup).With(refill).As(out var buy))));
         refill.CostAmountText = buy.Label;
+        dialog.With(new ChargeNotice { Charging = charging, Full = full });
         return Holder(dialog, new BuyEnergyPopup
         {
             Popup = dialog.Closable().AsPopup(),
@@ -80,7 +83,12 @@ internal static class CurrencyDialogs
     private static SceneObject CoinPackage(ChestRewardPopup reveal)
     {
         var tile = Package(PricePlate(eCurrency.Gem, "").As(out var price), out var amount);
-        var exchange = new ExchangeCurrency { CostAmountText = price.Label, RewardAmountText = amount, ChestRewardPopup = reveal };
+        var exchange = new ExchangeCurrency
+        {
+            CostAmountText = price.Label,
+            RewardAmountText = amount,
+            ChestRewardPopup = reveal,
+        };
         tile.Clicked.Wire(exchange.ShowConfirmPopup);
         return tile.With(exchange);
     }
@@ -89,5 +97,18 @@ internal static class CurrencyDialogs
     {
         var tile = Package(Plate(Tone.Good, ButtonText("").As(out var price)), out var amount);
         return tile.With(new QOZIapBuyButton { Button = tile, AmountText = amount, PriceText = price });
+    }
+
+    /// <summary>The timer stands at zero while there is no energy to gain, which would read as "any moment now".</summary>
+    private sealed class ChargeNotice : Component
+    {
+        public required SceneObject Charging;
+        public required SceneObject Full;
+
+        protected override void OnLateFrame()
+        {
+            Full.Active = Wallet.Instance?.EnergyAmount >= (PlayFabManager.instance as QOZPlayFabManager)?.MaxEnergy;
+            Charging.Active = !Full.Active;
+        }
     }
 }

@@ -79,7 +79,8 @@ internal static class DailyTab
 
     private static Button Trial(DragonEquipment card)
     {
-        var trial = new DailyShopTrialButton { DragonEquipment = card, TryShipMap = Campaign.Loaded[Campaign.TrialMapName] };
+        var map = Campaign.Loaded[Campaign.TrialMapName];
+        var trial = new DailyShopTrialButton { DragonEquipment = card, TryShipMap = map };
         return Button(Term("Hangar/Try"), Tone.Quiet, trial.StartTrial, icon: "play").With(trial);
     }
 }

@@ -23,7 +23,8 @@ public static class ShopScreen
 
     public static Widget BuildClassic(MenuSlot menu) => Build(menu, ClassicChestTab.Build, ClassicDailyTab.Build, out _);
 
-    private static Box Build(MenuSlot menu, Func<ShopSlot, Widget> chests, Func<ShopSlot, Widget> daily, out Toggle chestTab)
+    private static Box Build(
+        MenuSlot menu, Func<ShopSlot, Widget> chests, Func<ShopSlot, Widget> daily, out Toggle chestTab)
     {
         var slot = new ShopSlot(menu.Scene, menu.Dialogs, RevealPopup.Build());
         var treasury = new TreasuryTab(slot);

@@ -60,7 +60,8 @@ public sealed class TutorialTests
         while (clicked.Count < steps && Tutorial.Current is { } stage)
         {
             game.WaitUntil(() => Tutorial.IsGuiding).Wait(0.5).Strike(Key.Escape).Wait(0.5).CheckTexts();
-            var target = Assert.Single(UiProbe.Controls(), control => control.Get<Control>() is not null && UiProbe.PointOn(control) is not null);
+            var target = Assert.Single(
+                UiProbe.Controls(), control => control.Get<Control>() is not null && UiProbe.PointOn(control) is not null);
             Assert.Same(stage.Modules[0].Target.SceneObject, target);
 
             clicked.Add(target.Name.StartsWith("Dragon Equipment") ? "Card" : UiProbe.CaptionsOf(target).First());

@@ -52,7 +52,8 @@ public sealed class CurrencyShopTests
     [Fact]
     public void Three_videos_a_day_pay_gems()
     {
-        using var game = StartInShop("Treasury", ("DailyVideoGemLimitStatus", 2), ("DailyVideoGemLimitLastRefreshed", "2030-03-13T01:00:00"));
+        using var game = StartInShop("Treasury",
+            ("DailyVideoGemLimitStatus", 2), ("DailyVideoGemLimitLastRefreshed", "2030-03-13T01:00:00"));
         var sales = RecordSales();
 
         game.CheckTexts().Click("Video gems").WaitFor("Watch video and get 10 Gem?").Wait(0.5).DoubleClick("Free");

@@ -43,7 +43,7 @@ public sealed class DailyShopTests
     public void Each_purchase_raises_the_price_until_the_part_is_sold_out()
     {
         using var game = StartWith("0,H/1/0,A/5/0,X/1/0,H/99/0", ("eCurrency.Gem", 125));
-        Assert.Equal(["Buy item 1", "Buy item 2"], game.Controls.Where(name => name.StartsWith("Buy item")).Select(name => name[..10]).Order());
+        Assert.Equal([1, 2], Enumerable.Range(1, 6).Where(item => game.CanReach($"Buy item {item}")));
 
         game.DoubleClick("Buy item 2").Wait(0.5).CheckTexts().Click("OK");
         Assert.Equal(100, Gems);

@@ -109,7 +109,9 @@ internal static class RevealPopup
                 card.StockBar().Wide(400f))
             .Named("Face").Spaced(Gap.Small).Padded(Gap.Large).Fill()
             .With(card.EquipmentBackground = new Image { Sprite = Rarities.FrameOf(0), BorderScale = 2f }, card);
-        reward = face.SceneObject.Add(new DragonPartRewardView { DragonEquipment = card, AmountText = amount });
+        var notYet = Tag("", Tone.Danger).At(Anchor.Top, y: Gap.Medium).ShownWhile(card, part => !part.IsAvailable);
+        card.ViewUpdated.Wire(_ => notYet.Label.Text = Terms.Get("Reveal/FromWorld", ("world", card.AvailableAtWorld)));
+        reward = face.Holding(notYet).SceneObject.Add(new DragonPartRewardView { DragonEquipment = card, AmountText = amount });
 
         var rays = Rays(Color.White, 1800f).At(Anchor.Center, y: StageHeight);
         var turning = Area("Card", face, Picture("shop/card-back").Fill().As(out var back))

@@ -3,7 +3,7 @@ using Skycoil.Game.Services.Analytics;
 
 namespace Skycoil.Game.Flow.Tutorial;
 
-/// <summary>Starts the tutorial that is due, each time it is enabled. The recorded funnel steps tell which that is.</summary>
+/// <summary>Each time it is enabled, starts the tutorial that is due by the recorded funnel steps.</summary>
 public sealed class Tutorial1CheckAndRun : Component
 {
     public const int ChestTutorial = 0;

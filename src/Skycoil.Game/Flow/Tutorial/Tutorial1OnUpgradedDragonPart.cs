@@ -19,7 +19,8 @@ public sealed class Tutorial1OnUpgradedDragonPart : Component
         if (part.GetDragonPartType() != PartType || part.GetDragonPartId() != PartId)
             return;
 
-        AnalyticController.RecordEvent_TutorialFunnel($"Upgraded {part.GetDragonPartName()}", LastFunnelStep, ShipData.Current);
+        var name = $"Upgraded {part.GetDragonPartName()}";
+        AnalyticController.RecordEvent_TutorialFunnel(name, LastFunnelStep, ShipData.Current);
         Upgraded.Raise();
     }
 

@@ -7,7 +7,7 @@ using Skycoil.Game.Shop.Rewards;
 
 namespace Skycoil.Game.Shop.Chests;
 
-/// <summary>Sells chests whose cards are drawn from weighted pools. It belongs on an object that is always active.</summary>
+/// <summary>Sells chests that draw from weighted pools. It belongs on an object that is always active.</summary>
 public sealed partial class ChestGacha2 : DailyContent
 {
     private const int RiggedChestStep = 3;
