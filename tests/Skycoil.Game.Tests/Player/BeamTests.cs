@@ -1,3 +1,5 @@
+using Skycoil.Content.Guns.Looks;
+using Skycoil.Content.Guns.Rows;
 using Skycoil.Game.Player.Attacks;
 using Skycoil.Game.Player.Beams;
 using Skycoil.Game.Player.Bullets;
@@ -88,6 +90,24 @@ public sealed class BeamTests : GunTest
 
         Assert.Equal((20f, 0f), (Lost(crossing), Lost(ahead)));
         Assert.Equal(2, InPlay<PlayerLaser>().Count(beam => MathF.Abs(beam.MaxLength - 2.576f) < 0.01f));
+    }
+
+    [Fact]
+    public void A_beam_is_drawn_as_a_thread_and_then_in_full_with_its_halo_as_far_as_it_reaches()
+    {
+        var row = new BeamsRow { Shape = "beam", Hue = Hue.Ice, Damage = [1f], Size = [2f], Halo = 1f };
+        var gun = row.Build(SceneObject.Create("Gun"));
+        gun.Transform.Position = new(0f, -2f, 0f);
+        Target(0f, 0f);
+        gun.StartShooting();
+        Frames();
+        var thread = Assert.Single(InPlay<LineRenderer>());
+
+        Seconds(0.2);
+        var line = Assert.Single(InPlay<LineRenderer>());
+        Assert.True(line.Width > 2f * thread.Width);
+        Assert.Equal(1.75f, line.Points[^1].Y, 0.01f);
+        Assert.Equal(1.75f, Assert.Single(InPlay<PlaceHolderLaser>()).Transform.LocalScale.Y, 0.01f);
     }
 
     [Fact]

@@ -84,23 +84,38 @@ internal static class GunLooks
     public static CustomBeamStatic Beam(SceneObject beam, string sprite, Hue hue, Color tint, float radius)
     {
         const float CapScale = 0.6f;
-        var line = new LineRenderer
-        {
-            Sprite = Sprites.Get(sprite),
-            Width = 2f * radius * GlowWidth,
-            Colors = tint,
-            SortingOrder = Order,
-        };
+        const float ThreadShare = 0.3f;
         return beam.Add(new CustomBeamStatic
         {
             axis = CustomBeamStatic.eAxis.Y,
-            beam = beam.Child("Line").With(line),
+            beam = Line("Line", 1f),
+            preBeam = Line("Thread", ThreadShare),
             beamStart = Cap(beam, hue.SpriteOf("beam-start"), tint, CapScale),
             beamEnd = Cap(beam, hue.SpriteOf("beam-end"), tint, CapScale).With(Whirl(540f)),
 
             // The picture is the same all along, so a few long pieces do.
             textureLengthScale = 50f,
         });
+
+        SceneObject Line(string name, float share) => beam.Child(name).With(new LineRenderer
+        {
+            Sprite = Sprites.Get(sprite),
+            Width = 2f * radius * GlowWidth * share,
+            Colors = tint,
+            SortingOrder = Order,
+        });
+    }
+
+    /// <summary>A faint light around a beam, this many units wide and one long until it is stretched.</summary>
+    public static PlaceHolderLaser Halo(SceneObject beam, string sprite, Hue hue, float width)
+    {
+        var halo = beam.Child("Halo");
+        halo.Child("Light", new(0f, 0.5f, 0f)).Add(new SpriteRenderer(sprite, Order - 1)
+        {
+            Scale = new Vector2(width, 1f) / Sprites.Get(sprite).WorldSize,
+            Color = hue.Glow.WithAlpha(0.22f),
+        });
+        return halo.Add<PlaceHolderLaser>();
     }
 
     /// <summary>From the object's origin along its up; the size is in the object's own units.</summary>

@@ -15,6 +15,9 @@ public abstract class HeldBeamRow : FiringRow
     /// <summary>Seconds for which a burst lasts; with 0 the beams stay on.</summary>
     public float Duration;
 
+    /// <summary>World units over which a mighty beam lights up the air. It hurts nothing there.</summary>
+    public float Halo;
+
     public override void Check(EntryCheck entry, bool firesOnce)
     {
         base.Check(entry, firesOnce);
@@ -35,7 +38,9 @@ public abstract class HeldBeamRow : FiringRow
         var look = GunLooks.Beam(attack, SpriteName, Hue, Tint, Radius);
         laser.SizeChanged.Wire(look.SetBeamSize);
         laser.LengthChanged.Wire(look.SetBeamLength);
-        laser.MainBeamOn.Wire(look.SpawnBeam);
+        laser.MainBeamOn.Wire(attack.Add(new BeamIgnition { Look = look }).Ignite);
         laser.MainBeamOff.Wire(look.RemoveBeam);
+        if (Halo > 0f)
+            laser.LengthChanged.Wire(GunLooks.Halo(attack, SpriteName, Hue, Halo).SetLength);
     }
 }
