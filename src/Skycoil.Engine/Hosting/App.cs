@@ -25,7 +25,10 @@ public static class App
     public static bool IsPaused { get; internal set; }
 
     /// <summary>From 0, the plainest, as the game or its player last chose it.</summary>
-    public static int QualityLevel { get; set; }
+    public static int QualityLevel { get; set; } = 1;
+
+    /// <summary>The share of the window's width and height that is painted: at the plainest level, half the pixels.</summary>
+    public static float RenderScale => QualityLevel > 0 ? 1f : 0.7f;
 
     public static bool QuitRequested { get; private set; }
 

@@ -74,9 +74,12 @@ public sealed class DesktopWindow : IDisposable
     /// <summary>Makes a new picture of the running game.</summary>
     public void Paint()
     {
-        _drawList.PixelScale = (float)_letterbox.Height / Screen.Height;
+        var (width, height) = (Painted(_letterbox.Width), Painted(_letterbox.Height));
+        _drawList.PixelScale = (float)height / Screen.Height;
         Compositor.Compose(_drawList);
-        _painter.Paint(_drawList, _letterbox.Width, _letterbox.Height);
+        _painter.Paint(_drawList, width, height);
+
+        static int Painted(int pixels) => (int)MathF.Ceiling(pixels * App.RenderScale);
     }
 
     /// <summary>Puts the latest picture into the window.</summary>
