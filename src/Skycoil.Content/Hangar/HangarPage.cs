@@ -54,6 +54,8 @@ public static class HangarPage
         upgrades.Upgraded.Wire(Flourish(effects, Palette.Good, size: 1.6f));
         upgrades.Evolved.Wire(Sounds.Playing("ui-evolve"));
         upgrades.Evolved.Wire(Flourish(effects, Palette.Brass, size: 3f));
+        effects.Add(new OnEquipedDragonPart { PartType = DragonPartType.Head })
+            .Equiped.Wire(Flourish(effects, Palette.Cream, size: 1.2f));
         return Showcase(zoom: 1f, container, effects).With(new DragonEquipmentModelView
         {
             DragonEquipment = card,
