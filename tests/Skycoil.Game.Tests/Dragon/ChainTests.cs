@@ -85,6 +85,37 @@ public sealed class ChainTests : DragonTest
     }
 
     [Fact]
+    public void A_floating_tail_that_touches_the_head_takes_the_place_of_the_old_one_which_falls_away()
+    {
+        var old = Spawn("A1", ",T/1/1/1").Tail!;
+        var loose = Dragon.DragonPartSpawner.SpawnTail(1, 1)!.Require<DragonTail>();
+        Seconds(1);
+        Assert.Same(loose, Dragon.Tail);
+        Assert.True(loose.Transform.Position.Y < Dragon.BodyList[0].Transform.Position.Y);
+
+        RunUntil(() => !old.SceneObject.Active);
+    }
+
+    [Fact]
+    public void A_dragon_laid_out_in_the_scene_makes_its_own_record_and_replaces_the_one_before()
+    {
+        var before = Spawn("A1");
+        var root = DragonRig.Dragon.Build();
+        var dragon = root.Require<DragonController>();
+        var head = DragonParts.Heads.Find(2)!.Build();
+        head.Active = true;
+        root.Holding(head);
+        var switchedOff = Loose("C1");
+        switchedOff.DestroyBody();
+        dragon.BodyList.AddRange([Loose("B2"), switchedOff]);
+        Scenes.Active.Add(root);
+        Frames();
+
+        Assert.Equal((dragon, false), (Dragon, before.IsAlive));
+        Assert.Equal("H/2/1/2,B/2/2/2", ((DragonShipData)ShipData.Current).ToText());
+    }
+
+    [Fact]
     public void The_dragon_is_saved_as_it_flies()
     {
         Spawn("A1 A1", ",T/1/1/1,A/0/0/0,A/2/3/0");

@@ -39,6 +39,18 @@ public sealed class SwarmTests : GunTest
     }
 
     [Fact]
+    public void The_explosion_relay_hears_a_collision_beside_the_gun()
+    {
+        var (target, gun, handler) = (Target(0f, 0f), Swarm(amount: 1), new CollisionLog());
+        gun.ParticleSystem.SceneObject.Add(
+            new ParticleExplosionCollisionCallback { ParticleExplosionCollisionHandler = handler });
+        gun.ShootOnce();
+        Seconds(1);
+
+        Assert.Equal((target.SceneObject, 10f), (Assert.Single(handler), Lost(target)));
+    }
+
+    [Fact]
     public void A_full_system_leaves_its_particles_as_they_were()
     {
         var gun = Swarm(amount: 3);
@@ -87,5 +99,10 @@ public sealed class SwarmTests : GunTest
             BulletDestroyAfter = 2f,
             MaxSpreadAngle = 0f,
         });
+    }
+
+    private sealed class CollisionLog : List<SceneObject>, IParticleExplosionCollisionHandler
+    {
+        public void ParticleExplosionCollidedWith(SceneObject other) => Add(other);
     }
 }

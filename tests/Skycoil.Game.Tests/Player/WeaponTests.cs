@@ -1,6 +1,8 @@
 using Skycoil.Content.Battle.Patterns;
 using Skycoil.Game.Battle;
+using Skycoil.Game.Battle.Guns;
 using Skycoil.Game.Battle.Rewards;
+using Skycoil.Game.Dragon.Parts;
 using Skycoil.Game.Kit.Utilities;
 using Skycoil.Game.Player.Attacks;
 using Skycoil.Game.Player.Bullets;
@@ -181,6 +183,60 @@ public sealed class WeaponTests : GunTest
         combined.Level = 3;
         combined.StartShooting();
         Assert.Equal(2, PlayerAttack.Count);
+    }
+
+    [Theory]
+    [InlineData(1, 1, 0)]
+    [InlineData(2, 0, 1)]
+    [InlineData(6, 0, 0)]
+    public void An_evolving_weapon_fires_the_guns_whose_range_holds_the_evolve_level(int evolve, int early, int late)
+    {
+        Template lateBullet = new("Late bullet", bullet => MakeBullet(bullet));
+        var (earlyShots, lateShots) = (SpawnFrames(Bullet), SpawnFrames(lateBullet));
+        var weapon = Mount(new EvolveWeaponChoice
+        {
+            Weapons = [new(Mount(Gun()), (0, 1)), new(Mount(new BulletA { BulletTemplate = lateBullet }), (2, 5))],
+        });
+        var record = new DragonShipData { EvolveLevel = evolve };
+        weapon.ShipData = record;
+        weapon.StartShooting();
+
+        // Stopping must reach a gun that has fallen out of its range meanwhile.
+        record.EvolveLevel += 2;
+        weapon.StopShooting();
+        Seconds(2);
+        Assert.Equal((early, late), (earlyShots.Count, lateShots.Count));
+    }
+
+    [Fact]
+    public void A_locators_anchor_stays_flat_on_the_field_while_the_ship_banks()
+    {
+        var ship = SceneObject.Create("Ship").Transform;
+        ship.Rotation = Quaternion.Facing(Vector3.Up, Vector3.Back);
+        var hull = ship.SceneObject.Child("Hull");
+        var locator = hull.Child("Gun", Vector3.Right).Add(new WeaponLocator { Root = ship });
+        hull.Transform.LocalRotation = Quaternion.Around(Vector3.Forward, 60f);
+        Frames(2);
+
+        Assert.Equal(0f, Vector3.Distance(new(0.5f, 0f, 0f), locator.Anchor.Position), 0.001f);
+        Assert.Equal(0f, Vector3.Distance(Vector3.Back, locator.Anchor.Up), 0.001f);
+        Assert.Equal(0f, Vector3.Distance(Vector3.Up, locator.Anchor.Forward), 0.001f);
+    }
+
+    [Fact]
+    public void Detached_muzzles_stay_behind_for_a_volley_and_return_even_if_the_gun_is_switched_off()
+    {
+        var gun = Mount(Gun());
+        var muzzle = gun.SceneObject.Child("Muzzle").Transform;
+        gun.m_AnchorSelector = gun.SceneObject.Add(new AnchorSelector { Anchors = [muzzle] });
+        (gun.DetachAnchorsWhenShoot, gun.BulletAmountBase, gun.BulletInterval) = (true, 5, 0.1f);
+        gun.StartShooting();
+        gun.Transform.Position += Vector3.Right;
+        Seconds(0.25);
+        Assert.Equal([0f, 0f, 0f], InPlay<PlayerBullet>().Select(bullet => bullet.Transform.Position.X));
+
+        gun.SceneObject.Active = false;
+        Assert.Equal((gun.Transform, 1f), (muzzle.Parent, muzzle.Position.X));
     }
 
     [Fact]

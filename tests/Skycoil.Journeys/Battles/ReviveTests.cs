@@ -1,5 +1,6 @@
 using Skycoil.Game.Battle.Rewards;
 using Skycoil.Game.Battle.Waves;
+using Skycoil.Game.Dragon.Augments;
 using Skycoil.Platform.Ads;
 using static Skycoil.Journeys.Battles.BattleSteps;
 
@@ -55,6 +56,27 @@ public sealed class ReviveTests
         game.Restart().WaitForMap().Click("Stage 1-1").Click("Start");
 
         game.Die().WaitFor("Watch a video");
+    }
+
+    [Theory]
+    [InlineData(11)]
+    [InlineData(12)]
+    [InlineData(13)]
+    [InlineData(14)]
+    public void An_active_augment_that_ran_when_the_dragon_fell_has_its_button_back_after_the_revive(int augment)
+    {
+        const string Button = "Augment button";
+        using var game = Playtest.Start(
+            Saves.InBattle(wave: 1, $"H/1/1/2,B/1/1/2,A/{augment}/1/0", (LocalConsent.AnswerKey, 0)));
+        game.WaitForFlight().Click(Button).Step();
+        Assert.False(game.CanReach(Button));
+
+        game.Die().Click("10").WaitForFlight().Click(Button).Step();
+        Assert.False(game.CanReach(Button));
+
+        var button = Assert.Single(Scenes.FindAll<DragonAugmentActiveButton>());
+        Assert.Same(Dragon.AugmentList[0], button.Augment);
+        game.SweepUntil(() => button.Cooldown.FillAmount is > 0f and < 0.5f).SweepUntil(() => game.CanReach(Button));
     }
 
     [Fact]

@@ -6,6 +6,7 @@ using Skycoil.Game.Dragon;
 using Skycoil.Game.Dragon.Augments;
 using Skycoil.Game.Dragon.Parts;
 using Skycoil.Game.Player.Attacks;
+using Skycoil.Game.Player.Swarms;
 
 namespace Skycoil.Journeys.Workshop;
 
@@ -50,46 +51,78 @@ public sealed class WorkshopTests
     [Theory]
     [InlineData(1)]
     [InlineData(10)]
-    public void Every_augment_with_a_gun_hurts_a_target_and_leaves_no_attack_behind(int level)
+    public void Every_augment_acts_and_leaves_no_attack_behind(int level)
     {
         using var game = OnRange();
-        var armed = DragonParts.PartsOf(DragonParts.Augments)
-            .Where(part => part is not (DragonAugmentChargedShield or DragonAugmentAllyCommandSpeedUp));
-        foreach (var part in armed)
+        foreach (var part in DragonParts.PartsOf(DragonParts.Augments))
         {
             var augment = FlyAlone(game, $"H/1/1/2,B/1/1/2,A/{part.DragonPartId}/{level}/0").AugmentList[0];
+            var before = DamageDealt;
+            Func<bool> isActing = augment switch
+            {
+                DragonAugmentChargedShield => () => Dragon.Head!.IsShielded,
+                DragonAugmentAllyCommandSpeedUp => () => Dragon.BodyList[0].Weapon!.DynamicFireRateMultiplier > 1f,
+                _ => () => DamageDealt > before,
+            };
+            Assert.False(isActing(), part.DragonPartName);
             augment.Activate();
 
             // Turrets need a wreck to stand on.
             Enemy.KillableEnemyList[^1].Kill();
-            var before = DamageDealt;
+            before = DamageDealt;
             game.Wait(3);
-            Assert.True(DamageDealt > before, $"{part.DragonPartName} hurts nothing.");
+            Assert.True(isActing(), $"{part.DragonPartName} does nothing.");
 
-            // The next wave would set the whole dragon shooting.
-            MapController.Instance!.StopWave();
-            Dragon.SetShooting(false);
             augment.Deactivate(startCooldown: false);
-            game.Wait(6);
-            Assert.True(PlayerAttack.Count == 0, $"{part.DragonPartName} leaves attacks behind.");
+            CeaseFire(game, part);
         }
     }
 
     [Theory]
-    [InlineData(1, 1)]
-    [InlineData(12, 4)]
-    public void Every_head_and_body_hurts_a_target_from_its_place_in_the_dragon(int headLevel, int bodyLevel)
+    [InlineData(1, 0)]
+    [InlineData(12, 5)]
+    public void Every_head_hurts_with_its_gun_and_its_ultimate_and_leaves_no_attack_behind(int level, int evolveLevel)
     {
         using var game = OnRange();
-        foreach (var part in DragonParts.PartsOf(DragonParts.Heads).Concat(DragonParts.PartsOf(DragonParts.Bodies)))
+        foreach (var part in DragonParts.PartsOf(DragonParts.Heads))
         {
-            if (part is DragonHead)
-                FlyAlone(game, $"H/{part.DragonPartId}/{headLevel}/2").Head!.StartShooting();
-            else
-                FlyAlone(game, $"H/1/1/2,B/{part.DragonPartId}/{bodyLevel}/2").BodyList[0].StartShooting();
-            var before = DamageDealt;
-            game.WaitUntil(() => DamageDealt > before, patience: 3);
+            FlyAlone(game, $"H/{part.DragonPartId}/{level}/2").ChangeEvolveLevelBy(evolveLevel - Dragon.GetEvolveLevel());
+            Fire(game, part, Dragon.Head!.StartShooting);
+            Fire(game, part, FlyAlone(game, $"H/{part.DragonPartId}/{level}/2").ShootUltimate);
         }
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(4)]
+    public void Every_body_hurts_from_its_place_in_the_dragon_and_leaves_no_attack_behind(int level)
+    {
+        using var game = OnRange();
+        foreach (var part in DragonParts.PartsOf(DragonParts.Bodies))
+            Fire(game, part, FlyAlone(game, $"H/1/1/2,B/{part.DragonPartId}/{level}/2").BodyList[0].StartShooting);
+    }
+
+    private static void Fire(Playtest game, DragonPart part, Action trigger)
+    {
+        var before = DamageDealt;
+        trigger();
+        game.Wait(2);
+        Assert.True(DamageDealt > before, $"{part.DragonPartName} hurts nothing.");
+        CeaseFire(game, part);
+    }
+
+    private static void CeaseFire(Playtest game, DragonPart part)
+    {
+        // The next wave would set the whole dragon shooting, and once the range is cleared it is already on its way.
+        MapController.Instance!.StopWave();
+        game.Wait(MapController.WaveOutroDelay + 0.1);
+        MapController.Instance.StopWave();
+        Dragon.SetShooting(false);
+        game.Wait(6);
+
+        var attacks = Scenes.FindAll<PlayerAttack>().Count(attack => attack.IsActiveAndEnabled);
+        var particles = Scenes.FindAll<BulletAParticle>().Sum(gun => gun.ParticleSystem.Count);
+        Assert.True(PlayerAttack.Count + attacks + particles == 0, $"{part.DragonPartName} leaves attacks behind.");
     }
 
     private static Playtest OnRange() => Playtest.Start("workshop").WaitUntil(() => Enemy.KillableEnemyList.Count == 5);

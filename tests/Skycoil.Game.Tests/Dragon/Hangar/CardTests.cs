@@ -1,5 +1,7 @@
 using Skycoil.Game.Dragon.Hangar.Cards;
 using Skycoil.Game.Dragon.Hangar.Views;
+using Skycoil.Game.Services.Analytics;
+using Skycoil.Platform.Analytics;
 using static Skycoil.Game.Model.Dragons.DragonPartType;
 
 namespace Skycoil.Game.Tests.Dragon.Hangar;
@@ -147,6 +149,24 @@ public sealed class CardTests : HangarTest
         other.Equip();
         Assert.Equal("H/1/1/2,B/1/1/2,B/5/1/2,B/3/1/2", Settings.GetString("EquipedDragon"));
         Assert.Equal((false, true), (usual.IsEquiped, other.IsEquiped));
+    }
+
+    [Fact]
+    public void Changing_and_upgrading_a_body_are_reported_with_its_level()
+    {
+        List<AnalyticsEvent> sent = [];
+        ((LocalAnalytics)AnalyticsService.Instance).Recorded += sent.Add;
+        Place(new QOZAnalyticController());
+        RunUntil(() => AnalyticController.HasStarted);
+        Own("H/1/0/9,B/5/2/9");
+        foreach (var card in (DragonEquipment[])[Card(Head, 1), Card(Body2, 5)])
+        {
+            card.Equip();
+            card.Upgrade();
+        }
+
+        Assert.Equal(2, Assert.Single(sent, each => each.Name == "bodyChange").Parameters["weaponLevel"]);
+        Assert.Equal(3, Assert.Single(sent, each => each.Name == "bodyUpgrade").Parameters["toWeaponLevel"]);
     }
 
     [Theory]
