@@ -1,4 +1,6 @@
 using System.CommandLine;
+using System.CommandLine.Parsing;
+using System.Globalization;
 using Skycoil.Content;
 using Skycoil.Running;
 using Skycoil.Sound;
@@ -26,7 +28,12 @@ internal static class Program
             HelpName = "NAME",
             DefaultValueFactory = _ => StartScenes.All[0].Name,
         };
-        var seed = new Option<int?>("--seed") { Description = "Makes chance repeat itself", HelpName = "N" };
+        var seed = new Option<int?>("--seed")
+        {
+            Description = "Makes chance repeat itself",
+            HelpName = "N",
+            CustomParser = ParseSeed,
+        };
 
         var command = new RootCommand("Steer a dragon of guns through the clockwork swarms.") { dataDir, scene, seed };
         command.SetAction(given => StartScenes.Find(given.GetRequiredValue(scene)) is { } start
@@ -37,6 +44,15 @@ internal static class Program
         return parsed.Errors is [var error, ..]
             ? Fail(BadUsage, $"{error.Message} See --help.")
             : parsed.Invoke();
+    }
+
+    private static int? ParseSeed(ArgumentResult given)
+    {
+        var text = given.Tokens is [var token] ? token.Value : "";
+        if (int.TryParse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var value))
+            return value;
+        given.AddError($"--seed takes a whole number, not \"{text}\".");
+        return null;
     }
 
     private static int Play(StartScene start, string dataPath, int seed)
