@@ -42,6 +42,23 @@ public sealed class PickupTests : FieldTest
     }
 
     [Fact]
+    public void Coins_burst_apart_and_then_fall_straight_down()
+    {
+        Coins().Spawn(100);
+        Seconds(0.44);
+        var burst = Collectable.CollectableList.Select(coin => coin.Transform.Position).ToArray();
+        Assert.True(burst.Max(a => burst.Max(b => Vector3.Distance(a, b))) > 0.5f);
+
+        Seconds(0.5);
+        var falling = Collectable.CollectableList.Select(coin => coin.Transform.Position).ToArray();
+        Seconds(0.5);
+
+        Assert.All(
+            Collectable.CollectableList.Select(coin => coin.Transform.Position).Zip(falling),
+            pair => Assert.True(pair.First.X == pair.Second.X && pair.First.Y < pair.Second.Y - 0.5f));
+    }
+
+    [Fact]
     public void Missed_coins_fall_within_the_view_and_pay_nothing()
     {
         var spawner = Coins();
