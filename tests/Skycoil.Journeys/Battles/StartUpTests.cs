@@ -45,6 +45,8 @@ public sealed class StartUpTests
     [InlineData("EquipedDragon", "H/2/1/2,B/4/1/2,B/", "H/2/1/2,B/1/1/2,B/2/1/2,B/3/1/2")]
     [InlineData("EquipedDragon", "H/99/1/2,B/4/1/2,B/2/1/2,B/3/1/2", "H/1/1/2,B/4/1/2,B/2/1/2,B/3/1/2")]
     [InlineData("CurrentDragon", "H/1", "H/1/1/2")]
+    [InlineData("UserData", "{\"GeneralUpgrade\":", "")]
+    [InlineData("Dragon2", "H/2/1/2,A/x", "H/2/1/2")]
     public void A_damaged_text_is_set_aside_and_costs_nothing_else(string key, string damaged, string repaired)
     {
         using var game = Playtest.Start(Saves.OnMap(

@@ -77,7 +77,7 @@ public sealed partial class QOZPlayFabManager
         catch (Exception exception)
             when (exception is FormatException or OverflowException or ArgumentException or IndexOutOfRangeException)
         {
-            Log.Error($"Cannot read {DragonKey(headId)} from \"{text}\": {exception.Message}");
+            SaveRepair.SetAside(DragonKey(headId));
 
             // The hangar reads the stored text too.
             Settings.SetString(DragonKey(headId), headAlone);

@@ -79,7 +79,10 @@ public sealed partial class QOZPlayFabManager
         IsLoginSuccess = true;
         EVENT_PlayFabLoginSuccess.Raise();
         await GetServerTimeAsync();
-        await GetUserDataAsync();
+
+        // The next save writes what was loaded, and would put nothing in place of a text that could not be read.
+        if (!await GetUserDataAsync())
+            SaveRepair.SetAside(UserDataKey);
         await GetUserInventoryAsync();
 
         // Being taken for a new player wipes everything, so a load that failed is no proof of it.
