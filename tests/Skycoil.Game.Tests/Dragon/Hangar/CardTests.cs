@@ -78,13 +78,17 @@ public sealed class CardTests : HangarTest
     }
 
     [Fact]
-    public void An_evolution_is_judged_by_the_stock_at_the_time_of_the_answer()
+    public void An_evolution_needs_the_stock_to_be_offered_and_again_at_the_time_of_the_answer()
     {
         Own("H/1/9/2");
         DragonHeadUpgradeSettings.Instance.Settings[DragonPartRarity.Common].StockCost[10] = 2;
         var card = Card(Head, 1);
+        var evolve = Place(new DragonEquipmentUpgradeView { DragonEquipment = card, EvolveButton = new() }).EvolveButton!;
+        Assert.True(evolve.Interactable);
+
         card.Upgrade();
         Own("H/1/9/1");
+        Assert.False(evolve.Interactable);
         Answer("OK");
         Assert.Equal(("H/1/9/1", 100), (Entry(card), Purse.Gems));
     }
