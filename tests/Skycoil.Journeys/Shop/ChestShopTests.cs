@@ -47,7 +47,9 @@ public sealed class ChestShopTests
         var cards = 0;
         Reveal.SingleRewardsShown.Add(() => cards++);
 
-        game.Click("Gem Chest").Click("Buy").Click("Chest").Wait(0.5).Click("Chest").Strike(Key.Escape).Wait(5);
+        // Skip stops the wait that runs; one started by the first tap would turn a second card by itself.
+        game.Click("Gem Chest").Click("Buy").Click("Chest").Wait(0.5).Click("Chest").Click("Skip");
+        game.Strike(Key.Escape).Wait(5);
         Assert.Equal(1, cards);
 
         game.Click("Open all").Wait(0.5).Strike(Key.Escape).Wait(3);
