@@ -1,3 +1,6 @@
+using Skycoil.Content.Dragon;
+using Skycoil.Game.Shop;
+
 namespace Skycoil.Content.Checks;
 
 internal static class DragonTablesCheck
@@ -8,12 +11,8 @@ internal static class DragonTablesCheck
     public static void Run(ContentReport report)
     {
         foreach (var rarity in Enum.GetValues<DragonPartRarity>())
-        {
             CheckHeadUpgrades(report.AtTable(DragonHeadUpgradeSettings.AssetName, rarity), rarity);
-            if (rarity <= DragonPartRarity.Legendary)
-                CheckAugmentUpgrades(report.AtTable(DragonAugmentUpgradeSettings.AssetName, rarity), rarity);
-        }
-
+        CheckAugmentUpgrades(report);
         CheckUnlocks(report);
         CheckPassives(report);
     }
@@ -36,11 +35,26 @@ internal static class DragonTablesCheck
         }
     }
 
-    private static void CheckAugmentUpgrades(EntryCheck check, DragonPartRarity rarity)
+    /// <summary>Every rarity up to Legendary has a row, and so does that of every body, tail and augment.</summary>
+    private static void CheckAugmentUpgrades(ContentReport report)
     {
-        var row = DragonAugmentUpgradeSettings.Instance.Settings.GetValueOrDefault(rarity) ?? new();
-        check.That(row.StockCost.Any(cost => cost > 0), "no level costs stock, so a new part has no level to start at");
-        check.Covers(row.CoinCost, row.StockCost.Length);
+        var users = QOZUtility.PartsOf(DragonParts.Bodies, DragonParts.Tails, DragonParts.Augments)
+            .ToLookup(part => part.GetDragonPartRarity(), part => part.GetSceneObjectName());
+        var rarities = Enum.GetValues<DragonPartRarity>()
+            .Where(rarity => rarity <= DragonPartRarity.Legendary || users.Contains(rarity));
+        foreach (var rarity in rarities)
+        {
+            var check = report.AtTable(DragonAugmentUpgradeSettings.AssetName, rarity);
+            if (!DragonAugmentUpgradeSettings.Instance.Settings.TryGetValue(rarity, out var row))
+            {
+                var parts = users[rarity].Any() ? $", though {string.Join(", ", users[rarity])} need it" : "";
+                check.That(false, $"is missing{parts}");
+                continue;
+            }
+
+            check.That(row.StockCost.Any(cost => cost > 0), "no level costs stock, so a new part has no level to start at");
+            check.Covers(row.CoinCost, row.StockCost.Length);
+        }
     }
 
     private static void CheckUnlocks(ContentReport report)

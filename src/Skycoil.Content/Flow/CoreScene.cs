@@ -1,5 +1,6 @@
 using Skycoil.Content.Battle;
 using Skycoil.Content.Menu;
+using Skycoil.Content.Services;
 using Skycoil.Content.Shop;
 using Skycoil.Content.Sound;
 using Skycoil.Content.Theme;
@@ -38,7 +39,7 @@ public static class CoreScene
         scene.Add(StagePopup.Build());
         scene.Add(new QOZAnalyticController());
         scene.Add(new Wallet());
-        scene.Add(new AdsController());
+        scene.Add(new AdsController { AdsUnitId = AdUnits.Rewarded });
         scene.Add(Store());
 
         // Last, so that all the others are listening when the login runs.

@@ -1,5 +1,6 @@
 using Skycoil.Content.Battle;
 using Skycoil.Content.Battle.Enemies;
+using Skycoil.Content.Services;
 using Skycoil.Content.Ships.Accounts;
 using Skycoil.Content.Ships.Collection;
 using Skycoil.Content.Ships.Flight;
@@ -31,7 +32,7 @@ public static class ShipsScene
         scene.Add(Music.Following(game, runner));
         scene.Add(new QOZAnalyticController());
         scene.Add(new Wallet());
-        scene.Add(new AdsController());
+        scene.Add(new AdsController { AdsUnitId = AdUnits.Rewarded });
 
         scene.Add(BackendSetUp.Build());
         var backend = scene.Add(new WelcomingPlayFabManager { IgnoreNewUserFlow = true, Grant = CollectionSetUp.Loaded.Welcome });

@@ -30,6 +30,22 @@ public sealed class ChestTests : ModelTest
     }
 
     [Theory]
+    [InlineData("Chest_Legendary", "Legendary")]
+    [InlineData("Chest_2", "Epic")]
+    [InlineData("Chest_rare", nameof(ArgumentException))]
+    [InlineData("Chest_Rare, Epic", nameof(ArgumentException))]
+    [InlineData("Chest_ Rare", nameof(ArgumentException))]
+    [InlineData("Chest_4", nameof(InvalidOperationException))]
+    public void A_stored_chest_is_known_by_the_exact_name_or_number_of_its_rarity(string itemId, string read)
+    {
+        var chest = new ChestData();
+        var failure = Record.Exception(
+            () => chest.UpdateFromDataSource(new("a", "Chest", itemId), NewChest().GetCustomData()));
+
+        Assert.Equal(read, failure?.GetType().Name ?? $"{chest.Rarity}");
+    }
+
+    [Theory]
     [InlineData(null, ChestStatus.Pending, 8)]
     [InlineData(2699, ChestStatus.Cooldown, 4)]
     [InlineData(2700, ChestStatus.Cooldown, 2)]

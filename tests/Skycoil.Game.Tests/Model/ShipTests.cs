@@ -1,3 +1,5 @@
+using Skycoil.Game.Screens.Upgrades;
+
 namespace Skycoil.Game.Tests.Model;
 
 public sealed class ShipTests : ModelTest
@@ -113,6 +115,22 @@ public sealed class ShipTests : ModelTest
         Assert.Equal(12, ShipData.Current.GeneralUpgrade.GetValue(GeneralUpgradeType.CoinUp));
         Assert.Equal("""{"Data":[{"Type":2,"Level":2}]}""", _backend.UploadedUserData["GeneralUpgrade"]);
         Assert.Throws<InvalidOperationException>(() => GeneralUpgrade.Empty.SetData(GeneralUpgradeType.CoinUp, 1));
+    }
+
+    [Theory]
+    [InlineData("", true, 70, """{"Data":[{"Type":0,"Level":1}]}""")]
+    [InlineData(nameof(TestBackend.UpdateUserDataAsync), false, 100, null)]
+    public void An_account_without_upgrades_can_buy_its_first(string refused, bool done, int coins, string? stored)
+    {
+        _backend.Give(eCurrency.Coin, 100);
+        _backend.Refused.Add(refused);
+
+        var bought = GeneralUpgradeScreen.BuyChangeAsync(
+            Coins(30), upgrade => upgrade.SetData(GeneralUpgradeType.AtkUp, 1));
+
+        Assert.Equal((done, coins), (Finish(bought), _backend.GetCurrency(eCurrency.Coin)));
+        Assert.Equal(stored, _backend.TryGetUserData(GeneralUpgrade.UserDataKey, out string? text) ? text : null);
+        Assert.Empty(GeneralUpgrade.Empty.Data);
     }
 
     private static ShipData Stored(params string[] modIds)

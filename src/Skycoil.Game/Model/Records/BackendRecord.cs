@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Skycoil.Game.Model.Records;
 
 /// <summary>What items and characters share: custom data, a map in which each value is a JSON text.</summary>
@@ -19,9 +21,19 @@ public abstract class BackendRecord
         return false;
     }
 
-    /// <summary>Takes an exact name or any number, so callers check the range.</summary>
-    protected static void ParseEnumFromString<T>(string str, out T value) where T : struct, Enum =>
-        value = Enum.Parse<T>(str);
+    /// <summary>
+    /// Takes an exact name or any number, so callers check the range. Unlike <see cref="Enum.Parse{TEnum}(string)"/>,
+    /// it refuses blanks and lists of names, which would turn a damaged id into another valid one.
+    /// </summary>
+    protected static void ParseEnumFromString<T>(string str, out T value) where T : struct, Enum
+    {
+        if (Enum.GetNames<T>().Contains(str, StringComparer.Ordinal))
+            value = Enum.Parse<T>(str);
+        else if (int.TryParse(str, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var number))
+            value = (T)Enum.ToObject(typeof(T), number);
+        else
+            throw new ArgumentException($"\"{str}\" names no {typeof(T).Name}.", nameof(str));
+    }
 
     protected static IReadOnlyDictionary<string, string> Required(IReadOnlyDictionary<string, string>? customData) =>
         customData ?? throw new NullReferenceException("Custom data is null.");

@@ -24,18 +24,23 @@ public abstract class GeneralUpgradeScreen : Component
     public void OnTicketAmountChanged(int amount) => UpdateView();
 
     /// <summary>Pays, then changes and uploads the record. A refused upload undoes the change and the payment.</summary>
-    protected static async Task<bool> BuyChangeAsync(CurrencyRecord cost, Action<GeneralUpgrade> change)
+    internal static async Task<bool> BuyChangeAsync(CurrencyRecord cost, Action<GeneralUpgrade> change)
     {
         var backend = PlayFabManager.Required;
         if (!await backend.SubtractCurrencyAsync(cost))
             return false;
 
-        var (before, changed) = (GeneralUpgrade.GetGeneralUpgrade(), GeneralUpgrade.GetGeneralUpgrade());
+        // An account that has stored none reads the shared empty record, which must stay empty: it starts its own.
+        var before = GeneralUpgrade.GetGeneralUpgrade();
+        var changed = before == GeneralUpgrade.Empty ? new GeneralUpgrade() : GeneralUpgrade.GetGeneralUpgrade();
         change(changed);
         if (await changed.UpdateAsync())
             return true;
 
-        backend.SetUserData(GeneralUpgrade.UserDataKey, before);
+        if (before == GeneralUpgrade.Empty)
+            backend.SetUserData(GeneralUpgrade.UserDataKey, null);
+        else
+            backend.SetUserData(GeneralUpgrade.UserDataKey, before);
         await Purse.RefundAsync(cost);
         return false;
     }
