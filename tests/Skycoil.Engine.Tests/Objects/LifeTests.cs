@@ -85,6 +85,17 @@ public sealed class LifeTests : TracedTest
     }
 
     [Fact]
+    public void Destroying_at_once_runs_the_last_steps_inside_the_call_and_no_step_after_it()
+    {
+        var child = Probed("b");
+        var root = Running(Probed("a", child, Probed("c")));
+        During(root, "frame", child.DestroyNow);
+        Frames();
+        AssertTrace("a physics, b physics, c physics, a frame, b disabled, b destroyed, c frame, a late, c late");
+        Assert.False(child.IsAlive);
+    }
+
+    [Fact]
     public void Components_come_and_go_at_run_time()
     {
         var root = SceneObject.Create("a");

@@ -45,6 +45,15 @@ public sealed class SceneTests : TracedTest
     }
 
     [Fact]
+    public void Unloading_a_scene_disables_and_then_destroys_what_is_in_it()
+    {
+        Finish(Scenes.LoadOnTop("One").Done.AsTask());
+        Trace.Clear();
+        Finish(Scenes.Unload("One").Done.AsTask());
+        AssertTrace("a disabled, a destroyed");
+    }
+
+    [Fact]
     public void A_recipe_that_fails_is_logged_and_holds_up_no_other_load()
     {
         Scenes.Register(new SceneRecipe("Broken", _ => throw new InvalidOperationException("Boom")));
