@@ -32,6 +32,21 @@ public sealed class LifeTests : TracedTest
     }
 
     [Fact]
+    public void A_component_that_comes_back_or_starts_late_takes_its_place_in_the_order_of_authoring()
+    {
+        var (a, b, c) = (Probed("a"), Probed("b"), Probed("c"));
+        b.Active = false;
+        Running(new SceneObject("root").Holding(a, b, c));
+
+        a.Active = false;
+        a.Active = true;
+        b.Active = true;
+        Trace.Clear();
+        Frames();
+        AssertTrace("b first, a physics, b physics, c physics, a frame, b frame, c frame, a late, b late, c late");
+    }
+
+    [Fact]
     public void A_disabled_component_is_created_but_gets_no_steps_until_enabled()
     {
         var root = Probed("a");
