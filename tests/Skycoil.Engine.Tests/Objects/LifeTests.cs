@@ -146,6 +146,21 @@ public sealed class LifeTests : TracedTest
     }
 
     [Fact]
+    public void An_object_has_an_id_other_than_0_a_layer_below_32_and_lives_on_while_put_away()
+    {
+        var (first, second) = (SceneObject.Create("twin"), SceneObject.Create("twin"));
+        Assert.DoesNotContain(0, new[] { first.Id, second.Id });
+        Assert.NotEqual(first.Id, second.Id);
+        first.Layer = 31;
+        Assert.Throws<ArgumentOutOfRangeException>(() => first.Layer = 32);
+
+        first.Active = false;
+        SceneObject? none = null;
+        Assert.True(first.IsAlive);
+        Assert.False(none.IsAlive);
+    }
+
+    [Fact]
     public void Lookups_go_by_class_or_interface_depth_first()
     {
         var (hidden, deep) = (Probed("hidden"), Probed("deep"));
