@@ -6,6 +6,7 @@ using Skycoil.Game.Dragon;
 using Skycoil.Game.Dragon.Augments;
 using Skycoil.Game.Dragon.Parts;
 using Skycoil.Game.Player.Attacks;
+using Skycoil.Game.Player.Beams;
 using Skycoil.Game.Player.Swarms;
 
 namespace Skycoil.Journeys.Workshop;
@@ -100,6 +101,20 @@ public sealed class WorkshopTests
         using var game = OnRange();
         foreach (var part in DragonParts.PartsOf(DragonParts.Bodies))
             Fire(game, part, FlyAlone(game, $"H/1/1/2,B/{part.DragonPartId}/{level}/2").BodyList[0].StartShooting);
+    }
+
+    [Theory]
+    [InlineData("Bosses", "Empress")]
+    [InlineData("Battle", "Clear shots")]
+    public void A_held_beam_lights_again_after_the_field_is_cleared(string tab, string tool)
+    {
+        using var game = OnRange();
+        FlyAlone(game, "H/11/1/2").SetShooting(true);
+        game.Wait(0.5);
+
+        game.Click("Tools").Click(tab).Click(tool).Click("Tools").Wait(1.5);
+
+        Assert.Single(Scenes.FindAll<PlayerLaser>(), beam => beam.IsActiveAndEnabled);
     }
 
     private static void Fire(Playtest game, DragonPart part, Action trigger)
