@@ -8,6 +8,7 @@ using Skycoil.Game.Dragon.Parts;
 using Skycoil.Game.Player.Attacks;
 using Skycoil.Game.Player.Beams;
 using Skycoil.Game.Player.Swarms;
+using Skycoil.Game.Player.Weapons;
 
 namespace Skycoil.Journeys.Workshop;
 
@@ -115,6 +116,28 @@ public sealed class WorkshopTests
         game.Click("Tools").Click(tab).Click(tool).Click("Tools").Wait(1.5);
 
         Assert.Single(Scenes.FindAll<PlayerLaser>(), beam => beam.IsActiveAndEnabled);
+    }
+
+    [Fact]
+    public void A_kill_leaves_one_turret_in_the_third_wave_as_in_the_first()
+    {
+        using var game = OnRange();
+        FlyAlone(game, "H/1/1/2,A/4/1/0").SetShooting(true);
+        List<int> turrets = [];
+        for (var wave = 1; wave <= 3; wave++)
+        {
+            game.WaitUntil(() =>
+                MapController.Instance!.WaveNumber == wave && Enemy.KillableEnemyList.Count == 5 && Turrets() == 0);
+            Enemy.KillableEnemyList[0].Kill();
+            game.Step();
+            turrets.Add(Turrets());
+            Enemy.KillAll();
+        }
+
+        Assert.Equal([1, 1, 1], turrets);
+
+        static int Turrets() => Scenes.FindAll<PlayerWeaponBase>()
+            .Count(gun => gun.IsActiveAndEnabled && gun.SceneObject.Name.StartsWith("Turret"));
     }
 
     private static void Fire(Playtest game, DragonPart part, Action trigger)
