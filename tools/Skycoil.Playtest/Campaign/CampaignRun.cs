@@ -92,14 +92,19 @@ public sealed class CampaignRun(PlayerKind kind, int seed, TextWriter output)
 
     private void StartNextStage()
     {
-        _game.WaitForMap().Click("Next stage").Wait(1);
+        OpenNextStage();
         _game.Click("Start").Wait(1);
         if (!_game.Sees("Energy"))
             return;
 
         _game.Click("OK").Wait(1).Restart(EnergyRefill);
-        _game.WaitForMap().Click("Next stage").Wait(1).Click("Start").Wait(1);
+        OpenNextStage();
+        _game.Click("Start").Wait(1);
     }
+
+    /// <summary>Before the first win the map has no button for the next stage, only the first stage itself.</summary>
+    private void OpenNextStage() =>
+        _game.WaitForMap().Click(_game.CanReach("Next stage") ? "Next stage" : "Stage 1-1").Wait(1);
 
     private void FlyTry(StageRow row)
     {

@@ -1,6 +1,6 @@
 using Skycoil.Content.Dragon;
-using Skycoil.Game.Dragon.Hangar;
 using Skycoil.Engine.Controls;
+using Skycoil.Game.Dragon.Hangar;
 using Skycoil.Game.Dragon.Parts;
 
 namespace Skycoil.Playtesting.Campaign;
