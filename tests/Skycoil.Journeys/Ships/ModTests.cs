@@ -33,6 +33,24 @@ public sealed class ModTests
     }
 
     [Fact]
+    public void Where_mods_have_classes_the_pages_name_them_and_sort_only_by_type_or_level()
+    {
+        using var game = InHangar();
+        Parameter.Instance.Data.ModMode = 1;
+        game.Open("Mods").CheckTexts();
+        Assert.Equal(3, game.Texts.Count(text => text == "C Max"));
+        Assert.True(game.Sees("C Lv 1") && !game.Sees("Lv 1 / 15"));
+
+        game.Click("Sort").WaitFor("By level").Click("Sort").WaitFor("By type");
+        Assert.Equal(ModType.Shield, Shown(InventoryPanel.Instance!)[0].GetModType());
+
+        // The picker began in the other mode, so its first click finds the mode that it keeps from then on.
+        game.Click("Back").Wait(1).Open("Fleet").Click("Attacker").WaitFor("Pick one to fit.");
+        Assert.True(game.Click("Sort").Wait(0.5).Sees("By level") && game.Click("Sort").Wait(0.5).Sees("By level"));
+        Assert.Equal(3, Shown(InventoryPopup.Instance!).Count);
+    }
+
+    [Fact]
     public void A_mod_levels_up_for_coins_and_the_top_of_a_class_asks_for_a_craft()
     {
         using var game = InHangar().Open("Mods");
