@@ -22,7 +22,12 @@ public sealed class ChestTests
         game.ClickOn(rare).WaitFor("Hire a wizard?").CheckTexts();
         Assert.Equal(ChestStatus.Pending, rare.data!.GetStatus().Status);
         var gems = Balances.Gems;
-        game.DoubleClick("Hire").Settle();
+        var hire = ChestUIManager.Instance!.m_MoreWizardBtn.button;
+
+        // Twice within one frame, before the dialog has begun to hide.
+        hire.Submit();
+        hire.Submit();
+        game.Settle();
 
         Assert.Equal((gems - 200, 2), (Balances.Gems, ChestData.GetChestWizardCount()));
         game.WaitFor("Wizards: 2").ClickOn(rare).Settle();

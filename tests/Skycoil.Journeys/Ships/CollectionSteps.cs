@@ -13,6 +13,10 @@ internal static class CollectionSteps
     public static (int Coins, int Gems, int Tickets) Balances =>
         (Wallet.Required.CoinAmount, Wallet.Required.GemAmount, Wallet.Required.TicketAmount);
 
+    /// <summary>The account's upgrades, as they are stored.</summary>
+    public static string? UpgradeRecord =>
+        Backend.TryGetUserData(GeneralUpgrade.UserDataKey, out string? json) ? json : null;
+
     /// <summary>All that makes a mod what it is, so that two readings of it can be compared.</summary>
     public static string StatsOf(ModData mod) =>
         $"{mod.ItemInstanceId} {mod} {mod.GetMainStatValue()} [{string.Join(", ", mod.GetSubStatValues())}]";

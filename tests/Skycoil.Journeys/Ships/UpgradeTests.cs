@@ -12,7 +12,7 @@ public sealed class UpgradeTests
     public void The_attack_upgrade_takes_coins_and_a_ticket_and_a_reset_frees_the_ticket_for_gems()
     {
         using var game = InHangar();
-        Assert.Equal(NoLevels, Stored());
+        Assert.Equal(NoLevels, UpgradeRecord);
         game.Open("Upgrades").WaitFor("5").CheckTexts();
         var (coins, gems, tickets) = Balances;
 
@@ -21,12 +21,12 @@ public sealed class UpgradeTests
         Assert.Equal("4", TicketsLeft(game));
 
         game.Restart().WaitForHangar();
-        Assert.Equal(AttackLevel1, Stored());
+        Assert.Equal(AttackLevel1, UpgradeRecord);
         game.Open("Upgrades").Click("Reset upgrades").WaitFor("Reset upgrades?").CheckTexts();
         game.DoubleClick("10").Settle();
 
         Assert.Equal((coins - 150, gems - 10, tickets), Balances);
-        Assert.Equal((NoLevels, "5"), (Stored(), TicketsLeft(game)));
+        Assert.Equal((NoLevels, "5"), (UpgradeRecord, TicketsLeft(game)));
     }
 
     [Fact]
@@ -35,18 +35,16 @@ public sealed class UpgradeTests
         using var game = InHangar().Open("Upgrades");
         var before = Balances;
         game.Click("Upgrade AtkUp").WaitFor("takes up one").Refuse("UpdateUserData").Click("Pay for upgrade").Settle();
-        Assert.Equal((before, NoLevels, "5"), (Balances, Stored(), TicketsLeft(game)));
+        Assert.Equal((before, NoLevels, "5"), (Balances, UpgradeRecord, TicketsLeft(game)));
 
         game.Allow().Click("Upgrade AtkUp").WaitFor("takes up one").Click("Pay for upgrade").Settle();
         var upgraded = Balances;
         game.Refuse("UpdateUserData").Click("Reset upgrades").Click("10").Settle();
-        Assert.Equal((upgraded, AttackLevel1, "4"), (Balances, Stored(), TicketsLeft(game)));
+        Assert.Equal((upgraded, AttackLevel1, "4"), (Balances, UpgradeRecord, TicketsLeft(game)));
 
         game.Allow().Restart().WaitForHangar();
-        Assert.Equal(AttackLevel1, Stored());
+        Assert.Equal(AttackLevel1, UpgradeRecord);
     }
-
-    private static string? Stored() => Backend.TryGetUserData(GeneralUpgrade.UserDataKey, out string? json) ? json : null;
 
     private static string TicketsLeft(Playtest game)
     {

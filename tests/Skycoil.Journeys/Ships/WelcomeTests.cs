@@ -30,11 +30,9 @@ public sealed class WelcomeTests
         Assert.Equal(before, Belongings());
 
         game.Allow().Restart().WaitForHangar().Settle();
-        Assert.Equal((before.Coins + 2000, before.Mods + 4, """{"Data":[]}"""), (Balances.Coins, Mods.Count, Record()));
+        Assert.Equal((before.Coins + 2000, before.Mods + 4, """{"Data":[]}"""), (Balances.Coins, Mods.Count, UpgradeRecord));
     }
 
     private static (int Coins, int Gems, int Tickets, int Chests, int Mods, string? Record) Belongings() =>
-        (Balances.Coins, Balances.Gems, Balances.Tickets, Backend.GetItems<ChestData>().Count, Mods.Count, Record());
-
-    private static string? Record() => Backend.TryGetUserData(GeneralUpgrade.UserDataKey, out string? json) ? json : null;
+        (Balances.Coins, Balances.Gems, Balances.Tickets, Backend.GetItems<ChestData>().Count, Mods.Count, UpgradeRecord);
 }
