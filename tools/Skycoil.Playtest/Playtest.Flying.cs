@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using Skycoil.Game.Battle;
 using Skycoil.Game.Battle.Field;
 using Skycoil.Game.Dragon;
 using Skycoil.Game.Flow.Battles;
@@ -21,7 +22,13 @@ public sealed partial class Playtest
     private static MovementController? ShipMover =>
         ShipController.ShipList is [{ ShipWeaponController.Enabled: true } ship, ..] ? ship.MovementController : null;
 
+    /// <summary>Whether the world map is open, with no loading screen over it.</summary>
+    public static bool IsOnMap => Scenes.Find("MainMenuScene") is not null
+        && GameController.Instance is QOZGameController { LoadingScreen.Active: false };
+
     public Playtest WaitForFlight() => WaitUntil(() => IsFlying);
+
+    public Playtest WaitForMap() => WaitUntil(() => IsOnMap);
 
     /// <summary>Waits for a battle, and flies until it is won or the dragon has fallen.</summary>
     public Playtest FlyBattle(double patience = LongestBattle) => WaitForFlight().FlyUntil(() => !IsFlying, patience);

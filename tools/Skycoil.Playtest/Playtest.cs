@@ -181,7 +181,7 @@ public sealed partial class Playtest : IDisposable
         ThrowIfErrors();
     }
 
-    private bool TryWaitUntil(Func<bool> condition, double patience)
+    public bool TryWaitUntil(Func<bool> condition, double patience)
     {
         for (var waited = 0.0; !condition(); waited += _options.FrameTime)
         {

@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Skycoil.Playtesting.Campaign;
 using Skycoil.Playtesting.Scripting;
 
 namespace Skycoil.Playtesting;
@@ -6,5 +7,5 @@ namespace Skycoil.Playtesting;
 internal static class Program
 {
     private static int Main(string[] args) =>
-        new RootCommand("Plays Skycoil through the pointer and the keys.") { new PlayCommand() }.Parse(args).Invoke();
+        new RootCommand("Plays Skycoil through the pointer and the keys.") { new PlayCommand(), new CampaignCommand() }.Parse(args).Invoke();
 }

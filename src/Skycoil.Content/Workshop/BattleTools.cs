@@ -16,7 +16,7 @@ internal static class BattleTools
         Tool(Term("Workshop/NextStage"), () => bench.AfterClearing(bench.Game.StartNextStage)),
         Tool(Term("Workshop/KillEnemies"), bench.Game.KillAllEnemy),
         Tool(Term("Workshop/KillPlayer"), bench.Game.KillAllPlayer),
-        Tool(Term("Workshop/ClearShots"), bench.Game.DestroyPlayerAttacks),
+        Tool(Term("Workshop/ClearShots"), bench.ClearShots),
         .. DebugTools.Controls(bench),
     ]);
 

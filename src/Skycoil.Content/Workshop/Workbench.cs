@@ -65,6 +65,15 @@ public sealed class Workbench : Component
     /// <summary>Clears the field, and starts something once the running wave has let go.</summary>
     public void AfterClearing(Action start) => StartRoutine(ClearThen(start));
 
+    /// <summary>Takes back the dragon's shots. Guns that were on start afresh, so that held beams light again.</summary>
+    public void ClearShots()
+    {
+        var wasShooting = DragonController.Instance is { IsDestroyed: false, IsShooting: true };
+        WithDragon(dragon => dragon.SetShooting(false))();
+        Game.DestroyPlayerAttacks();
+        WithDragon(dragon => dragon.SetShooting(wasShooting))();
+    }
+
     protected override void OnCreated()
     {
         DragonUpgradeRecord.Init();
@@ -101,6 +110,9 @@ public sealed class Workbench : Component
     {
         // The stage machine begins to listen to the runner in its own first frame.
         yield return Wait.Frame;
+
+        // A gun left on would hold on to beams that the clearing takes back; the next wave sets it firing again.
+        WithDragon(dragon => dragon.SetShooting(false))();
         QOZGameController.ClearBattle();
         yield return Wait.For(Runner.WaitForWaveEnded());
         start();

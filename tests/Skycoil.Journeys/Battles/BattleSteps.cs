@@ -37,9 +37,6 @@ internal static class BattleSteps
 
     public static Playtest WatchVideo(this Playtest game) => game.WaitFor("Reward earned!").Click("Collect");
 
-    public static Playtest WaitForMap(this Playtest game) =>
-        game.WaitUntil(() => Scenes.Find("MainMenuScene") is not null && !Controller.LoadingScreen.Active);
-
     public static Playtest GiveUp(this Playtest game) =>
         game.Click("Pause").Click("Give up").WaitFor("Give up?").Wait(1).Click("Give up");
 }

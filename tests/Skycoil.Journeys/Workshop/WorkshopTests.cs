@@ -6,7 +6,9 @@ using Skycoil.Game.Dragon;
 using Skycoil.Game.Dragon.Augments;
 using Skycoil.Game.Dragon.Parts;
 using Skycoil.Game.Player.Attacks;
+using Skycoil.Game.Player.Beams;
 using Skycoil.Game.Player.Swarms;
+using Skycoil.Game.Player.Weapons;
 
 namespace Skycoil.Journeys.Workshop;
 
@@ -100,6 +102,42 @@ public sealed class WorkshopTests
         using var game = OnRange();
         foreach (var part in DragonParts.PartsOf(DragonParts.Bodies))
             Fire(game, part, FlyAlone(game, $"H/1/1/2,B/{part.DragonPartId}/{level}/2").BodyList[0].StartShooting);
+    }
+
+    [Theory]
+    [InlineData("Bosses", "Empress")]
+    [InlineData("Battle", "Clear shots")]
+    public void A_held_beam_lights_again_after_the_field_is_cleared(string tab, string tool)
+    {
+        using var game = OnRange();
+        FlyAlone(game, "H/11/1/2").SetShooting(true);
+        game.Wait(0.5);
+
+        game.Click("Tools").Click(tab).Click(tool).Click("Tools").Wait(1.5);
+
+        Assert.Single(Scenes.FindAll<PlayerLaser>(), beam => beam.IsActiveAndEnabled);
+    }
+
+    [Fact]
+    public void A_kill_leaves_one_turret_in_the_third_wave_as_in_the_first()
+    {
+        using var game = OnRange();
+        FlyAlone(game, "H/1/1/2,A/4/1/0").SetShooting(true);
+        List<int> turrets = [];
+        for (var wave = 1; wave <= 3; wave++)
+        {
+            game.WaitUntil(() =>
+                MapController.Instance!.WaveNumber == wave && Enemy.KillableEnemyList.Count == 5 && Turrets() == 0);
+            Enemy.KillableEnemyList[0].Kill();
+            game.Step();
+            turrets.Add(Turrets());
+            Enemy.KillAll();
+        }
+
+        Assert.Equal([1, 1, 1], turrets);
+
+        static int Turrets() => Scenes.FindAll<PlayerWeaponBase>()
+            .Count(gun => gun.IsActiveAndEnabled && gun.SceneObject.Name.StartsWith("Turret"));
     }
 
     private static void Fire(Playtest game, DragonPart part, Action trigger)

@@ -41,7 +41,7 @@ internal sealed class PlayCommand : Command
                 Scene = Playtest.SceneNamed(given.GetValue(_scene) ?? Usual.Scene.Name),
                 Seed = given.GetValue(_seed) ?? Usual.Seed,
                 Now = given.GetValue(_now) ?? Usual.Now,
-                Save = (given.GetValue(_set) ?? []).Select(SaveEntry).ToDictionary(),
+                Save = Prepared(given.GetValue(_set) ?? []),
                 DataFolder = given.GetValue(_dataDir),
                 Height = given.GetValue(_height) ?? Usual.Height,
                 Watch = given.GetValue(_watch),
@@ -54,6 +54,15 @@ internal sealed class PlayCommand : Command
             Console.Error.WriteLine(exception.Message);
             return 1;
         }
+    }
+
+    /// <summary>A key that is given twice keeps its later value.</summary>
+    private static Dictionary<string, object?> Prepared(string[] settings)
+    {
+        var save = new Dictionary<string, object?>();
+        foreach (var (key, value) in settings.Select(SaveEntry))
+            save[key] = value;
+        return save;
     }
 
     private static (string Key, object? Value) SaveEntry(string setting) => setting.Split('=', 2) switch

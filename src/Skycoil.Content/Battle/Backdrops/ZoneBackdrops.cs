@@ -1,6 +1,7 @@
 using Skycoil.Engine.Animation;
 using Skycoil.Game;
 using Skycoil.Game.Flow.Backdrops;
+using Skycoil.Game.Flow.Presentation;
 
 namespace Skycoil.Content.Battle.Backdrops;
 
@@ -111,8 +112,7 @@ public static class ZoneBackdrops
 
     private static void AddStorm(SceneObject backdrop, Animator animator)
     {
-        var rain = Tiled(Cover(backdrop, "world-2/rain", WeatherOrder));
-        animator.Layer().State(Scrolling(rain, secondsPerTile: 0.45f));
+        Scrolling(Tiled(Cover(backdrop, "world-2/rain", WeatherOrder)), secondsPerTile: 0.45f);
 
         var strikes = new Clip("Lightning") { Loops = true, Length = 17f };
         foreach (var (time, x, y) in new[] { (4f, -0.7f, 1.5f), (12.5f, 0.9f, 0.4f) })
@@ -128,8 +128,7 @@ public static class ZoneBackdrops
 
     private static void AddNightSky(SceneObject backdrop, Animator animator, int zone)
     {
-        var stars = Tiled(Cover(backdrop, "world-3/stars", SkyOrder + 1));
-        animator.Layer().State(Scrolling(stars, secondsPerTile: 45f));
+        Scrolling(Tiled(Cover(backdrop, "world-3/stars", SkyOrder + 1)), secondsPerTile: 45f);
 
         var aurora = backdrop.Child("Aurora", new(0f, 1.5f, 0f))
             .Add(new SpriteRenderer($"world-3/aurora.z{zone}", SkyOrder + 2) { Scale = new(1.4f) });
@@ -147,8 +146,9 @@ public static class ZoneBackdrops
         return cover;
     }
 
-    private static Clip Scrolling(SpriteRenderer tiled, float secondsPerTile) => new Clip("Scroll") { Loops = true }
-        .Drive(offset => tiled.Material.Offset.Y = offset, Curve.Linear((0f, 0f), (secondsPerTile, 1f)));
+    /// <summary>Slows down with the battle, as everything else in it does.</summary>
+    private static void Scrolling(SpriteRenderer tiled, float secondsPerTile) =>
+        tiled.SceneObject.Add(new ScrollUV { SpriteRenderer = tiled, ScrollSpeed = new(0f, 1f / secondsPerTile) });
 
     private static Clip Fading(Clip clip, SpriteRenderer picture, Curve alpha) =>
         clip.Blend(() => picture.Color.A, value => picture.Color = picture.Color.WithAlpha(value), alpha);

@@ -1,0 +1,226 @@
+using Skycoil.Engine.Controls;
+using Skycoil.Engine.UI.Tutorials;
+using Skycoil.Game.Battle;
+using Skycoil.Game.Dragon;
+using Skycoil.Game.Flow.Battles;
+
+namespace Skycoil.Playtesting.Campaign;
+
+/// <summary>
+/// Plays the campaign from an empty data folder, through the pointer alone, as one kind of player. A try is one paid
+/// start; it may be saved once by a video, never by gems. When energy runs out the game is closed and started again
+/// once the bar has filled.
+/// </summary>
+public sealed class CampaignRun(PlayerKind kind, int seed, TextWriter output)
+{
+    public const int MostTries = 5;
+
+    /// <summary>Game seconds after which a try counts as a slog.</summary>
+    public const double SlowestTry = 8 * 60;
+
+    /// <summary>Game seconds: a try that goes on for longer has a wave that hangs.</summary>
+    private const double LongestTry = 20 * 60;
+
+    private static readonly TimeSpan EnergyRefill = TimeSpan.FromHours(9);
+
+    private Playtest _game = null!;
+    private int _hitsThisTry;
+
+    public List<StageRow> Rows { get; } = [];
+
+    /// <summary>Problems that make the run a failure, such as a hung wave or a logged error.</summary>
+    public List<string> Faults { get; } = [];
+
+    /// <summary>Plays until the last stage is won, a stage is lost too often, or <paramref name="enough"/> holds.</summary>
+    public void Play(Func<CampaignRun, bool> enough)
+    {
+        var spending = new Spending(kind == PlayerKind.Keen);
+        output.WriteLine($"{kind} player, seed {seed}");
+        output.WriteLine(StageRow.Header);
+        try
+        {
+            _game = Playtest.Start(new PlaytestOptions { Seed = seed });
+            PlayStage(paidAlready: true);
+            while (!enough(this) && Rows[^1].Won && !IsCampaignOver())
+            {
+                spending.Spend(_game);
+                PlayStage(paidAlready: false);
+                Rows[^1].CouldAfford = spending.CouldAffordBefore;
+            }
+        }
+        catch (PlaytestException exception)
+        {
+            Faults.Add(exception.Message);
+        }
+        finally
+        {
+            try
+            {
+                _game?.Dispose();
+            }
+            catch (PlaytestException exception)
+            {
+                Faults.Add(exception.Message);
+            }
+        }
+    }
+
+    private bool IsCampaignOver() => !_game.WaitForMap().CanReach("Next stage");
+
+    /// <summary>Plays one stage until it is won or has had all its tries.</summary>
+    private void PlayStage(bool paidAlready)
+    {
+        StageRow? row = null;
+        while (row is not { Won: true } && row?.Tries != MostTries)
+        {
+            if (!paidAlready)
+                StartNextStage();
+            paidAlready = false;
+
+            var stage = DragonMapRecord.GetPlayingMapRecord();
+            if (row is null)
+            {
+                row = new StageRow(stage.World, stage.Zone, stage.Stage);
+                Rows.Add(row);
+            }
+
+            row.Tries++;
+            FlyTry(row);
+            AfterBattle(row);
+        }
+    }
+
+    private void StartNextStage()
+    {
+        OpenNextStage();
+        _game.Click("Start").Wait(1);
+        if (!_game.Sees("Energy"))
+            return;
+
+        _game.Click("OK").Wait(1).Restart(EnergyRefill);
+        OpenNextStage();
+        _game.Click("Start").Wait(1);
+    }
+
+    /// <summary>Before the first win the map has no button for the next stage, only the first stage itself.</summary>
+    private void OpenNextStage() =>
+        _game.WaitForMap().Click(_game.CanReach("Next stage") ? "Next stage" : "Stage 1-1").Wait(1);
+
+    private void FlyTry(StageRow row)
+    {
+        _game.WaitForFlight();
+        _hitsThisTry = 0;
+        var lastHealth = int.MaxValue;
+        void CountHit(int health)
+        {
+            if (health < lastHealth)
+                _hitsThisTry++;
+            lastHealth = health;
+        }
+
+        DragonController.HeadHealthChanged += CountHit;
+        var start = Time.Now;
+        var revived = false;
+        try
+        {
+            while (true)
+            {
+                Fly(start);
+                if (Controller.GameStage == GameController.eGameStage.PlayerWin || revived || !CanWatchVideo())
+                    break;
+
+                revived = true;
+                _game.Click("Watch a video").WaitFor("Reward earned!").Click("Collect").WaitForFlight();
+            }
+        }
+        finally
+        {
+            DragonController.HeadHealthChanged -= CountHit;
+        }
+
+        var seconds = Time.Now - start;
+        row.Seconds += seconds;
+        row.LongestTry = Math.Max(row.LongestTry, seconds);
+        row.Hits += _hitsThisTry;
+    }
+
+    private void Fly(double start)
+    {
+        if (kind == PlayerKind.Still)
+        {
+            _game.MoveTo(new(Screen.Width / 2f, 420f)).Press();
+            while (_game.IsFlying)
+            {
+                _game.Step();
+                if (Time.Now - start > LongestTry)
+                    throw new PlaytestException($"A try went on for {LongestTry} s: a wave hangs.");
+            }
+
+            _game.Release();
+            return;
+        }
+
+        _game.FlyUntil(() => !_game.IsFlying, LongestTry);
+    }
+
+    private bool CanWatchVideo()
+    {
+        _game.WaitUntil(() => _game.Sees("Fly on?") || _game.Sees("Flight over"));
+        return _game.Sees("Fly on?") && _game.CanReach("Watch a video");
+    }
+
+    private void AfterBattle(StageRow row)
+    {
+        var won = Controller.GameStage == GameController.eGameStage.PlayerWin;
+        _game.WaitFor(won ? "Victory!" : "Flight over").Wait(1);
+        row.Won = won;
+        if (won)
+        {
+            var stage = DragonMapRecord.Get(row.World, row.Zone, row.Stage, alt: 0);
+            row.Stars = stage.Stars;
+        }
+
+        _game.Click("Continue").Wait(2);
+        if (_game.CanReach("Close"))
+            _game.Click("Close").Wait(1);
+        _game.WaitForMap().Wait(1);
+        FollowTutorial();
+
+        row.Head = HeadFlown();
+        row.Coins = Wallet.Required.CoinAmount;
+        row.Gems = Wallet.Required.GemAmount;
+        row.HeadsOwned = Spending.OwnedHeads().Count;
+        output.WriteLine(row);
+        output.Flush();
+    }
+
+    private static string HeadFlown()
+    {
+        var head = DragonEquipedRecord.headData;
+        var level = DragonUpgradeRecord.TryGet(DragonPartType.Head, head.id, out var entry) ? entry.Upgrade : 0;
+        return $"{Spending.NameOf(head.id)} {level}";
+    }
+
+    /// <summary>Clicks wherever the tutorial's arrow points, as a new player does.</summary>
+    private void FollowTutorial()
+    {
+        var tutorial = Scenes.FindAll<TutorialManager>().SingleOrDefault();
+        for (var clicks = 0; tutorial?.Current is not null && clicks < 20; clicks++)
+        {
+            if (!_game.TryWaitUntil(() => tutorial.IsGuiding, patience: 5))
+                return;
+            _game.Wait(0.5);
+            var target = UiProbe.Controls()
+                .FirstOrDefault(control => control.Get<Control>() is not null && UiProbe.PointOn(control) is not null);
+            if (target is null)
+                return;
+
+            var caption = UiProbe.CaptionsOf(target).FirstOrDefault();
+            _game.Click(UiProbe.PointOn(target)!.Value).Wait(0.5);
+            if (caption == "Welcome Chest")
+                Spending.OpenChest(_game).Click("OK");
+        }
+    }
+
+    private static QOZGameController Controller => (QOZGameController)GameController.Instance!;
+}

@@ -1,0 +1,78 @@
+namespace Skycoil.Playtesting.Campaign;
+
+/// <summary>What each kind of player must meet for the campaign to count as balanced.</summary>
+public static class Verdict
+{
+    public const int Stages = 120;
+
+    public const int FewestHeadsAtTheEnd = 8;
+
+    /// <summary>The longest run of stages before which nothing could be bought or upgraded.</summary>
+    public const int MostStagesWithoutAnything = 2;
+
+    public static Func<CampaignRun, bool> EnoughFor(PlayerKind kind) => kind switch
+    {
+        PlayerKind.Frugal => run => run.Rows[^1] is var last && (IsSlog(last) || last.World > 2),
+        PlayerKind.Still => run => run.Rows.Exists(row => row.Tries > 1 || !row.Won),
+        _ => _ => false,
+    };
+
+    public static IEnumerable<string> Misses(PlayerKind kind, CampaignRun run)
+    {
+        foreach (var fault in run.Faults)
+            yield return fault;
+
+        var misses = kind switch
+        {
+            PlayerKind.Keen => KeenMisses(run.Rows),
+            PlayerKind.Frugal => FrugalMisses(run.Rows),
+            _ => StillMisses(run.Rows),
+        };
+        foreach (var miss in misses)
+            yield return miss;
+    }
+
+    private static bool IsSlog(StageRow row) => !row.Won || row.LongestTry > CampaignRun.SlowestTry;
+
+    private static IEnumerable<string> KeenMisses(List<StageRow> rows)
+    {
+        var won = rows.Count(row => row.Won);
+        if (won < Stages)
+            yield return $"won {won} of {Stages} stages";
+
+        foreach (var zone in rows.GroupBy(row => (row.World, row.Zone)))
+        {
+            var threeStars = zone.Count(row => row.Stars == 3);
+            if (threeStars == 0 || threeStars == zone.Count())
+                yield return $"zone {zone.Key.World}-{zone.Key.Zone} has three stars on {threeStars} of {zone.Count()} stages";
+        }
+
+        var dry = 0;
+        foreach (var row in rows)
+        {
+            dry = row.CouldAfford ? 0 : dry + 1;
+            if (dry > MostStagesWithoutAnything)
+            {
+                yield return $"nothing could be bought for three stages up to {row.Name}";
+                dry = 0;
+            }
+        }
+
+        if (rows is [.., var last] && last.HeadsOwned < FewestHeadsAtTheEnd)
+            yield return $"owns {last.HeadsOwned} heads at the end";
+    }
+
+    private static IEnumerable<string> FrugalMisses(List<StageRow> rows)
+    {
+        if (rows.Exists(row => row is { World: 1, Zone: 1 } && (row.Tries > 1 || !row.Won)))
+            yield return "needed more than one try in zone 1";
+        if (!rows.Exists(row => row.World <= 2 && IsSlog(row)))
+            yield return "met no stage in worlds 1 and 2 that it lost five times or took over eight minutes for";
+    }
+
+    private static IEnumerable<string> StillMisses(List<StageRow> rows)
+    {
+        if (!rows.Exists(row => row is { World: 1, Zone: 1 } && (row.Tries > 1 || !row.Won)))
+            yield return "never lost in zone 1";
+    }
+}
