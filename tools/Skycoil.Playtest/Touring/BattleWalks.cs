@@ -48,7 +48,7 @@ internal static class BattleWalks
             tour.Shot("battle-fly-on").Click("Watch a video");
             tour.Shot("video-playing").WaitFor("Reward earned!");
             tour.Shot("video-reward-earned").Click("Collect").WaitForFlight().Die().WaitFor("Fly on?");
-            tour.Shot("battle-fly-on-for-gems");
+            tour.Shot("battle-fly-on-for-gems", settle: 3);
         }),
         new(Folder, "win", Saves.InBattle(wave: 6, Saves.DragonOf(10)), tour =>
         {
