@@ -1,11 +1,16 @@
 using System.CommandLine;
 using Skycoil.Playtesting.Campaign;
 using Skycoil.Playtesting.Scripting;
+using Skycoil.Playtesting.Touring;
 
 namespace Skycoil.Playtesting;
 
 internal static class Program
 {
-    private static int Main(string[] args) =>
-        new RootCommand("Plays Skycoil through the pointer and the keys.") { new PlayCommand(), new CampaignCommand() }.Parse(args).Invoke();
+    private static int Main(string[] args) => new RootCommand("Plays Skycoil through the pointer and the keys.")
+    {
+        new PlayCommand(),
+        new CampaignCommand(),
+        new TourCommand(),
+    }.Parse(args).Invoke();
 }
