@@ -59,7 +59,7 @@ public sealed class HangarTests
     /// <summary>The ship that flies, and what its first gun's shots carry of it, on a flight that is given up at once.</summary>
     private static (int ShipId, float Damage) DamageInFlight(Playtest game)
     {
-        game.Launch().Wait(1).WaitFor("Press to open fire").MoveTo(new(540f, 500f)).Press().Wait(0.2);
+        game.TakeOff().Wait(1).WaitFor("Press to open fire").MoveTo(new(540f, 500f)).Press().Wait(0.2);
         var flown = (ShipData.Current.GetShipId(), Scenes.FindAll<PlayerWeaponBase>()[0].GetDamage());
         game.Release().Strike(Key.Escape).Wait(1).Strike(Key.Escape).Wait(1).Click("Pause").Click("Give up").Wait(1).Click("Give up");
         game.WaitFor("Mission over").Wait(1).Strike(Key.Escape).WaitForHangar();
