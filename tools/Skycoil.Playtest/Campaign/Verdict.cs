@@ -13,7 +13,7 @@ public static class Verdict
     public static Func<CampaignRun, bool> EnoughFor(PlayerKind kind) => kind switch
     {
         PlayerKind.Frugal => run => run.Rows[^1] is var last && (IsSlog(last) || last.World > 2),
-        PlayerKind.Still => run => run.Rows.Exists(row => row.Tries > 1 || !row.Won),
+        PlayerKind.Still => run => run.Rows.Exists(row => row.Tries.Count > 1 || !row.Won),
         _ => _ => false,
     };
 
@@ -64,7 +64,7 @@ public static class Verdict
 
     private static IEnumerable<string> FrugalMisses(List<StageRow> rows)
     {
-        if (rows.Exists(row => row is { World: 1, Zone: 1 } && (row.Tries > 1 || !row.Won)))
+        if (rows.Exists(row => row is { World: 1, Zone: 1 } && (row.Tries.Count > 1 || !row.Won)))
             yield return "needed more than one try in zone 1";
         if (!rows.Exists(row => row.World <= 2 && IsSlog(row)))
             yield return "met no stage in worlds 1 and 2 that it lost five times or took over eight minutes for";
@@ -72,7 +72,7 @@ public static class Verdict
 
     private static IEnumerable<string> StillMisses(List<StageRow> rows)
     {
-        if (!rows.Exists(row => row is { World: 1, Zone: 1 } && (row.Tries > 1 || !row.Won)))
+        if (!rows.Exists(row => row is { World: 1, Zone: 1 } && (row.Tries.Count > 1 || !row.Won)))
             yield return "never lost in zone 1";
     }
 }
