@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Skycoil.Playtesting.Campaign;
 
 /// <summary>What each kind of player must meet for the campaign to count as balanced.</summary>
@@ -30,6 +32,22 @@ public static class Verdict
         };
         foreach (var miss in misses)
             yield return miss;
+    }
+
+    /// <summary>A few lines that sum the run up.</summary>
+    public static IEnumerable<string> Summary(CampaignRun run)
+    {
+        var rows = run.Rows;
+        if (rows.Count == 0)
+            yield break;
+
+        var slowest = rows.MaxBy(row => row.LongestTry)!;
+        yield return string.Create(CultureInfo.InvariantCulture,
+            $"won {rows.Count(row => row.Won)} of {rows.Count} stages in {rows.Sum(row => row.Tries.Count)} tries, " +
+            $"at most {rows.Max(row => row.Tries.Count)} for one; slowest try {StageRow.Clock(slowest.LongestTry)} " +
+            $"in {slowest.Name}; owns {rows[^1].HeadsOwned} heads");
+        yield return "three stars: " + string.Join(' ', rows.GroupBy(row => (row.World, row.Zone)).Select(zone =>
+            $"{zone.Key.World}-{zone.Key.Zone} {zone.Count(row => row.Stars == 3)}/{zone.Count()}"));
     }
 
     private static bool IsSlog(StageRow row) => !row.Won || row.LongestTry > CampaignRun.SlowestTry;
