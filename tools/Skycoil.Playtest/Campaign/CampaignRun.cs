@@ -22,8 +22,6 @@ public sealed class CampaignRun(PlayerKind kind, int seed, TextWriter output)
     /// <summary>Game seconds: a try that goes on for longer has a wave that hangs.</summary>
     private const double LongestTry = 20 * 60;
 
-    private static readonly TimeSpan EnergyRefill = TimeSpan.FromHours(9);
-
     private Playtest _game = null!;
 
     public List<StageRow> Rows { get; } = [];
