@@ -102,7 +102,7 @@ public sealed class Spending(bool spends)
                 game.Click(chest).Wait(0.5).Click("Buy").Wait(0.5);
                 if (!game.CanReach("Chest"))
                 {
-                    game.Strike(Key.Escape).Wait(0.5);
+                    Dismiss(game);
                     break;
                 }
 
@@ -117,8 +117,8 @@ public sealed class Spending(bool spends)
         WatchVideo(game.Click("Watch").Wait(0.5).Click("Buy").Wait(0.5));
         if (game.Wait(1).CanReach("Chest"))
             OpenChest(game).Click("OK").Wait(0.5);
-        else if (game.CanReach("Close"))
-            game.Click("Close").Wait(0.5);
+        else
+            Dismiss(game);
     }
 
     /// <summary>The day's gift, then the heads on offer, the one that is flown first.</summary>
@@ -175,10 +175,17 @@ public sealed class Spending(bool spends)
         game.Click("Video gems").Wait(0.5);
         if (IsLive(game, "WatchAds"))
             WatchVideo(game.Click("WatchAds")).Wait(0.5);
-        if (game.CanReach("OK"))
-            game.Click("OK").Wait(0.5);
-        if (game.CanReach("Close"))
-            game.Click("Close").Wait(0.5);
+        Dismiss(game);
+    }
+
+    /// <summary>Closes whatever dialog is in the way, as a player would with its button.</summary>
+    private static void Dismiss(Playtest game)
+    {
+        foreach (var button in (string[])["OK", "Close"])
+        {
+            if (game.CanReach(button))
+                game.Click(button).Wait(0.5);
+        }
     }
 
     private static Playtest WatchVideo(Playtest game) => game.WaitFor("Reward earned!").Click("Collect").Wait(0.5);
