@@ -41,8 +41,7 @@ public sealed class CampaignRun(PlayerKind kind, int seed, TextWriter output)
             while (!enough(this) && Rows[^1].Won && !IsCampaignOver())
             {
                 spending.Spend(_game);
-                PlayStage(paidAlready: false);
-                Rows[^1].CouldAfford = spending.CouldAffordBefore;
+                PlayStage(paidAlready: false, spending.CouldAffordBefore);
             }
         });
     }
@@ -78,7 +77,7 @@ public sealed class CampaignRun(PlayerKind kind, int seed, TextWriter output)
     private bool IsCampaignOver() => !_game.WaitForMap().CanReach("Next stage");
 
     /// <summary>Plays one stage until it is won or has had all its tries.</summary>
-    private void PlayStage(bool paidAlready)
+    private void PlayStage(bool paidAlready, bool couldAfford = false)
     {
         StageRow? row = null;
         while (row is not { Won: true } && row?.Tries.Count != MostTries)
@@ -88,7 +87,7 @@ public sealed class CampaignRun(PlayerKind kind, int seed, TextWriter output)
             paidAlready = false;
 
             var stage = DragonMapRecord.GetPlayingMapRecord();
-            row ??= new StageRow(stage.World, stage.Zone, stage.Stage);
+            row ??= new StageRow(stage.World, stage.Zone, stage.Stage) { CouldAfford = couldAfford };
             if (row.Tries.Count == 0)
                 Rows.Add(row);
 

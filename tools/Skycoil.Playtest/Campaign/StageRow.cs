@@ -30,8 +30,8 @@ public sealed record StageRow(int World, int Zone, int Stage)
     public string Name => $"{World}-{Zone}-{Stage}";
 
     public static string Header =>
-        $"{"stage",-7} {"tries",5} {"stars",5} {"total",6}  {"head",-14} {"coins",7} {"gems",5} {"heads",5}  " +
-        "each try: time, hits, waves reached (r: revived by a video)";
+        $"{"stage",-7} {"tries",5} {"stars",5} {"total",6}  {"head",-14} {"coins",7} {"gems",5} {"heads",5} $ " +
+        "each try: time, hits, won or the wave reached, r if a video revived it ($: something was affordable before)";
 
     public override string ToString()
     {
