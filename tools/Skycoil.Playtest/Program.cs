@@ -1,5 +1,6 @@
 using System.CommandLine;
 using Skycoil.Playtesting.Campaign;
+using Skycoil.Playtesting.Frames;
 using Skycoil.Playtesting.Scripting;
 
 namespace Skycoil.Playtesting;
@@ -7,5 +8,5 @@ namespace Skycoil.Playtesting;
 internal static class Program
 {
     private static int Main(string[] args) =>
-        new RootCommand("Plays Skycoil through the pointer and the keys.") { new PlayCommand(), new CampaignCommand() }.Parse(args).Invoke();
+        new RootCommand("Plays Skycoil through the pointer and the keys.") { new PlayCommand(), new CampaignCommand(), new FramesCommand() }.Parse(args).Invoke();
 }
