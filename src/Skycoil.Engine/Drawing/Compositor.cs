@@ -26,6 +26,7 @@ public static class Compositor
 
         list.BeginPass(target: null, Screen.Bounds, background: null, Matrix4x4.Identity, silhouette: null);
         DrawRenderers(list, LayerMask.All, overlays: true);
+        list.JoinBatches();
     }
 
     internal static void Add(Renderer renderer)
