@@ -1,15 +1,19 @@
 using System.Diagnostics;
+using Skycoil.Content;
+using Skycoil.Running;
 using Skycoil.Windowing;
 
 namespace Skycoil.Playtesting.Frames;
 
 /// <summary>
-/// How long a fresh process takes to show the game's first picture, against one that shows an empty window. Each start
-/// is a process of this tool, told which of the two to show; it says so on its output when the picture is up.
+/// How long a fresh process takes to show the game's first picture on an empty save, against one that shows an empty
+/// window. Each start is a process of this tool, told which of the two to show; it says so when the picture is up.
 /// </summary>
 internal static class FirstPicture
 {
     public const string Shown = "shown";
+    private const int OpeningFrames = 2;
+    private const double FrameTime = 1 / 60.0;
     private const int Starts = 3;
 
     public enum Kind
@@ -35,21 +39,42 @@ internal static class FirstPicture
         static double Middle(List<double> values) => values.Order().ElementAt(values.Count / 2);
     }
 
-    /// <summary>What a started process does: shows its picture, says so, and closes.</summary>
+    /// <summary>What a started process does: starts as the game does, shows its picture, says so, and closes.</summary>
     public static int Show(Kind kind)
     {
+        using var window = new DesktopWindow(new PlaytestOptions().Height);
+        window.Show();
         if (kind == Kind.EmptyWindow)
         {
-            using var window = new DesktopWindow(new PlaytestOptions().Height);
-            window.Show();
             window.Present();
             Console.WriteLine(Shown);
             return 0;
         }
 
-        using var game = Playtest.Start(new PlaytestOptions { Watch = true });
-        Console.WriteLine(Shown);
-        return 0;
+        var root = Directory.CreateTempSubdirectory("skycoil-").FullName;
+        try
+        {
+            var start = StartScenes.All[0];
+            using (var folder = new DataFolder(root, start.Subfolder))
+            using (var run = new GameRun(start, folder, new RunOptions()))
+            {
+                // One frame builds the first scene, and the next opens it.
+                for (var frame = 0; frame < OpeningFrames; frame++)
+                {
+                    run.Loop.Step(FrameTime);
+                    window.Paint();
+                    window.Present();
+                }
+
+                Console.WriteLine(Shown);
+            }
+
+            return 0;
+        }
+        finally
+        {
+            Directory.Delete(root, recursive: true);
+        }
     }
 
     private static double Time(Kind kind)
