@@ -47,8 +47,12 @@ public sealed partial class Playtest : IDisposable
     /// <summary>Errors that this says yes to don't fail the playtest.</summary>
     public Predicate<string> ExpectedError { get; set; } = _ => false;
 
+    /// <summary>The running game, for a measure that steps it by hand.</summary>
+    internal GameLoop Loop => _run.Loop;
+
+    internal DesktopWindow Window => _window ??= new DesktopWindow(_options.Height);
+
     private string Root { get; }
-    private DesktopWindow Window => _window ??= new DesktopWindow(_options.Height);
 
     /// <summary>Starts the game and plays until its first scene is open.</summary>
     public static Playtest Start(PlaytestOptions? options = null)
@@ -181,6 +185,18 @@ public sealed partial class Playtest : IDisposable
         ThrowIfErrors();
     }
 
+    /// <summary>Fails with what the game has logged as errors since the last frame, if any.</summary>
+    internal void ThrowIfErrors()
+    {
+        if (_errors.Count == 0)
+            return;
+
+        var errors = string.Join('\n', _errors.Distinct());
+        _errors.Clear();
+        _failed = true;
+        throw new PlaytestException($"The game logged an error:\n{errors}");
+    }
+
     public bool TryWaitUntil(Func<bool> condition, double patience)
     {
         for (var waited = 0.0; !condition(); waited += _options.FrameTime)
@@ -198,16 +214,5 @@ public sealed partial class Playtest : IDisposable
         Logged.Add(message);
         if (level == LogLevel.Error && !ExpectedError(message))
             _errors.Add(message);
-    }
-
-    private void ThrowIfErrors()
-    {
-        if (_errors.Count == 0)
-            return;
-
-        var errors = string.Join('\n', _errors.Distinct());
-        _errors.Clear();
-        _failed = true;
-        throw new PlaytestException($"The game logged an error:\n{errors}");
     }
 }

@@ -1,5 +1,6 @@
 using System.CommandLine;
 using Skycoil.Playtesting.Campaign;
+using Skycoil.Playtesting.Frames;
 using Skycoil.Playtesting.Scripting;
 using Skycoil.Playtesting.Touring;
 
@@ -12,5 +13,6 @@ internal static class Program
         new PlayCommand(),
         new CampaignCommand(),
         new TourCommand(),
+        new FramesCommand(),
     }.Parse(args).Invoke();
 }

@@ -49,7 +49,7 @@ public static class DragonHud
         });
         return rows;
 
-        static Image Link() => Picture("ui/circle", LinkThickness).Colored(Palette.Brass);
+        static Image Link() => Picture("dragon/link", LinkThickness).Colored(Palette.Brass);
     }
 
     private static Box Status() => Row(

@@ -26,6 +26,7 @@ public static class Compositor
 
         list.BeginPass(target: null, Screen.Bounds, background: null, Matrix4x4.Identity, silhouette: null);
         DrawRenderers(list, LayerMask.All, overlays: true);
+        list.JoinBatches();
     }
 
     internal static void Add(Renderer renderer)
@@ -72,12 +73,15 @@ public static class Compositor
 
     private static void DrawRenderers(DrawList list, LayerMask layers, bool overlays)
     {
+        // Each pass draws a few of thousands: the entry says which, so the others are never fetched from memory.
+        // A renderer may be listed while another draws, so the count is read again each time.
         for (var i = 0; i < Entries.Count; i++)
         {
-            var renderer = Entries[i].Renderer;
-            if (renderer.IsOverlay != overlays || !layers.Contains(renderer.SceneObject.Layer))
+            var entry = Entries[i];
+            if (entry.IsOverlay != overlays || !layers.Contains(entry.Layer))
                 continue;
 
+            var renderer = entry.Renderer;
             try
             {
                 list.BeginRenderer(renderer.ShownMaterial);
@@ -99,6 +103,11 @@ public static class Compositor
             renderer.SortingOrder, (int)MathF.Round(-renderer.Transform.Position.Z * DepthStepsPerUnit), renderer.Serial);
 
         public Renderer Renderer => renderer;
+
+        /// <summary>Read as the order is fixed, once a frame.</summary>
+        public int Layer { get; } = renderer.SceneObject.Layer;
+
+        public bool IsOverlay { get; } = renderer.IsOverlay;
 
         public int CompareTo(Entry other) => _key.CompareTo(other._key);
     }

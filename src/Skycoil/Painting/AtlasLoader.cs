@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Microsoft.Xna.Framework.Graphics;
 using StbImageSharp;
 
@@ -15,7 +16,7 @@ internal static class AtlasLoader
     public static ImageResult[] Read(string file)
     {
         var levels = new ImageResult[SmallestLevel + 1];
-        levels[0] = ImageResult.FromMemory(File.ReadAllBytes(file), ColorComponents.RedGreenBlueAlpha);
+        levels[0] = PngReader.Read(File.ReadAllBytes(file));
         for (var level = 1; level < levels.Length; level++)
             levels[level] = Halve(levels[level - 1]);
         return levels;
@@ -29,6 +30,8 @@ internal static class AtlasLoader
         return texture;
     }
 
+    // Called only a few times, mostly at the start, so its loop would otherwise run unoptimised.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static ImageResult Halve(ImageResult image)
     {
         var (width, height, stride) = (image.Width / 2, image.Height / 2, image.Width * Channels);

@@ -36,6 +36,11 @@ internal sealed class Painter(GraphicsDevice device) : IDisposable
 
     private RenderTarget2D _picture = Blitter.NewTarget(device, 1, 1);
 
+    /// <summary>That the latest picture took to paint and put into the window.</summary>
+    public int DrawCalls { get; private set; }
+
+    public TextureCache Textures => _textures;
+
     public void Paint(DrawList list, int width, int height)
     {
         if (_picture.Width != width || _picture.Height != height)
@@ -85,6 +90,9 @@ internal sealed class Painter(GraphicsDevice device) : IDisposable
         device.Viewport = new Viewport(device.PresentationParameters.Bounds);
         device.Clear(Xna.Color.Black);
         _blitter.Copy(_picture, area);
+
+        // The device counts from one presentation to the next.
+        DrawCalls = (int)device.Metrics.DrawCount;
         device.Present();
     }
 

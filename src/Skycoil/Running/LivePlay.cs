@@ -47,7 +47,7 @@ internal sealed class LivePlay(DesktopWindow window, SoundOutput sound, GameLoop
             window.Paint();
         if (_memory.HasRunShort())
             App.ReportLowMemory();
-        loop.SetPaused(!window.HasFocus);
+        loop.SetPaused(!window.HasFocus || window.IsMinimised);
         sound.Paused = App.IsPaused;
     }
 

@@ -52,8 +52,18 @@ public sealed class DesktopWindow : IDisposable
     /// <summary>True until the focus is lost, since a desktop with no window manager never gives it.</summary>
     public bool HasFocus { get; private set; } = true;
 
+    /// <summary>Nobody sees the picture then, so there is no point in making one.</summary>
+    public bool IsMinimised { get; private set; }
+
     public bool IsClosing { get; private set; }
     public TimeSpan RefreshPeriod { get; private set; }
+
+    /// <summary>What the latest picture was painted from.</summary>
+    internal DrawList DrawList => _drawList;
+
+    internal Painter Painter => _painter;
+    internal GraphicsDevice Device => _library.GraphicsDevice;
+    internal Letterbox Letterbox => _letterbox;
 
     private nint Handle => _library.Window.Handle;
 
@@ -169,6 +179,14 @@ public sealed class DesktopWindow : IDisposable
             case SdlEvent.WindowChanges.FocusLost:
                 HasFocus = false;
                 Input.Release(~MouseButtons.None);
+                break;
+            case SdlEvent.WindowChanges.Minimized:
+                IsMinimised = true;
+                Input.Release(~MouseButtons.None);
+                break;
+            case SdlEvent.WindowChanges.Restored or SdlEvent.WindowChanges.Maximized:
+                IsMinimised = false;
+                NoteDisplay();
                 break;
             default:
                 NoteDisplay();

@@ -38,6 +38,9 @@ internal struct SdlEvent
 
     public enum WindowChanges : byte
     {
+        Minimized = 7,
+        Maximized = 8,
+        Restored = 9,
         FocusGained = 12,
         FocusLost = 13,
         Close = 14,

@@ -9,7 +9,7 @@ public sealed class PageLayoutTests
     [Fact]
     public void Every_box_is_placed_once_inside_a_page_and_clear_of_the_others()
     {
-        var side = Gen.OneOf(Gen.Int[1, 300], Gen.Int[1, 2048]);
+        var side = Gen.OneOf(Gen.Int[1, 300], Gen.Int[1, PageLayout.LongestSide]);
         Gen.Select(side, side, (width, height) => new SKSizeI(width, height)).List[0, 30].Sample(boxes =>
         {
             var pages = PageLayout.Pack(boxes);
@@ -18,7 +18,7 @@ public sealed class PageLayoutTests
             Assert.Equal(boxes, placed.Select(place => place.Value.Size));
             foreach (var places in pages.Select(page => page.Places.Values))
             {
-                Assert.All(places, place => Assert.True(SKRectI.Create(2048, 2048).Contains(place)));
+                Assert.All(places, place => Assert.True(SKRectI.Create(PageLayout.LongestSide, PageLayout.LongestSide).Contains(place)));
                 Assert.All(places, place => Assert.Single(places, other => other.IntersectsWith(place)));
             }
         });

@@ -69,6 +69,24 @@ public sealed class DrawingTests : EngineTest
         Assert.Single(_list.Commands.ToArray(), command => command.Kind == DrawCommandKind.Quads);
     }
 
+    [Theory]
+    [InlineData(1f, new[] { OpaqueRed, OpaqueRed, OpaqueBlue, OpaqueBlue }, 2)]
+    [InlineData(0.1f, new[] { OpaqueRed, OpaqueBlue, OpaqueRed, OpaqueBlue }, 4)]
+    public void Pictures_that_take_turns_between_textures_share_batches_where_they_lie_apart(
+        float apart, uint[] colors, int batches)
+    {
+        var icons = new RenderTexture(100, 200).Sprite;
+        for (var slot = 0; slot < 2; slot++)
+        {
+            Put(Red, order: 2 * slot).Transform.Position = Vector3.Right * (slot * apart);
+            var icon = Put(Blue, order: 2 * slot + 1);
+            (icon.Sprite, icon.Transform.Position) = (icons, Vector3.Right * (slot * apart));
+        }
+
+        Assert.Equal(colors, QuadColors());
+        Assert.Equal(batches, _list.Commands.ToArray().Count(command => command.Kind == DrawCommandKind.Quads));
+    }
+
     [Fact]
     public void A_shadow_camera_draws_its_layers_first_in_one_tint_and_leaves_out_light()
     {

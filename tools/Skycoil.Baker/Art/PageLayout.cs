@@ -5,7 +5,8 @@ namespace Skycoil.Baker.Art;
 /// <summary>Where boxes lie on one atlas page, by their index among all the boxes that were packed.</summary>
 public sealed class PageLayout
 {
-    public const int LongestSide = 2048;
+    /// <summary>Pixels. Every desktop GPU takes a texture of this size, and fewer pages mean fewer batches.</summary>
+    public const int LongestSide = 4096;
 
     private const int WidthStep = 128;
 

@@ -12,7 +12,7 @@ public sealed partial class DrawList
 
     private const float NearestDepth = 0.01f;
 
-    private readonly List<Vertex> _vertices = [];
+    private List<Vertex> _vertices = [];
     private readonly List<DrawCommand> _commands = [];
     private readonly Stack<Rect> _outerClips = [];
     private Matrix4x4 _projection = Matrix4x4.Identity;

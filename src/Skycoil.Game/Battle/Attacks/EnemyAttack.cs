@@ -27,10 +27,13 @@ public class EnemyAttack : Component, ISpawnObject, ISpawnedIdentity
     /// <summary>Set while <see cref="DestroyAll"/> walks the list, which must not change under it.</summary>
     private bool _isDestroying;
 
+    /// <summary>Where this stands in the list, so that leaving it is quick among thousands; -1 for none.</summary>
+    private int _listIndex = -1;
+
     /// <summary>How many are enabled.</summary>
     public static int Count { get; private set; }
 
-    /// <summary>Those that a pool has handed out.</summary>
+    /// <summary>Those that a pool has handed out, in no lasting order.</summary>
     public static IReadOnlyList<EnemyAttack> EnemyAttackList => enemyAttackList;
 
     public ObjectPool? Pool { get; private set; }
@@ -49,20 +52,23 @@ public class EnemyAttack : Component, ISpawnObject, ISpawnedIdentity
             attack.DestroySelf();
         }
 
+        foreach (var attack in enemyAttackList)
+            (attack._listIndex, attack._isDestroying) = (-1, false);
         enemyAttackList.Clear();
     }
 
     public virtual void OnSpawned(ObjectPool pool)
     {
         Pool = pool;
+        _listIndex = enemyAttackList.Count;
         enemyAttackList.Add(this);
     }
 
     public virtual void OnDespawned(ObjectPool pool)
     {
         Pool = null;
-        if (!_isDestroying)
-            enemyAttackList.Remove(this);
+        if (!_isDestroying && _listIndex >= 0)
+            LeaveList();
         _isDestroying = false;
     }
 
@@ -74,6 +80,16 @@ public class EnemyAttack : Component, ISpawnObject, ISpawnedIdentity
             Pool.Despawn(SceneObject);
         else if (IsActiveAndEnabled)
             SceneObject.Destroy();
+    }
+
+    /// <summary>The last attack takes this one's place.</summary>
+    private void LeaveList()
+    {
+        var last = enemyAttackList[^1];
+        enemyAttackList[_listIndex] = last;
+        last._listIndex = _listIndex;
+        enemyAttackList.RemoveAt(enemyAttackList.Count - 1);
+        _listIndex = -1;
     }
 
     /// <summary>Notes the body, and gives its player if that is alive and the body is met for the first time.</summary>
