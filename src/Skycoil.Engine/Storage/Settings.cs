@@ -34,13 +34,6 @@ public static class Settings
             Unsaved[key] = null;
     }
 
-    public static void DeleteAll()
-    {
-        foreach (var key in Values.Keys)
-            Unsaved[key] = null;
-        Values.Clear();
-    }
-
     /// <summary>
     /// Changes the save for the next start, wholly or not at all; a null deletes its key. This run goes on with the
     /// values that it has, and nothing that it writes from now on reaches the disk.

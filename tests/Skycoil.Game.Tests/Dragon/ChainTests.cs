@@ -1,4 +1,7 @@
+using Skycoil.Content.Battle.Pickups;
 using Skycoil.Content.Dragon;
+using Skycoil.Game.Battle;
+using Skycoil.Game.Battle.Pickups;
 using Skycoil.Game.Dragon;
 using Skycoil.Game.Dragon.Parts;
 
@@ -145,5 +148,15 @@ public sealed class ChainTests : DragonTest
         Dragon.LevelUpHead();
         Dragon.LevelUpHead();
         Assert.Equal([(8, 8), (8, 8)], announced);
+    }
+
+    [Fact]
+    public void An_orb_raises_the_head_whichever_piece_of_the_dragon_collects_it()
+    {
+        Spawn("A1 A1");
+        var orb = BattlePools.InGame.Spawn(PickupTemplates.Orb, null)!.Require<ReorganizingOrb>();
+        orb.Collect(Dragon.BodyList[1]);
+        orb.Collect(Dragon);
+        Assert.Equal(3, Dragon.GetLevel());
     }
 }

@@ -23,6 +23,37 @@ public sealed class SpawnerTests : EngineTest
     }
 
     [Fact]
+    public void A_pivot_selector_falls_back_to_its_own_pose_for_a_lost_or_missing_pivot()
+    {
+        var (kept, lost) = (Pivot("Kept", Vector3.Right), Pivot("Lost", Vector3.Up));
+        var selector = new PivotSelector { m_Method = eMethod.Order, m_Pivots = [kept, lost] };
+        Scenes.Active.Add(new SceneObject("Cloud").With(selector)).Transform.Position = new(0, 0, 9);
+        lost.SceneObject.Destroy();
+        Frames();
+
+        var picks = Enumerable.Range(0, 3).Select(pick =>
+        {
+            selector.GetPivot(out var position, out _, out var parent);
+            return (position, parent);
+        });
+        Assert.Equal([(new(0, 0, 9), null), (Vector3.Right, null), (new(0, 0, 9), null)], picks);
+        selector.m_Pivots = [];
+        selector.GetPivot(out var alone, out _, out _);
+        Assert.Equal(new(0, 0, 9), alone);
+        Assert.Equal(
+            ["Cloud, pivot reference on index[1] is null.", "Cloud, pivot reference on index[1] is null.",
+                "Cloud, pivot reference not found."],
+            TakeErrors());
+    }
+
+    private static Transform Pivot(string name, Vector3 position)
+    {
+        var pivot = Scenes.Active.Add(new SceneObject(name));
+        pivot.Transform.Position = position;
+        return pivot.Transform;
+    }
+
+    [Fact]
     public void A_periodic_spawner_waits_for_its_rules_and_its_timed_copies_come_back()
     {
         var gate = new Gate();

@@ -129,4 +129,32 @@ public sealed class ViewKindTests : EngineTest
         new AnimatorSetBool { Animators = [null, animator], ParameterName = "Open" }.Set();
         Assert.False(animator.GetBool("Open"));
     }
+
+    [Fact]
+    public void The_integer_trigger_and_state_wrappers_reach_what_the_animator_has()
+    {
+        var animator = Place(new Animator().Parameter("Count", ParameterKind.Int)
+            .State(new("Rest")).State(new("Hop")).OnTrigger("Jump", to: "Hop"));
+        AnimatorIntParam count = "Count";
+        AnimatorTriggerParam jump = "Jump";
+        AnimatorStateParam hop = "Hop";
+        AnimatorStateParam fly = "Fly";
+        count.InitAnimator(animator);
+        jump.InitAnimator(animator);
+        hop.InitAnimator(animator, layerIndex: 0);
+        fly.InitAnimator(animator, layerIndex: 0);
+
+        count.Set(4);
+        jump.Set();
+        jump.Reset();
+        Frames();
+        Assert.Equal((4, "Rest"), (animator.GetInt("Count"), animator.CurrentState(0).Name));
+
+        jump.Set();
+        Frames();
+        Assert.Equal("Hop", animator.CurrentState(0).Name);
+        Assert.Equal((true, false), ((bool)hop, (bool)fly));
+        Assert.Equal(["Missing paramter Fly on animator"], Logged);
+        Assert.Equal("convert hash only", Assert.Throws<NotImplementedException>(() => hop.parameterType).Message);
+    }
 }

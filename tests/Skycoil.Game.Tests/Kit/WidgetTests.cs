@@ -79,6 +79,32 @@ public sealed class WidgetTests : PointerTest
     }
 
     [Fact]
+    public void An_entry_that_moves_to_a_side_anchor_switches_that_side_s_objects()
+    {
+        var list = SceneObject.Create("List");
+        var marks = SceneObject.Create("Anchors");
+        var (left, right) = (marks.Child("Left", new(-1, 0, 0)).Transform, marks.Child("Right", new(1, 0, 0)).Transform);
+        var entry = list.Child("Entry");
+        var (leftTail, rightTail) = (entry.Child("Left tail"), entry.Child("Right tail"));
+        entry.With(new PivotAlignment
+        {
+            m_Pivot = entry.Transform,
+            m_Pattern = [left, right],
+            m_PivotLeft = left,
+            m_LeftUIStatus = new([leftTail], [rightTail]),
+            m_PivotRight = right,
+            m_RightUIStatus = new([rightTail], [leftTail]),
+        });
+        Frames();
+        Assert.Equal((-1f, true, false), (entry.Transform.Position.X, leftTail.Active, rightTail.Active));
+
+        // The newcomer is the last sibling now, so the entry moves one place along the pattern.
+        list.Child("Next");
+        Frames();
+        Assert.Equal((1f, false, true), (entry.Transform.Position.X, leftTail.Active, rightTail.Active));
+    }
+
+    [Fact]
     public void The_pointer_reads_as_a_finger()
     {
         var reader = new TouchUtility();

@@ -1,6 +1,7 @@
 using Skycoil.Content.Dragon;
 using Skycoil.Engine.Controls;
 using Skycoil.Game.Dragon.Augments;
+using Skycoil.Game.Dragon.Hangar.Lists;
 using Skycoil.Game.Dragon.Hangar.Views;
 using Skycoil.Game.Dragon.Parts;
 using Skycoil.Game.Player.Attacks;
@@ -180,6 +181,22 @@ public sealed class HangarTests
             Assert.Empty(DragonBody.FloatingBodyList);
             game.WaitUntil(() => Shots().Count > 0).Strike(Key.Escape).Wait(1).WaitUntil(() => Shots().Count == 0);
         }
+    }
+
+    [Fact]
+    public void The_parts_list_puts_owned_heads_by_level_or_by_rarity_first()
+    {
+        // The map record unlocks the legendary head 7; the three common heads are owned from the start.
+        using var game = InHangar(("BestMapRecord", "3/1/1/0/1/3"), ("UpgradeRecord", "H/1/5/0,H/2/1/0,H/7/2/0"));
+        game.Click("Parts").Wait(1);
+        int[] OwnedHeads() => [.. Scenes.FindAll<DragonEquipmentCollection>().Single().Cards
+            .Where(card => card is { DragonPartType: DragonPartType.Head, IsUnlocked: true })
+            .Select(card => card.DragonPartId)];
+
+        game.Click("Rarity").Step(2);
+        Assert.Equal([7, 1, 2, 3], OwnedHeads());
+        game.Click("Level").Step(2);
+        Assert.Equal([1, 7, 2, 3], OwnedHeads());
     }
 
     private static Playtest InHangar(params (string, object)[] entries) =>

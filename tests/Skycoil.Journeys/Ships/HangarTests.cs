@@ -56,6 +56,20 @@ public sealed class HangarTests
         Assert.True(DamageInFlight(game).Damage > plain);
     }
 
+    [Fact]
+    public void The_info_button_lists_the_bonuses_of_the_mods_fitted_to_the_ship_on_show()
+    {
+        using var game = InHangar().Open("Fleet");
+        game.Click("Info").WaitFor("Mod bonuses").CheckTexts();
+        Assert.True(game.Sees("Fit mods to this ship"));
+
+        var shield = Mods.First(mod => mod.GetModType() == ModType.Shield);
+        game.Click("Close").Wait(1).Click("Shield").WaitFor("Pick one to fit.");
+        game.ClickOn(CardIn(shield)).Click("Mods/Equip").Settle();
+        game.Click("Info").WaitFor("Mod bonuses").CheckTexts();
+        Assert.False(game.Sees("Fit mods to this ship"));
+    }
+
     /// <summary>The ship that flies, and what its first gun's shots carry of it, on a flight that is given up at once.</summary>
     private static (int ShipId, float Damage) DamageInFlight(Playtest game)
     {

@@ -1,4 +1,5 @@
 using Skycoil.Game.Battle;
+using Skycoil.Game.Battle.Drops;
 using Skycoil.Game.Battle.Maps;
 
 namespace Skycoil.Game.Tests.Battle.Waves;
@@ -31,6 +32,21 @@ public sealed class WaveBuildingTests : WaveTest
 
         Assert.Equal(health, WaveEnemies.Count(enemy => enemy is { WillSpawnHealth: true, WeaponDrop: null }));
         Assert.Equal(weapons, WaveEnemies.Count(enemy => enemy is { WillSpawnHealth: false, WeaponDrop.WeaponId: 5 }));
+    }
+
+    [Fact]
+    public void While_the_hook_is_on_weapons_drop_as_the_equipped_dragon_s_first_three_distinct_bodies()
+    {
+        Settings.SetString("EquipedDragon", "H/1/1/2,B/3/1/2,B/3/1/2,B/5/1/2,B/7/1/2,B/9/1/2");
+        DragonEquipedRecord.Init();
+        var hook = Place(new UseEquipedBodyPartIdsForDrop { MapController = Runner });
+        UseMap(1, Targets(40));
+        Runner.WeaponDropPerWave = 40;
+        Game.StartGame();
+
+        Assert.Equal([3, 5, 7], WaveEnemies.Select(enemy => enemy.WeaponDrop!.WeaponId).Distinct().Order());
+        hook.Enabled = false;
+        Assert.Null(Runner.GetWeaponIds);
     }
 
     [Fact]

@@ -37,7 +37,8 @@ public sealed class ZoneTests : EngineTest
         Assert.Equal(["51", "52", "52A", "53"], zone.Stages.Select(stage => stage!.Text!.text));
         Assert.Equal("Thunderspires 2", zone.ZoneLabel!.text);
 
-        zone.UnlockAllStages();
+        // Through the world, which passes over a zone it lacks.
+        new WorldController { Zones = [null, zone] }.UnlockAllStages();
         Assert.Equal("1111", StatesOf(zone));
 
         DragonMapRecord.Update(new(2, 2, 1, 0, Wave: 5, Stars: 2));
