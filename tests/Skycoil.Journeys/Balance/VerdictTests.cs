@@ -37,6 +37,23 @@ public sealed class VerdictTests
         Assert.Equal(misses, Verdict.Misses(PlayerKind.Keen, Run(PlayerKind.Keen, rows)).Count());
     }
 
+    [Theory]
+    [InlineData(1.4, 2, "3-2-4 was won in 1:24, outside 1:30 to 4:00")]
+    [InlineData(4.25, 2, "3-2-4 was won in 4:15, outside 1:30 to 4:00")]
+    [InlineData(3.9, 6, "")]
+    [InlineData(1.5, 1, "")]
+    public void A_keen_player_wins_each_stage_in_a_try_of_one_and_a_half_to_four_minutes(
+        double winningMinutes, double lostMinutes, string miss)
+    {
+        var rows = KeenCampaign();
+        var row = rows.Single(row => row.Name == "3-2-4");
+        row.Tries.Clear();
+        row.Tries.Add(new(lostMinutes * Minute, Hits: 3, Waves: 4, Revived: true, Won: false));
+        row.Tries.Add(new(winningMinutes * Minute, Hits: 0, Waves: 7, Revived: false, Won: true));
+
+        Assert.Equal(miss is "" ? [] : [miss], Verdict.Misses(PlayerKind.Keen, Run(PlayerKind.Keen, rows)));
+    }
+
     [Fact]
     public void A_keen_run_that_stops_early_or_with_few_heads_misses()
     {

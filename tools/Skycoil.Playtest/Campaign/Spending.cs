@@ -68,7 +68,8 @@ public sealed class Spending(bool spends)
     {
         for (var steps = 0; steps < 60; steps++)
         {
-            if (IsLive(game, "Upgrade"))
+            // The button stays live without the coins for it, and then only offers the shop.
+            if (IsLive(game, "Upgrade") && PriceOn("Upgrade") <= Wallet.Required.CoinAmount)
             {
                 CouldAffordBefore = true;
                 if (!spends)

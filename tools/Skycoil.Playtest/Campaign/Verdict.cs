@@ -9,6 +9,12 @@ public static class Verdict
 
     public const int FewestHeadsAtTheEnd = 8;
 
+    /// <summary>Game seconds that a keen player's winning try of a stage takes at the least.</summary>
+    public const double ShortestStage = 1.5 * 60;
+
+    /// <summary>Game seconds that a keen player's winning try of a stage takes at the most.</summary>
+    public const double LongestStage = 4 * 60;
+
     /// <summary>The longest run of stages before which nothing could be bought or upgraded.</summary>
     public const int MostStagesWithoutAnything = 2;
 
@@ -46,9 +52,17 @@ public static class Verdict
             $"won {rows.Count(row => row.Won)} of {rows.Count} stages in {rows.Sum(row => row.Tries.Count)} tries, " +
             $"at most {rows.Max(row => row.Tries.Count)} for one; slowest try {StageRow.Clock(slowest.LongestTry)} " +
             $"in {slowest.Name}; owns {rows[^1].HeadsOwned} heads");
+        if (rows.Where(row => row.Won).ToList() is [_, ..] won)
+        {
+            var (quickest, slowestWin) = (won.MinBy(WinningTry)!, won.MaxBy(WinningTry)!);
+            yield return $"winning tries from {StageRow.Clock(WinningTry(quickest))} in {quickest.Name} " +
+                $"to {StageRow.Clock(WinningTry(slowestWin))} in {slowestWin.Name}";
+        }
         yield return "three stars: " + string.Join(' ', rows.GroupBy(row => (row.World, row.Zone)).Select(zone =>
             $"{zone.Key.World}-{zone.Key.Zone} {zone.Count(row => row.Stars == 3)}/{zone.Count()}"));
     }
+
+    private static double WinningTry(StageRow row) => row.Tries[^1].Seconds;
 
     private static bool IsSlog(StageRow row) => !row.Won || row.LongestTry > CampaignRun.SlowestTry;
 
@@ -57,6 +71,12 @@ public static class Verdict
         var won = rows.Count(row => row.Won);
         if (won < Stages)
             yield return $"won {won} of {Stages} stages";
+
+        foreach (var row in rows.Where(row => row.Won && WinningTry(row) is < ShortestStage or > LongestStage))
+        {
+            yield return $"{row.Name} was won in {StageRow.Clock(WinningTry(row))}, " +
+                $"outside {StageRow.Clock(ShortestStage)} to {StageRow.Clock(LongestStage)}";
+        }
 
         foreach (var zone in rows.GroupBy(row => (row.World, row.Zone)))
         {
