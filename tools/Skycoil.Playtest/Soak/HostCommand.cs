@@ -1,9 +1,7 @@
 using System.CommandLine;
-using System.Globalization;
 using System.Text;
 using System.Text.Json;
 using System.Text.Json.Nodes;
-using Skycoil.Game.Services.Transfer;
 
 namespace Skycoil.Playtesting.Soak;
 
@@ -23,7 +21,10 @@ internal sealed class HostCommand : Command
     private readonly Option<string> _folder = new("--data-dir") { Required = true };
     private readonly Option<int> _seed = new("--seed") { DefaultValueFactory = _ => 1 };
     private readonly Option<KillMoment> _moment = new("--do") { DefaultValueFactory = _ => KillMoment.None };
-    private readonly Option<DateTimeOffset> _now = new("--now") { DefaultValueFactory = _ => new PlaytestOptions().Now };
+    private readonly Option<DateTimeOffset> _now = new("--now")
+    {
+        DefaultValueFactory = _ => new PlaytestOptions().Now,
+    };
 
     public HostCommand() : base(Verb, "Starts the game for the kill soak, and does one thing in it.")
     {
@@ -38,7 +39,12 @@ internal sealed class HostCommand : Command
     private int Run(ParseResult given)
     {
         var seed = given.GetValue(_seed);
-        var options = new PlaytestOptions { DataFolder = given.GetRequiredValue(_folder), Seed = seed, Now = given.GetValue(_now) };
+        var options = new PlaytestOptions
+        {
+            DataFolder = given.GetRequiredValue(_folder),
+            Seed = seed,
+            Now = given.GetValue(_now),
+        };
         try
         {
             using var game = Playtest.Start(options);
@@ -143,9 +149,7 @@ internal sealed class HostCommand : Command
             save["coin"] = chance.Next(1_000_000, 9_000_000);
             save["gem"] = chance.Next(100_000, 900_000);
             var json = save.ToJsonString();
-            var code = SavedJson.Require<DataSuitePopup.Data>(json).ToChanges()
-                .Where(change => Ledger.Holds(change.Key))
-                .ToDictionary(change => change.Key, change => Convert.ToString(change.Value, CultureInfo.InvariantCulture));
+            var code = Ledger.ChangesOf(json).Where(change => Ledger.Holds(change.Key)).ToDictionary();
             var ledger = Ledger.OfRun();
             var before = code.Keys.ToDictionary(key => key, key => ledger.GetValueOrDefault(key));
             Say($"begin Import {JsonSerializer.Serialize(new ImportLine(before, code))}");
@@ -154,7 +158,7 @@ internal sealed class HostCommand : Command
             game.Click("Paste").Click("Load").WaitFor("Restart game to use the new data.").Click("Quit");
         }
 
-        private static bool IsLive(string control) =>
-            UiProbe.FindControl(control)?.Get<Button>() is { Interactable: true } && UiProbe.PointOn(UiProbe.FindControl(control)!) is not null;
+        private static bool IsLive(string control) => UiProbe.FindControl(control) is { } found
+            && found.Get<Button>() is { Interactable: true } && UiProbe.PointOn(found) is not null;
     }
 }

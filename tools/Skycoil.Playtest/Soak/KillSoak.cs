@@ -9,7 +9,8 @@ namespace Skycoil.Playtesting.Soak;
 /// </summary>
 internal sealed class KillSoak(int kills, int seed)
 {
-    private static readonly KillMoment[] Moments = [KillMoment.Battle, KillMoment.Purchase, KillMoment.Upgrade, KillMoment.Import];
+    private static readonly KillMoment[] Moments =
+        [KillMoment.Battle, KillMoment.Purchase, KillMoment.Upgrade, KillMoment.Import];
 
     /// <summary>Between two starts the energy fills again.</summary>
     private static readonly TimeSpan Away = TimeSpan.FromHours(10);

@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text.RegularExpressions;
+using Skycoil.Game.Services.Transfer;
 
 namespace Skycoil.Playtesting.Soak;
 
@@ -7,7 +8,7 @@ namespace Skycoil.Playtesting.Soak;
 /// The stored keys that a purchase moves: balances, upgrades and dragons. Energy is left out, since it fills by
 /// itself. Values are compared as texts.
 /// </summary>
-internal static partial class Ledger
+public static partial class Ledger
 {
     private const string Energy = "eCurrency.Energy";
 
@@ -21,13 +22,20 @@ internal static partial class Ledger
         key => key,
         key => Settings.GetString(key, "") is [_, ..] text ? text : $"{Settings.GetInt(key)}");
 
+    /// <summary>What loading the JSON of a transfer code writes, by key; a null deletes the key.</summary>
+    /// <exception cref="System.Text.Json.JsonException">The JSON is not that of a code.</exception>
+    public static Dictionary<string, string?> ChangesOf(string json) =>
+        SavedJson.Require<DataSuitePopup.Data>(json).ToChanges().ToDictionary(
+            change => change.Key, change => Convert.ToString(change.Value, CultureInfo.InvariantCulture));
+
     public static Dictionary<string, string> Of(IReadOnlyDictionary<string, object> save) => save
         .Where(entry => Holds(entry.Key))
         .ToDictionary(entry => entry.Key, entry => Convert.ToString(entry.Value, CultureInfo.InvariantCulture)!);
 
-    /// <summary>What is wrong with a purchase that was cut off between the two ledgers; null if it is whole or absent.</summary>
+    /// <summary>What is wrong with a purchase that was cut off between two ledgers; null if it is whole or absent.</summary>
     /// <remarks>Whole is a balance that went down together with something else that changed.</remarks>
-    public static string? HalfPurchase(IReadOnlyDictionary<string, string> before, IReadOnlyDictionary<string, string> after)
+    public static string? HalfPurchase(
+        IReadOnlyDictionary<string, string> before, IReadOnlyDictionary<string, string> after)
     {
         var changed = before.Keys.Union(after.Keys)
             .Where(key => before.GetValueOrDefault(key) != after.GetValueOrDefault(key))

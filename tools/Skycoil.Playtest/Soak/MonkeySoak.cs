@@ -28,6 +28,9 @@ internal sealed class MonkeySoak(int actions, int seed)
     private readonly Random _chance = new(seed);
     private readonly SoakTally _tally = new("random input");
 
+    /// <summary>The last link that the game asked to open. The playtest's desktop only takes note of them.</summary>
+    private string? _link;
+
     public SoakTally Run()
     {
         var starts = Starts();
@@ -110,7 +113,8 @@ internal sealed class MonkeySoak(int actions, int seed)
         }
     }
 
-    private static bool IsRefusal(string error) => Refusals.Any(refusal => error.StartsWith(refusal, StringComparison.Ordinal));
+    private static bool IsRefusal(string error) =>
+        Refusals.Any(refusal => error.StartsWith(refusal, StringComparison.Ordinal));
 
     private void Act(Playtest game)
     {
@@ -139,6 +143,10 @@ internal sealed class MonkeySoak(int actions, int seed)
 
     private void Check(Playtest game, string name, Watch<string> screen, Watch<double> gameTime)
     {
+        if (App.Desktop.LastOpenedLink is { } link && !ReferenceEquals(link, _link))
+            _tally.Count("links held back");
+        _link = App.Desktop.LastOpenedLink;
+
         if (SoakSave.NegativeEntry() is { } negative)
             throw new PlaytestException($"A balance or stock went below zero: {negative}.");
 
@@ -155,8 +163,11 @@ internal sealed class MonkeySoak(int actions, int seed)
             throw new PlaytestException($"{name}: game time stood still for {FrozenActions} actions: {controls}");
     }
 
-    private static string Screenful(Playtest game) =>
-        game.IsFlying ? "a battle" : string.Join(" | ", game.Controls.Order(StringComparer.Ordinal));
+    /// <summary>The screen as the names of the controls in reach, which is cheaper than their captions.</summary>
+    private static string Screenful(Playtest game) => game.IsFlying
+        ? "a battle"
+        : string.Join(" | ", UiProbe.Controls().Where(control => UiProbe.PointOn(control) is not null)
+            .Select(control => control.Name).Order(StringComparer.Ordinal));
 
     /// <summary>Tries Escape and then every control in turn until the screen changes.</summary>
     private static bool TryLeave(Playtest game, string screen)

@@ -8,7 +8,11 @@ namespace Skycoil.Playtesting.Soak;
 /// </summary>
 internal sealed class SoakCommand : Command
 {
-    private readonly Option<int> _seed = new("--seed") { Description = "For the soak's chance", DefaultValueFactory = _ => 1 };
+    private readonly Option<int> _seed = new("--seed")
+    {
+        Description = "For the soak's chance",
+        DefaultValueFactory = _ => 1,
+    };
 
     private readonly Option<bool> _short = new("--short") { Description = "A few minutes' worth of each, as CI runs it" };
 

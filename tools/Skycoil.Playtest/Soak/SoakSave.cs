@@ -28,21 +28,23 @@ internal static class SoakSave
     };
 
     /// <summary>Whether a balance or a stock has gone below zero; the first such key and its value.</summary>
-    public static string? NegativeEntry(IReadOnlyDictionary<string, object> save)
-    {
-        foreach (var (key, value) in save)
-        {
-            if (key.StartsWith("eCurrency.", StringComparison.Ordinal) && value is int and < 0)
-                return $"{key} = {value}";
-            if (key == DragonUpgradeRecord.UpgradeRecordKey && value is string record && record.Contains('-'))
-                return $"{key} = {record}";
-        }
-
-        return null;
-    }
+    public static string? NegativeEntry(IReadOnlyDictionary<string, object> save) => save
+        .Where(entry => entry.Value is int and < 0 && IsCurrency(entry.Key)
+            || entry.Key == DragonUpgradeRecord.UpgradeRecordKey && entry.Value is string record && record.Contains('-'))
+        .Select(entry => $"{entry.Key} = {entry.Value}")
+        .FirstOrDefault();
 
     /// <summary>The same, for the settings of the run in this process.</summary>
     public static string? NegativeEntry() => NegativeEntry(Settings.Keys
-        .Where(key => key.StartsWith("eCurrency.", StringComparison.Ordinal) || key == DragonUpgradeRecord.UpgradeRecordKey)
-        .ToDictionary(key => key, key => (object)(Settings.GetString(key, "") is [_, ..] text ? text : Settings.GetInt(key))));
+        .Where(key => IsCurrency(key) || key == DragonUpgradeRecord.UpgradeRecordKey)
+        .ToDictionary(key => key, key => Settings.GetString(key, "") is [_, ..] text ? text : (object)Settings.GetInt(key)));
+
+    /// <summary>
+    /// Whether a logged error is an exception that no code of the game expected. The backend's calls catch theirs, and
+    /// answer with a refusal that the start goes on from.
+    /// </summary>
+    public static bool IsCrash(string error) =>
+        error.Contains("Exception", StringComparison.Ordinal) && !error.Contains(".Attempt(", StringComparison.Ordinal);
+
+    private static bool IsCurrency(string key) => key.StartsWith("eCurrency.", StringComparison.Ordinal);
 }

@@ -91,12 +91,10 @@ internal sealed partial class StoredKeySoak(int keyShare)
         {
             using (var game = Playtest.Start(new PlaytestOptions { DataFolder = folder.Root }))
             {
-                // A damaged key is reported as an error, and that is right; an exception that the game didn't
-                // expect is not.
+                // A damaged key is reported as an error, and that is right; a crash is not.
                 game.ExpectedError = error =>
                 {
-                    if (error.Contains("Exception", StringComparison.Ordinal)
-                        && !error.Contains(".Attempt(", StringComparison.Ordinal))
+                    if (SoakSave.IsCrash(error))
                         crashes.Add(error);
                     return true;
                 };

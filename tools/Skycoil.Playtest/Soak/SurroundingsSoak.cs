@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Globalization;
+using System.Runtime.CompilerServices;
 
 namespace Skycoil.Playtesting.Soak;
 
@@ -54,7 +55,7 @@ internal sealed class SurroundingsSoak(int seed)
     private void MoveClock(TimeSpan away)
     {
         using var folder = new SoakFolder();
-        using var game = Playtest.Start(new PlaytestOptions { DataFolder = folder.Root, Save = SoakSave.Rich(), Seed = seed });
+        using var game = StartRich(folder);
         game.WaitForMap().Wait(1);
         var before = Ledger.OfRun();
         game.Restart(away).WaitForMap().Wait(2);
@@ -70,7 +71,7 @@ internal sealed class SurroundingsSoak(int seed)
         {
             CultureInfo.CurrentCulture = CultureInfo.CurrentUICulture = CultureInfo.GetCultureInfo(locale);
             using var folder = new SoakFolder();
-            using var game = Playtest.Start(new PlaytestOptions { DataFolder = folder.Root, Save = SoakSave.Rich(), Seed = seed });
+            using var game = StartRich(folder);
             game.WaitForMap().Wait(1);
             var before = Ledger.OfRun();
             FlyAndGiveUp(game);
@@ -105,6 +106,9 @@ internal sealed class SurroundingsSoak(int seed)
         if (SoakSave.NegativeEntry(folder.Read()) is { } negative)
             throw new PlaytestException($"It left {negative}.");
     }
+
+    private Playtest StartRich(SoakFolder folder) =>
+        Playtest.Start(new PlaytestOptions { DataFolder = folder.Root, Save = SoakSave.Rich(), Seed = seed });
 
     private static void FlyAndGiveUp(Playtest game)
     {
@@ -141,7 +145,7 @@ internal sealed class SurroundingsSoak(int seed)
         try
         {
             var log = Path.Combine(folder.Root, "game.log");
-            WaitFor(() => File.Exists(log) && ReadShared(log).Contains("Wave 1 started.", StringComparison.Ordinal), "the first wave");
+            WaitFor(() => File.Exists(log) && ReadShared(log).Contains("Wave 1 started.", StringComparison.Ordinal));
             var window = Display("search", "--sync", "--onlyvisible", "--name", "^Skycoil$").Split('\n')[0];
             foreach (var (width, height) in new[] { (900, 600), (320, 1000), (1200, 1000), (540, 960) })
             {
@@ -161,7 +165,8 @@ internal sealed class SurroundingsSoak(int seed)
 
             // As few as this means a blank or a single-coloured picture.
             const int FewestColours = 500;
-            if (int.Parse(Run("import", "-silent", "-window", window, "-format", "%k", "info:"), CultureInfo.InvariantCulture) < FewestColours)
+            var colours = Run("import", "-silent", "-window", window, "-format", "%k", "info:");
+            if (int.Parse(colours, CultureInfo.InvariantCulture) < FewestColours)
                 throw new PlaytestException("The picture is blank after the window came back.");
 
             var lines = ReadShared(log);
@@ -184,7 +189,8 @@ internal sealed class SurroundingsSoak(int seed)
         return reader.ReadToEnd();
     }
 
-    private static void WaitFor(Func<bool> condition, string what)
+    private static void WaitFor(
+        Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string what = "")
     {
         var watch = Stopwatch.StartNew();
         while (!condition())
@@ -208,6 +214,7 @@ internal sealed class SurroundingsSoak(int seed)
         tool.WaitForExit();
         return tool.ExitCode == 0 || arguments[0] == "windowminimize"
             ? output.Trim()
-            : throw new InvalidOperationException($"{program} {string.Join(' ', arguments)}: {tool.StandardError.ReadToEnd()}");
+            : throw new InvalidOperationException(
+                $"{program} {string.Join(' ', arguments)}: {tool.StandardError.ReadToEnd()}");
     }
 }

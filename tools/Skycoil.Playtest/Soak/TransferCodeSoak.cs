@@ -94,7 +94,7 @@ internal sealed class TransferCodeSoak(int codes, int seed)
             using var game = Playtest.Start(new PlaytestOptions { DataFolder = folder.Root });
             game.ExpectedError = error =>
             {
-                if (error.Contains("Exception", StringComparison.Ordinal) && !error.Contains(".Attempt(", StringComparison.Ordinal))
+                if (SoakSave.IsCrash(error))
                     crashes.Add(error);
                 return true;
             };
@@ -121,7 +121,10 @@ internal sealed class TransferCodeSoak(int codes, int seed)
         var lost = changes.Keys.Where(key => Ledger.Holds(key) && !Derived.Contains(key)
             && changes[key] == good.GetValueOrDefault(key) && after.GetValueOrDefault(key) != changes[key]);
         if (lost.FirstOrDefault() is { } first)
-            _tally.Lose($"A taken code lost {first}: {changes[first]} became {after.GetValueOrDefault(first)}: {Decoded(code)}");
+        {
+            var became = after.GetValueOrDefault(first);
+            _tally.Lose($"A taken code lost {first}: {changes[first]} became {became}. {Decoded(code)}");
+        }
     }
 
     /// <summary>The code's changes to the save, as texts; null if it can't be read.</summary>
@@ -129,9 +132,7 @@ internal sealed class TransferCodeSoak(int codes, int seed)
     {
         try
         {
-            var json = Encoding.ASCII.GetString(Convert.FromBase64String(code));
-            return SavedJson.Require<DataSuitePopup.Data>(json).ToChanges().ToDictionary(
-                change => change.Key, change => Convert.ToString(change.Value, CultureInfo.InvariantCulture));
+            return Ledger.ChangesOf(Encoding.ASCII.GetString(Convert.FromBase64String(code)));
         }
         catch (Exception exception) when (exception is FormatException or System.Text.Json.JsonException)
         {
