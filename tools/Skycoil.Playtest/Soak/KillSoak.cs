@@ -58,8 +58,18 @@ internal sealed class KillSoak(int kills, int seed)
         }
 
         _tally.Count($"starts in the {started["started ".Length..]}");
-        if (host.NextLine(HostProcess.Patience) is not { } begun || !begun.StartsWith("begin ", StringComparison.Ordinal))
+        if (moment == KillMoment.None)
+        {
+            host.Kill();
             return false;
+        }
+
+        var begun = host.NextLine(HostProcess.Patience);
+        if (begun?.StartsWith("begin ", StringComparison.Ordinal) != true)
+        {
+            _tally.Lose($"The host did not begin a {moment}: {begun ?? host.Errors}");
+            return false;
+        }
 
         var begin = Stopwatch.GetTimestamp();
         var parts = begun.Split(' ', 3);

@@ -68,6 +68,7 @@ internal sealed class MonkeySoak(int actions, int seed)
                     {
                         game = Launch(options with { Save = [] }, name);
                         failedStarts = game is null ? failedStarts + 1 : 0;
+                        (screen, gameTime) = (new(), new());
                         continue;
                     }
 
@@ -77,6 +78,7 @@ internal sealed class MonkeySoak(int actions, int seed)
                     {
                         _tally.Count("quits");
                         game.Restart();
+                        (screen, gameTime) = (new(), new());
                     }
 
                     Check(game, name, screen, gameTime);
@@ -164,10 +166,12 @@ internal sealed class MonkeySoak(int actions, int seed)
     }
 
     /// <summary>The screen as the names of the controls in reach, which is cheaper than their captions.</summary>
-    private static string Screenful(Playtest game) => game.IsFlying
-        ? "a battle"
-        : string.Join(" | ", UiProbe.Controls().Where(control => UiProbe.PointOn(control) is not null)
-            .Select(control => control.Name).Order(StringComparer.Ordinal));
+    private static string Screenful(Playtest game)
+    {
+        var names = UiProbe.Controls().Where(control => UiProbe.PointOn(control) is not null)
+            .Select(control => control.Name).Order(StringComparer.Ordinal);
+        return $"{(game.IsFlying ? "flying: " : "")}{string.Join(" | ", names)}";
+    }
 
     /// <summary>Tries Escape and then every control in turn until the screen changes.</summary>
     private static bool TryLeave(Playtest game, string screen)
