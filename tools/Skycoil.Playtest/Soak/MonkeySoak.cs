@@ -19,11 +19,21 @@ internal sealed class MonkeySoak(int actions, int seed)
     /// <summary>Starts in a row that fail before a scene is given up.</summary>
     private const int MostFailedStarts = 3;
 
+    /// <summary>One in this many picks of a control that quits goes ahead.</summary>
+    private const int QuitShare = 10;
+
     /// <summary>Frames for a screen to change after a way out of it has been tried.</summary>
     private const int ChangeFrames = 30;
 
     /// <summary>Errors that the game logs when it refuses what the player asked for, and nothing else.</summary>
-    private static readonly string[] Refusals = [];
+    private static readonly string[] Refusals =
+    [
+        "Not enough ",
+        "Already max level, cannot process.",
+        "No ticket left, cannot process.",
+        "No ticket used, cannot process.",
+        "Input invalid email address.",
+    ];
 
     private readonly Random _chance = new(seed);
     private readonly SoakTally _tally = new("random input");
@@ -115,8 +125,13 @@ internal sealed class MonkeySoak(int actions, int seed)
         }
     }
 
-    private static bool IsRefusal(string error) =>
-        Refusals.Any(refusal => error.StartsWith(refusal, StringComparison.Ordinal));
+    private bool IsRefusal(string error)
+    {
+        var refused = Refusals.Any(refusal => error.StartsWith(refusal, StringComparison.Ordinal));
+        if (refused)
+            _tally.Count("refusals logged");
+        return refused;
+    }
 
     private void Act(Playtest game)
     {
@@ -135,10 +150,17 @@ internal sealed class MonkeySoak(int actions, int seed)
         game.Step(_chance.Next(1, 8));
     }
 
+    /// <summary>Quitting is passed over most times, or the player would seldom get deep into the game.</summary>
     private Vector2? ReachableControl()
     {
-        var points = UiProbe.Controls().Select(UiProbe.PointOn).OfType<Vector2>().ToList();
-        return points.Count == 0 ? null : points[_chance.Next(points.Count)];
+        var controls = UiProbe.Controls().Where(control => UiProbe.PointOn(control) is not null).ToList();
+        if (controls.Count == 0)
+            return null;
+
+        var control = controls[_chance.Next(controls.Count)];
+        if (UiProbe.CaptionsOf(control).Contains("Quit") && _chance.Next(QuitShare) != 0)
+            control = controls[_chance.Next(controls.Count)];
+        return UiProbe.PointOn(control);
     }
 
     private Vector2 AnyPoint() => new(_chance.NextSingle() * Screen.Width, _chance.NextSingle() * Screen.Height);
