@@ -50,7 +50,7 @@ internal sealed class HostCommand : Command
             using var game = Playtest.Start(options);
             game.WaitUntil(() => Playtest.IsOnMap || game.IsFlying, StartPatience);
             Say($"started {(game.IsFlying ? "battle" : "map")}");
-            var moment = game.IsFlying ? KillMoment.Battle : given.GetValue(_moment);
+            var moment = given.GetValue(_moment);
             new Episode(game, new Random(seed)).Play(moment);
             Say($"end {moment}");
             return 0;
@@ -68,13 +68,19 @@ internal sealed class HostCommand : Command
         Console.Out.Flush();
     }
 
-    /// <summary>One thing that a player does, from the map or inside a battle that is already going.</summary>
+    /// <summary>
+    /// One thing that a player does, from the map or inside a battle that is already going. A battle that is not the
+    /// thing to do is given up first, unannounced.
+    /// </summary>
     private sealed class Episode(Playtest game, Random chance)
     {
         private const double LongestFlight = 20;
 
         public void Play(KillMoment moment)
         {
+            if (game.IsFlying && moment is not (KillMoment.Battle or KillMoment.None))
+                LeaveBattle();
+
             switch (moment)
             {
                 case KillMoment.Battle:
@@ -110,8 +116,13 @@ internal sealed class HostCommand : Command
             }
 
             game.WaitForFlight().Fly(chance.NextDouble() * LongestFlight);
+            LeaveBattle();
+        }
+
+        private void LeaveBattle()
+        {
             if (game.IsFlying)
-                game.Click("Pause").Click("Give up").WaitFor("Give up?").Wait(1).Click("Give up");
+                game.GiveUp();
             game.WaitUntil(() => game.Sees("Flight over") || game.Sees("Victory!") || game.Sees("Fly on?"));
             if (game.Sees("Fly on?"))
                 game.Click("Give up");

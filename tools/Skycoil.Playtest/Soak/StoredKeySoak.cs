@@ -57,9 +57,7 @@ internal sealed partial class StoredKeySoak(int keyShare)
     {
         var folder = new SoakFolder();
         using var game = Playtest.Start(new PlaytestOptions { DataFolder = folder.Root, Save = SoakSave.Rich() });
-        game.WaitForMap().Click("Next stage").Click("Start").WaitForFlight().Fly(2)
-            .Click("Pause").Click("Give up").WaitFor("Give up?").Wait(1).Click("Give up")
-            .WaitFor("Flight over").Wait(1).Click("Continue").WaitForMap().Wait(1);
+        game.WaitForMap().FlyAndGiveUp(seconds: 2).Wait(1);
         return folder;
     }
 

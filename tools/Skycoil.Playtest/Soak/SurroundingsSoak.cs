@@ -59,7 +59,7 @@ internal sealed class SurroundingsSoak(int seed)
         game.WaitForMap().Wait(1);
         var before = Ledger.OfRun();
         game.Restart(away).WaitForMap().Wait(2);
-        FlyAndGiveUp(game);
+        game.FlyAndGiveUp(seconds: 3);
         game.Restart(-away).WaitForMap().Wait(2);
         CheckKept(before, "after the clock moved");
     }
@@ -74,7 +74,7 @@ internal sealed class SurroundingsSoak(int seed)
             using var game = StartRich(folder);
             game.WaitForMap().Wait(1);
             var before = Ledger.OfRun();
-            FlyAndGiveUp(game);
+            game.FlyAndGiveUp(seconds: 3);
             game.Restart().WaitForMap();
             CheckKept(before, $"in {locale}");
         }
@@ -109,13 +109,6 @@ internal sealed class SurroundingsSoak(int seed)
 
     private Playtest StartRich(SoakFolder folder) =>
         Playtest.Start(new PlaytestOptions { DataFolder = folder.Root, Save = SoakSave.Rich(), Seed = seed });
-
-    private static void FlyAndGiveUp(Playtest game)
-    {
-        game.Click("Next stage").Wait(1).Click("Start").WaitForFlight().Fly(3)
-            .Click("Pause").Click("Give up").WaitFor("Give up?").Wait(1).Click("Give up")
-            .WaitFor("Flight over").Wait(1).Click("Continue").WaitForMap();
-    }
 
     /// <summary>A battle given up pays its coins and records its stage, so only what it can't change is compared.</summary>
     private static void CheckKept(Dictionary<string, string> before, string when)
