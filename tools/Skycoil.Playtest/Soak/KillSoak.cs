@@ -97,15 +97,27 @@ internal sealed class KillSoak(int kills, int seed)
             _tally.Lose($"A kill in a {kind} left {negative}.");
 
         var after = Ledger.Of(save);
-        var fault = kind switch
+        string? fault;
+        bool absent;
+        switch (kind)
         {
-            KillMoment.Purchase or KillMoment.Upgrade =>
-                Ledger.HalfPurchase(JsonSerializer.Deserialize<Dictionary<string, string>>(announced)!, after),
-            KillMoment.Import when JsonSerializer.Deserialize<ImportLine>(announced) is { } import =>
-                Ledger.HalfImport(import.Before, import.Code, after),
-            _ => null,
-        };
+            case KillMoment.Purchase or KillMoment.Upgrade:
+                var before = JsonSerializer.Deserialize<Dictionary<string, string>>(announced)!;
+                fault = Ledger.HalfPurchase(before, after);
+                absent = before.Count == after.Count && before.All(entry => after.GetValueOrDefault(entry.Key) == entry.Value);
+                break;
+            case KillMoment.Import:
+                var import = JsonSerializer.Deserialize<ImportLine>(announced)!;
+                fault = Ledger.HalfImport(import.Before, import.Code, after);
+                absent = import.Before.All(entry => after.GetValueOrDefault(entry.Key) == entry.Value);
+                break;
+            default:
+                return;
+        }
+
         if (fault is not null)
             _tally.Lose($"A kill in a {kind} left {fault}.");
+        else
+            _tally.Count($"{kind.ToString().ToLowerInvariant()}s found {(absent ? "absent" : "whole")}");
     }
 }
