@@ -171,7 +171,7 @@ internal sealed class MonkeySoak(int actions, int seed)
             _tally.Count("links held back");
         _link = App.Desktop.LastOpenedLink;
 
-        if (SoakSave.NegativeEntry() is { } negative)
+        if ((SoakSave.NegativeEntry() ?? NegativeBalance()) is { } negative)
             throw new PlaytestException($"A balance or stock went below zero: {negative}.");
 
         var controls = Screenful(game);
@@ -186,6 +186,12 @@ internal sealed class MonkeySoak(int actions, int seed)
         if (gameTime.Sees(Time.Now) > FrozenActions)
             throw new PlaytestException($"{name}: game time stood still for {FrozenActions} actions: {controls}");
     }
+
+    /// <summary>The wallet's view, which is also that of the scenes that keep their balances with the backend.</summary>
+    private static string? NegativeBalance() => Wallet.Instance is { IsDestroyed: false } wallet
+        ? Enum.GetValues<eCurrency>().Where(currency => currency != eCurrency.Invalid && wallet.AmountOf(currency) < 0)
+            .Select(currency => $"{currency} = {wallet.AmountOf(currency)}").FirstOrDefault()
+        : null;
 
     /// <summary>The screen as the names of the controls in reach, which is cheaper than their captions.</summary>
     private static string Screenful(Playtest game)
