@@ -19,6 +19,8 @@ internal sealed class MonkeySoak(int actions, int seed)
     /// <summary>Starts in a row that fail before a scene is given up.</summary>
     private const int MostFailedStarts = 3;
 
+    private const int ActionsRemembered = 12;
+
     /// <summary>One in this many picks of a control that quits goes ahead.</summary>
     private const int QuitShare = 10;
 
@@ -37,6 +39,9 @@ internal sealed class MonkeySoak(int actions, int seed)
 
     private readonly Random _chance = new(seed);
     private readonly SoakTally _tally = new("random input");
+
+    /// <summary>The latest actions, which a loss is reported with.</summary>
+    private readonly Queue<string> _lastActions = new();
 
     /// <summary>The last link that the game asked to open. The playtest's desktop only takes note of them.</summary>
     private string? _link;
@@ -95,7 +100,7 @@ internal sealed class MonkeySoak(int actions, int seed)
                 }
                 catch (PlaytestException exception)
                 {
-                    _tally.Lose($"{name}: {exception.Message}");
+                    _tally.Lose($"{name}: {exception.Message}\nAfter: {string.Join(", ", _lastActions)}");
                     _tally.Count("restarts after a loss");
                     game?.Dispose();
                     game = null;
@@ -136,22 +141,30 @@ internal sealed class MonkeySoak(int actions, int seed)
     private void Act(Playtest game)
     {
         var roll = _chance.NextDouble();
-        if (roll < 0.5 && ReachableControl() is { } control)
-            game.Click(control);
+        if (roll < 0.5 && ReachableControl() is var (point, control))
+            Note($"click {control}").Click(point);
         else if (roll < 0.75)
-            game.Click(AnyPoint());
+            Note("click").Click(AnyPoint());
         else if (roll < 0.88)
-            game.Drag(AnyPoint(), AnyPoint(), seconds: _chance.NextDouble() * 0.6);
+            Note("drag").Drag(AnyPoint(), AnyPoint(), seconds: _chance.NextDouble() * 0.6);
         else if (roll < 0.96)
-            game.Strike(Key.Escape);
+            Note("Escape").Strike(Key.Escape);
         else
-            game.LookAway(TimeSpan.FromSeconds(_chance.NextDouble() * 7200));
+            Note("away").LookAway(TimeSpan.FromSeconds(_chance.NextDouble() * 7200));
 
         game.Step(_chance.Next(1, 8));
+
+        Playtest Note(string action)
+        {
+            if (_lastActions.Count == ActionsRemembered)
+                _lastActions.Dequeue();
+            _lastActions.Enqueue(action);
+            return game;
+        }
     }
 
     /// <summary>Quitting is passed over most times, or the player would seldom get deep into the game.</summary>
-    private Vector2? ReachableControl()
+    private (Vector2 Point, string Name)? ReachableControl()
     {
         var controls = UiProbe.Controls().Where(control => UiProbe.PointOn(control) is not null).ToList();
         if (controls.Count == 0)
@@ -160,7 +173,8 @@ internal sealed class MonkeySoak(int actions, int seed)
         var control = controls[_chance.Next(controls.Count)];
         if (UiProbe.CaptionsOf(control).Contains("Quit") && _chance.Next(QuitShare) != 0)
             control = controls[_chance.Next(controls.Count)];
-        return UiProbe.PointOn(control);
+        var caption = UiProbe.CaptionsOf(control).FirstOrDefault();
+        return (UiProbe.PointOn(control)!.Value, caption is null ? control.Name : $"{control.Name} / {caption}");
     }
 
     private Vector2 AnyPoint() => new(_chance.NextSingle() * Screen.Width, _chance.NextSingle() * Screen.Height);
