@@ -2,17 +2,18 @@ using System.CommandLine;
 using Skycoil.Playtesting.Campaign;
 using Skycoil.Playtesting.Scripting;
 using Skycoil.Playtesting.Soak;
+using Skycoil.Playtesting.Touring;
 
 namespace Skycoil.Playtesting;
 
 internal static class Program
 {
-    private static int Main(string[] args)
+    private static int Main(string[] args) => new RootCommand("Plays Skycoil through the pointer and the keys.")
     {
-        var root = new RootCommand("Plays Skycoil through the pointer and the keys.")
-        {
-            new PlayCommand(), new CampaignCommand(), new SoakCommand(), new HostCommand(),
-        };
-        return root.Parse(args).Invoke();
-    }
+        new PlayCommand(),
+        new CampaignCommand(),
+        new TourCommand(),
+        new SoakCommand(),
+        new HostCommand(),
+    }.Parse(args).Invoke();
 }

@@ -8,7 +8,13 @@ public sealed class DialogFrame : Widget
 {
     private const float HiddenScale = 0.88f;
 
+    /// <summary>Those on screen, the topmost last.</summary>
+    private static readonly List<DialogFrame> Open = [];
+
     public required CanvasGroup Group;
+
+    /// <summary>Dims the screen behind, and another dialog under this one more deeply still.</summary>
+    public required Image Scrim;
 
     /// <summary>The column that holds the content.</summary>
     public required Box Panel;
@@ -17,6 +23,15 @@ public sealed class DialogFrame : Widget
 
     /// <summary>In the corner; inactive unless the dialog is made <see cref="Closable"/>.</summary>
     public required Button CloseButton;
+
+    protected override void OnEnabled()
+    {
+        // Under a single dim the dialog below would show its ribbon and corners around the edges of this one.
+        Scrim.Color = Open.Count == 0 ? Palette.Scrim : Palette.DeepScrim;
+        Open.Add(this);
+    }
+
+    protected override void OnDisabled() => Open.Remove(this);
 
     public DialogFrame Closable(Action? onClose = null)
     {

@@ -19,4 +19,7 @@ public static class Palette
 
     /// <summary>Dims what lies behind a dialog.</summary>
     public static Color Scrim => Color.Hex(0x070a16, 0.78f);
+
+    /// <summary>Dims a dialog that another one covers, so that its edges don't crowd those of the one in front.</summary>
+    public static Color DeepScrim => Color.Hex(0x070a16, 0.93f);
 }

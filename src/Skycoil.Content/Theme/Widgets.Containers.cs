@@ -62,7 +62,8 @@ public static partial class Widgets
         // Wider than the screen, so that it still covers it while a view object scales or slides the whole dialog.
         var scrim = Make("Scrim", new Image { Color = Palette.Scrim, BlocksPointer = true }).Fill(-Screen.Height);
         var group = new CanvasGroup();
-        return Make(name, new DialogFrame { Group = group, Panel = panel, Title = ribbon.Label, CloseButton = close })
+        var frame = new DialogFrame { Group = group, Panel = panel, Title = ribbon.Label, CloseButton = close, Scrim = scrim };
+        return Make(name, frame)
             .Fill().With(group, new BlurEffectEnabler()).Holding(scrim, panel);
     }
 

@@ -2,6 +2,8 @@ namespace Skycoil.Engine.Objects;
 
 public abstract partial class Component
 {
+    private static long _lastOrdinal;
+
     private bool _authored;
     private bool _created;
     private bool _live;
@@ -10,6 +12,9 @@ public abstract partial class Component
 
     /// <summary>The component's place in each of the repeating step lists, counted from 1; 0 when not listed.</summary>
     internal StepSlots Slots;
+
+    /// <summary>Rises in the order of authoring, which the repeating steps keep whenever a component is enabled.</summary>
+    internal long Ordinal { get; private set; }
 
     internal StepSet Steps { get; private set; }
 
@@ -29,6 +34,7 @@ public abstract partial class Component
             return;
 
         _authored = true;
+        Ordinal = ++_lastOrdinal;
         Run(Step.OnAuthored);
     }
 

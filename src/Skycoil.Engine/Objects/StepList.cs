@@ -1,16 +1,27 @@
+using System.Runtime.InteropServices;
+
 namespace Skycoil.Engine.Objects;
 
-/// <summary>The live components that override one repeating step, in the order in which they were enabled.</summary>
+/// <summary>The live components that override one repeating step, in the order of authoring.</summary>
 internal sealed class StepList(Step step)
 {
-    private readonly List<Component?> _components = [];
+    private static readonly Comparison<Component?> ByAuthoring = static (a, b) => a!.Ordinal.CompareTo(b!.Ordinal);
+
+    private List<Component?> _components = [];
+    private List<Component?> _merged = [];
     private int _gaps;
+
+    /// <summary>The entries before this one are in order; those after it came back from being disabled.</summary>
+    private int _ordered;
 
     public void Add(Component component)
     {
         if (!component.Steps.Has(step))
             return;
 
+        // A new component comes last; one that returns from a pool must find its old place again.
+        if (_ordered == _components.Count && (_ordered == 0 || _components[^1]?.Ordinal < component.Ordinal))
+            _ordered++;
         _components.Add(component);
         component.Slots[(int)step] = _components.Count;
     }
@@ -29,7 +40,7 @@ internal sealed class StepList(Step step)
     /// <summary>A component enabled during the pass waits for the next one.</summary>
     public void Run()
     {
-        CloseGaps();
+        Tidy();
         var count = _components.Count;
         for (var i = 0; i < count; i++)
         {
@@ -52,22 +63,45 @@ internal sealed class StepList(Step step)
         }
     }
 
-    private void CloseGaps()
+    private void Tidy()
     {
-        if (_gaps == 0)
+        if (_gaps == 0 && _ordered == _components.Count)
             return;
 
-        var kept = 0;
+        var (kept, keptInOrder) = (0, 0);
         for (var i = 0; i < _components.Count; i++)
         {
             if (_components[i] is not { } component)
                 continue;
 
             _components[kept++] = component;
-            component.Slots[(int)step] = kept;
+            if (i < _ordered)
+                keptInOrder = kept;
         }
 
         _components.RemoveRange(kept, _components.Count - kept);
-        _gaps = 0;
+        if (keptInOrder < kept)
+            MergeReturned(keptInOrder);
+
+        for (var i = 0; i < _components.Count; i++)
+            _components[i]!.Slots[(int)step] = i + 1;
+        (_gaps, _ordered) = (0, _components.Count);
+    }
+
+    /// <summary>Few return in a frame, so they are sorted apart and then merged with the rest in one pass.</summary>
+    private void MergeReturned(int returnedFrom)
+    {
+        CollectionsMarshal.AsSpan(_components)[returnedFrom..].Sort(ByAuthoring);
+        _merged.EnsureCapacity(_components.Count);
+        var (stayed, returned) = (0, returnedFrom);
+        while (stayed < returnedFrom || returned < _components.Count)
+        {
+            var takeReturned = stayed == returnedFrom
+                || (returned < _components.Count && _components[returned]!.Ordinal < _components[stayed]!.Ordinal);
+            _merged.Add(_components[takeReturned ? returned++ : stayed++]);
+        }
+
+        (_components, _merged) = (_merged, _components);
+        _merged.Clear();
     }
 }

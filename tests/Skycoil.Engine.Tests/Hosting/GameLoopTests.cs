@@ -50,12 +50,25 @@ public sealed class GameLoopTests : TracedTest
     }
 
     [Fact]
-    public void Numbers_are_written_the_same_whatever_the_players_culture()
+    public void Numbers_are_written_and_read_the_same_whatever_the_players_culture()
     {
         Loop.Dispose();
         CultureInfo.CurrentCulture = new("") { NumberFormat = { NumberDecimalSeparator = "," } };
         using var loop = new GameLoop(new());
-        Assert.Equal("1.5", $"{1.5f}");
+        Assert.Equal(("1.5", 1.5f), ($"{1.5f}", float.Parse("1.5")));
+    }
+
+    [Fact]
+    public void Each_clock_counts_its_own_time_and_a_stall_counts_as_a_short_frame()
+    {
+        Time.Scale = 0.5f;
+        Frames(10);
+        Loop.Step(1.0);
+
+        double[] clocks =
+            [Time.Now, Time.UnscaledNow, Time.RealNow, Time.PhysicsNow, Time.SinceSceneLoad, Time.SmoothDelta];
+        Assert.Equal([0.15, 0.3, 1.2, 0.14, 0.15, 0.018], clocks.Select(clock => Math.Round(clock, 6)));
+        Assert.Equal(7, Time.PhysicsStepCount);
     }
 
     [Theory]

@@ -32,6 +32,21 @@ public sealed class LifeTests : TracedTest
     }
 
     [Fact]
+    public void A_component_that_comes_back_or_starts_late_takes_its_place_in_the_order_of_authoring()
+    {
+        var (a, b, c) = (Probed("a"), Probed("b"), Probed("c"));
+        b.Active = false;
+        Running(new SceneObject("root").Holding(a, b, c));
+
+        a.Active = false;
+        a.Active = true;
+        b.Active = true;
+        Trace.Clear();
+        Frames();
+        AssertTrace("b first, a physics, b physics, c physics, a frame, b frame, c frame, a late, b late, c late");
+    }
+
+    [Fact]
     public void A_disabled_component_is_created_but_gets_no_steps_until_enabled()
     {
         var root = Probed("a");
@@ -85,6 +100,17 @@ public sealed class LifeTests : TracedTest
     }
 
     [Fact]
+    public void Destroying_at_once_runs_the_last_steps_inside_the_call_and_no_step_after_it()
+    {
+        var child = Probed("b");
+        var root = Running(Probed("a", child, Probed("c")));
+        During(root, "frame", child.DestroyNow);
+        Frames();
+        AssertTrace("a physics, b physics, c physics, a frame, b disabled, b destroyed, c frame, a late, c late");
+        Assert.False(child.IsAlive);
+    }
+
+    [Fact]
     public void Components_come_and_go_at_run_time()
     {
         var root = SceneObject.Create("a");
@@ -117,6 +143,21 @@ public sealed class LifeTests : TracedTest
         Frames();
         Assert.Contains("b frame", Trace);
         Assert.Contains("Boom", Assert.Single(TakeErrors()));
+    }
+
+    [Fact]
+    public void An_object_has_an_id_other_than_0_a_layer_below_32_and_lives_on_while_put_away()
+    {
+        var (first, second) = (SceneObject.Create("twin"), SceneObject.Create("twin"));
+        Assert.DoesNotContain(0, new[] { first.Id, second.Id });
+        Assert.NotEqual(first.Id, second.Id);
+        first.Layer = 31;
+        Assert.Throws<ArgumentOutOfRangeException>(() => first.Layer = 32);
+
+        first.Active = false;
+        SceneObject? none = null;
+        Assert.True(first.IsAlive);
+        Assert.False(none.IsAlive);
     }
 
     [Fact]

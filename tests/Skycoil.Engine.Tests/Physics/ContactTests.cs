@@ -35,6 +35,21 @@ public sealed class ContactTests : EngineTest
         Assert.Equal(["shot+near", "near+shot"], _seen);
     }
 
+    [Fact]
+    public void Solid_bodies_pass_through_each_other_unslowed_and_a_failing_listener_spoils_no_other()
+    {
+        var (left, right) = (Ball("left", -1f), Ball("right", 1f));
+        (left.Velocity, right.Velocity) = (Vector3.Right * 10, Vector3.Left * 10);
+        left.SceneObject.Require<Toucher>().Began += _ => throw new InvalidOperationException("Boom");
+
+        Frames(10);
+
+        Assert.Equal(1f, left.Position.X, 0.001f);
+        Assert.Equal(-1f, right.Position.X, 0.001f);
+        Assert.Equal(["left+right", "left-right", "right+left", "right-left"], _seen.Order(StringComparer.Ordinal));
+        Assert.Contains("Boom", Assert.Single(TakeErrors()));
+    }
+
     [Theory]
     [InlineData(true, 1, 2)]
     [InlineData(false, 1, 0)]

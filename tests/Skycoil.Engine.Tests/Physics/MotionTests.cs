@@ -22,6 +22,40 @@ public sealed class MotionTests : EngineTest
         Assert.Equal(0f, Vector3.Distance(new(0.25f, 0.433f, 0), body.Transform.LocalPosition), 0.001f);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_body_set_up_while_inactive_starts_with_what_was_set(bool pooled)
+    {
+        var shot = new SceneObject("shot").With(new Body(), new SphereCollider { Radius = 0.1f });
+        shot.Active = false;
+        Scenes.Active.Add(shot);
+        if (pooled)
+        {
+            shot.Active = true;
+            Frames();
+            shot.Active = false;
+        }
+
+        var body = shot.Require<Body>();
+        (body.Velocity, shot.Layer) = (Vector3.Up * 10, 3);
+        body.MoveTo(Vector3.Right);
+        shot.Active = true;
+        Frames();
+
+        Assert.Equal(0f, Vector3.Distance(new(1, 0.2f, 0), body.Position), 0.0001f);
+        Assert.Equal(1, Space.OverlapSphere(body.Position, 0.01f, new Collider[1], LayerMask.Of(3)));
+    }
+
+    [Fact]
+    public void Heavy_drag_slows_a_body_without_turning_it_back()
+    {
+        var body = Place(new Body { Velocity = Vector3.Right * 2, Drag = 10_000 });
+        Frames(10);
+        Assert.InRange(body.Velocity.X, 0f, 0.01f);
+        Assert.InRange(body.Position.X, 0f, 0.01f);
+    }
+
     [Fact]
     public void A_blast_fades_with_distance_and_mass_and_is_forgotten_in_the_pool()
     {

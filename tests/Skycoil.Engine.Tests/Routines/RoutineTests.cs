@@ -10,6 +10,7 @@ public sealed class RoutineTests : TracedTest
     {
         { "frame", 1 }, { "no seconds", 1 }, { "seconds", 10 }, { "real seconds", 5 }, { "physics", 2 },
         { "condition", 3 }, { "met condition", 0 }, { "empty nested", 0 }, { "nested", 1 }, { "routine", 10 },
+        { "the same real seconds twice", 10 },
     };
 
     [Theory]
@@ -17,8 +18,10 @@ public sealed class RoutineTests : TracedTest
     public void At_half_speed_a_wait_takes(string kind, int frames)
     {
         Time.Scale = 0.5f;
+        var realSeconds = Wait.RealSeconds(0.1f);
         var routine = _host.StartRoutine(Steps(kind switch
         {
+            "the same real seconds twice" => Wait.For(Steps(realSeconds, realSeconds)),
             "no seconds" => Wait.Seconds(0),
             "seconds" => Wait.Seconds(0.1f),
             "real seconds" => Wait.RealSeconds(0.1f),
@@ -64,18 +67,37 @@ public sealed class RoutineTests : TracedTest
         AssertTrace("");
     }
 
-    [Fact]
-    public void It_can_end_itself_from_inside()
+    [Theory]
+    [InlineData("deactivates its host")]
+    [InlineData("destroys its host")]
+    [InlineData("stops itself")]
+    public void It_can_end_itself_from_inside(string how)
     {
-        _host.StartRoutine(Steps(Wait.For(Leave()), Wait.Frame));
+        Routine? self = null;
+        self = _host.StartRoutine(Steps(Wait.For(Leave()), Wait.Frame));
         Frames(3);
-        AssertTrace("left, finally");
+        AssertTrace("left, finally, finally");
+        Assert.True(self.IsDone);
 
         IEnumerator<Wait> Leave()
         {
-            yield return Wait.Frame;
-            _host.SceneObject.Active = false;
-            Trace.Add("left");
+            try
+            {
+                yield return Wait.Frame;
+                if (how == "stops itself")
+                    self!.Stop();
+                else if (how == "destroys its host")
+                    _host.SceneObject.DestroyNow();
+                else
+                    _host.SceneObject.Active = false;
+                Trace.Add("left");
+                yield return Wait.Frame;
+                Trace.Add("went on");
+            }
+            finally
+            {
+                Trace.Add("finally");
+            }
         }
     }
 

@@ -29,6 +29,26 @@ public sealed class TaskTests : EngineTest
     }
 
     [Fact]
+    public void A_task_awaits_a_routine_and_goes_on_after_the_object_that_started_it_is_gone()
+    {
+        var host = Place(new Host());
+        var routine = host.StartRoutine(Pause());
+        List<string> heard = [];
+        var going = host.Follow(routine, heard);
+
+        Frames(5);
+        Assert.Equal(["routine ended"], heard);
+        host.SceneObject.Destroy();
+        Finish(going);
+        Assert.Equal(["routine ended", "went on"], heard);
+
+        static IEnumerator<Wait> Pause()
+        {
+            yield return Wait.Seconds(0.1);
+        }
+    }
+
+    [Fact]
     public void The_failure_of_a_task_that_nobody_awaits_is_logged()
     {
         Wait.Until(() => Time.FrameCount > 0 ? throw new InvalidOperationException("Boom") : false).AsTask().Forget();
@@ -40,5 +60,16 @@ public sealed class TaskTests : EngineTest
     {
         await task;
         return Environment.CurrentManagedThreadId;
+    }
+
+    private sealed class Host : Component
+    {
+        public async Task Follow(Routine routine, List<string> heard)
+        {
+            await Wait.For(routine);
+            heard.Add("routine ended");
+            await Wait.Seconds(0.1);
+            heard.Add("went on");
+        }
     }
 }

@@ -45,6 +45,27 @@ public sealed class SceneTests : TracedTest
     }
 
     [Fact]
+    public void Only_a_load_in_place_of_all_others_restarts_the_scene_clock()
+    {
+        Finish(Scenes.Replace("One").Done.AsTask());
+        var loadedAt = Time.Now;
+        Seconds(1);
+        Finish(Scenes.LoadOnTop("Two").Done.AsTask());
+        Finish(Scenes.Unload("Two").Done.AsTask());
+        Assert.Equal(Time.Now - loadedAt, Time.SinceSceneLoad, 6);
+        Assert.True(Time.SinceSceneLoad > 1);
+    }
+
+    [Fact]
+    public void Unloading_a_scene_disables_and_then_destroys_what_is_in_it()
+    {
+        Finish(Scenes.LoadOnTop("One").Done.AsTask());
+        Trace.Clear();
+        Finish(Scenes.Unload("One").Done.AsTask());
+        AssertTrace("a disabled, a destroyed");
+    }
+
+    [Fact]
     public void A_recipe_that_fails_is_logged_and_holds_up_no_other_load()
     {
         Scenes.Register(new SceneRecipe("Broken", _ => throw new InvalidOperationException("Boom")));

@@ -39,6 +39,15 @@ public sealed class PointerTests : InterfaceTest
     }
 
     [Fact]
+    public void A_click_is_heard_while_the_game_is_paused()
+    {
+        (Time.Scale, Time.PhysicsStep) = (0f, 0f);
+        NewButton(Root, "resume");
+        Click(50, 50);
+        Assert.Equal(["resume"], _heard);
+    }
+
+    [Fact]
     public void A_button_goes_through_its_states_and_a_release_elsewhere_is_no_click()
     {
         var button = NewButton(Root, "button");

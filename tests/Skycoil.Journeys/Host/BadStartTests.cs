@@ -15,17 +15,21 @@ public sealed class BadStartTests : IDisposable
     [InlineData("--scene moon", "no scene \"moon\"")]
     [InlineData("--data-dir file/below", "can't be written")]
     [InlineData("--data-dir held", "already running")]
+    [InlineData("--data-dir free", "no display")]
     public void The_program_says_in_one_line_why_it_cannot_start(string arguments, string reason)
     {
         File.WriteAllText(Path.Combine(_folder, "file"), "");
         using var held = new DataFolder(Path.Combine(_folder, "held"), subfolder: "");
 
         var assembly = typeof(GameRun).Assembly.Location;
-        using var program = Process.Start(new ProcessStartInfo("dotnet", $"\"{assembly}\" {arguments}")
+        var start = new ProcessStartInfo("dotnet", $"\"{assembly}\" {arguments}")
         {
             WorkingDirectory = _folder,
             RedirectStandardError = true,
-        })!;
+        };
+        start.Environment.Remove("DISPLAY");
+        start.Environment.Remove("WAYLAND_DISPLAY");
+        using var program = Process.Start(start)!;
         var lines = program.StandardError.ReadToEnd().TrimEnd().Split('\n');
         program.WaitForExit();
 

@@ -44,7 +44,7 @@ public sealed class FlightTests
     [Fact]
     public void A_hit_costs_one_point_clears_the_combo_and_blinks_and_a_repair_gives_the_point_back()
     {
-        using var game = InHangar().Launch();
+        using var game = InHangar().TakeOff();
         var (enemy, hull) = (FirstEnemy(game), Ship.SceneObject.GetInChildren<InvincibleBlinkEffect>()!.Model!);
         ComboController.Instance!.Increment();
 
@@ -93,7 +93,7 @@ public sealed class FlightTests
     {
         using var game = InHangar();
         MapController.Instance!.TestTutorialWave = true;
-        var enemy = FirstEnemy(game.Launch());
+        var enemy = FirstEnemy(game.TakeOff());
 
         Ship.DamageBy(enemy);
         game.FlyBattle();
@@ -105,16 +105,16 @@ public sealed class FlightTests
     [Fact]
     public void A_loss_a_give_up_and_a_win_each_lead_back_to_the_hangar()
     {
-        using var game = InHangar().Launch();
+        using var game = InHangar().TakeOff();
         IPlayer.KillAll();
         game.WaitFor("Mission over").Wait(1).CheckTexts().Click("Continue").WaitForHangar();
 
-        Assert.True(game.Launch().Wait(1).Strike(Key.Escape).Wait(1).CanReach("Resume"));
+        Assert.True(game.TakeOff().Wait(1).Strike(Key.Escape).Wait(1).CanReach("Resume"));
         Assert.True(game.Strike(Key.Escape).Wait(1).CanReach("Pause") && Time.Scale == 1f);
         game.Click("Pause").Click("Give up").Wait(1).Click("Give up").WaitFor("Mission over");
         game.Wait(1).Strike(Key.Escape).WaitForHangar().Wait(1);
 
-        for (game.Launch().SweepWave(); !MapController.Instance!.IsLastWave; game.SweepWave())
+        for (game.TakeOff().SweepWave(); !MapController.Instance!.IsLastWave; game.SweepWave())
             game.DoubleClick("Next wave");
         game.WaitFor("Mission complete").WaitFor("8/8").Click("Continue").WaitForHangar();
 

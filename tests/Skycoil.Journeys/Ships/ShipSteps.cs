@@ -1,5 +1,3 @@
-using Skycoil.Game.Battle;
-using Skycoil.Game.Battle.Enemies;
 using Skycoil.Game.Player.Ships;
 using Skycoil.Platform.HostedBackend;
 using Skycoil.Platform.HostedBackend.StandIn;
@@ -14,19 +12,4 @@ internal static class ShipSteps
     public static ShipController Ship => ShipController.ShipList[0];
 
     public static Playtest InHangar() => Playtest.Start("ships").WaitForHangar();
-
-    extension(Playtest game)
-    {
-        public Playtest WaitForHangar() => game.WaitUntil(() => game.CanReach("Fly") && !game.Sees("Logging in"));
-
-        public Playtest Launch() => game.Click("Fly").Click("Launch").WaitForFlight();
-
-        /// <summary>Ends the wave without a shot, and so without a scratch.</summary>
-        public Playtest SweepWave() => game.WaitUntil(() =>
-        {
-            Ship.SetInvincibleFor(1f);
-            Enemy.KillAll();
-            return GameController.Instance!.GameStage != GameController.eGameStage.GameMode;
-        }, patience: 180);
-    }
 }

@@ -81,7 +81,7 @@ public sealed class WeaponBagTests
         Assert.Equal(0, Coins);
 
         GameController.Instance!.ToNonGameMode();
-        game.WaitForHangar().Launch();
+        game.WaitForHangar().TakeOff();
         Assert.Equal((100, "A1 A1"), (WeaponShop.Instance!.BuyWithPoint, Shown));
     }
 
@@ -105,7 +105,7 @@ public sealed class WeaponBagTests
     /// <summary>The ship has fired its first weapons already, so that they have to be exchanged.</summary>
     private static Playtest BetweenWaves(string weapons, int coins = 0)
     {
-        var game = InHangar().Launch().Fly(1).SweepWave();
+        var game = InHangar().TakeOff().Fly(1).SweepWave();
         var items = weapons.Split(' ')
             .Select(name => name == "-" ? null : WeaponItemData.Create(name[0] - 'A' + 1, name[1] - '0')).ToArray();
         ShipData.Current.InitDefaultWeapons(items[..2]);

@@ -1,5 +1,4 @@
 using Skycoil.Game.Shop.Rewards;
-using Skycoil.Journeys.Battles;
 using Skycoil.Platform.Analytics;
 
 namespace Skycoil.Journeys.Shop;
@@ -12,20 +11,6 @@ internal static class ShopSteps
 
     public static Playtest StartInShop(string tab, params (string, object)[] save) =>
         Playtest.Start(Saves.OnMap(save)).OpenShop(tab);
-
-    public static Playtest OpenShop(this Playtest game, string tab) => game.WaitForMap().Click("Shop").Click(tab).Wait(0.5);
-
-    /// <summary>From the closed chest to the list of all that it held.</summary>
-    public static Playtest OpenChest(this Playtest game)
-    {
-        game.Click("Chest").Click("Skip");
-        while (!game.Sees("You received"))
-            game.Wait(1).CheckTexts().Click("Next");
-        return game.Wait(0.5).CheckTexts();
-    }
-
-    public static Playtest BuyChest(this Playtest game, string chest) =>
-        game.Click(chest).Wait(0.5).CheckTexts().DoubleClick("Buy").OpenChest().Click("OK").Wait(0.5);
 
     public static int StockOf(DragonPartType type, int id) =>
         DragonUpgradeRecord.TryGet(type, id, out var entry) ? entry.Stock : 0;

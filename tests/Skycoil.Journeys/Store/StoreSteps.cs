@@ -19,15 +19,6 @@ internal static class StoreSteps
     public static Playtest BuyBundle(this Playtest game, string name) =>
         game.Click(name).Wait(1).CheckTexts().DoubleClick("Buy").AnswerStore("Confirm purchase").CloseReveal();
 
-    public static Playtest CloseReveal(this Playtest game)
-    {
-        if (game.Wait(1).CanReach("Open all"))
-            game.Click("Open all");
-        else if (game.CanReach("Next"))
-            game.Click("Next");
-        return game.Click("OK").Wait(1);
-    }
-
     public static int Stock(DragonPartType type, int id) =>
         DragonUpgradeRecord.TryGet(type, id, out var entry) ? entry.Stock : 0;
 }

@@ -3,6 +3,7 @@ using Skycoil.Engine.UI.Tutorials;
 using Skycoil.Game.Battle;
 using Skycoil.Game.Dragon;
 using Skycoil.Game.Flow.Battles;
+using Skycoil.Game.Services.Backend;
 
 namespace Skycoil.Playtesting.Campaign;
 
@@ -21,10 +22,7 @@ public sealed class CampaignRun(PlayerKind kind, int seed, TextWriter output)
     /// <summary>Game seconds: a try that goes on for longer has a wave that hangs.</summary>
     private const double LongestTry = 20 * 60;
 
-    private static readonly TimeSpan EnergyRefill = TimeSpan.FromHours(9);
-
     private Playtest _game = null!;
-    private int _hitsThisTry;
 
     public List<StageRow> Rows { get; } = [];
 
@@ -37,16 +35,27 @@ public sealed class CampaignRun(PlayerKind kind, int seed, TextWriter output)
         var spending = new Spending(kind == PlayerKind.Keen);
         output.WriteLine($"{kind} player, seed {seed}");
         output.WriteLine(StageRow.Header);
-        try
+        Playing(new PlaytestOptions { Seed = seed }, () =>
         {
-            _game = Playtest.Start(new PlaytestOptions { Seed = seed });
             PlayStage(paidAlready: true);
             while (!enough(this) && Rows[^1].Won && !IsCampaignOver())
             {
                 spending.Spend(_game);
-                PlayStage(paidAlready: false);
-                Rows[^1].CouldAfford = spending.CouldAffordBefore;
+                PlayStage(paidAlready: false, spending.CouldAffordBefore);
             }
+        });
+    }
+
+    /// <summary>Plays the stage after the best one of a returning player's save, with all its tries.</summary>
+    public void PlayNextStage(Dictionary<string, object?> save) =>
+        Playing(new PlaytestOptions { Seed = seed, Save = save }, () => PlayStage(paidAlready: false));
+
+    private void Playing(PlaytestOptions options, Action play)
+    {
+        try
+        {
+            _game = Playtest.Start(options);
+            play();
         }
         catch (PlaytestException exception)
         {
@@ -68,24 +77,21 @@ public sealed class CampaignRun(PlayerKind kind, int seed, TextWriter output)
     private bool IsCampaignOver() => !_game.WaitForMap().CanReach("Next stage");
 
     /// <summary>Plays one stage until it is won or has had all its tries.</summary>
-    private void PlayStage(bool paidAlready)
+    private void PlayStage(bool paidAlready, bool couldAfford = false)
     {
         StageRow? row = null;
-        while (row is not { Won: true } && row?.Tries != MostTries)
+        while (row is not { Won: true } && row?.Tries.Count != MostTries)
         {
             if (!paidAlready)
                 StartNextStage();
             paidAlready = false;
 
             var stage = DragonMapRecord.GetPlayingMapRecord();
-            if (row is null)
-            {
-                row = new StageRow(stage.World, stage.Zone, stage.Stage);
+            row ??= new StageRow(stage.World, stage.Zone, stage.Stage) { CouldAfford = couldAfford };
+            if (row.Tries.Count == 0)
                 Rows.Add(row);
-            }
 
-            row.Tries++;
-            FlyTry(row);
+            row.Tries.Add(FlyTry());
             AfterBattle(row);
         }
     }
@@ -97,24 +103,32 @@ public sealed class CampaignRun(PlayerKind kind, int seed, TextWriter output)
         if (!_game.Sees("Energy"))
             return;
 
-        _game.Click("OK").Wait(1).Restart(EnergyRefill);
+        _game.Click("OK").Wait(1).Restart(TimeUntilEnergyIsFull());
         OpenNextStage();
         _game.Click("Start").Wait(1);
+    }
+
+    /// <summary>As the energy bar's timer tells it.</summary>
+    private static TimeSpan TimeUntilEnergyIsFull()
+    {
+        var bank = (QOZPlayFabManager)PlayFabManager.instance!;
+        var missing = Math.Max(0, bank.MaxEnergy - Wallet.Required.EnergyAmount);
+        return TimeSpan.FromSeconds(missing * bank.SecondsPerEnergy);
     }
 
     /// <summary>Before the first win the map has no button for the next stage, only the first stage itself.</summary>
     private void OpenNextStage() =>
         _game.WaitForMap().Click(_game.CanReach("Next stage") ? "Next stage" : "Stage 1-1").Wait(1);
 
-    private void FlyTry(StageRow row)
+    private StageTry FlyTry()
     {
         _game.WaitForFlight();
-        _hitsThisTry = 0;
+        var hits = 0;
         var lastHealth = int.MaxValue;
         void CountHit(int health)
         {
             if (health < lastHealth)
-                _hitsThisTry++;
+                hits++;
             lastHealth = health;
         }
 
@@ -138,10 +152,8 @@ public sealed class CampaignRun(PlayerKind kind, int seed, TextWriter output)
             DragonController.HeadHealthChanged -= CountHit;
         }
 
-        var seconds = Time.Now - start;
-        row.Seconds += seconds;
-        row.LongestTry = Math.Max(row.LongestTry, seconds);
-        row.Hits += _hitsThisTry;
+        var won = Controller.GameStage == GameController.eGameStage.PlayerWin;
+        return new(Time.Now - start, hits, DragonMapRecord.GetPlayingMapRecord().Wave, revived, won);
     }
 
     private void Fly(double start)
@@ -171,9 +183,8 @@ public sealed class CampaignRun(PlayerKind kind, int seed, TextWriter output)
 
     private void AfterBattle(StageRow row)
     {
-        var won = Controller.GameStage == GameController.eGameStage.PlayerWin;
+        var won = row.Won;
         _game.WaitFor(won ? "Victory!" : "Flight over").Wait(1);
-        row.Won = won;
         if (won)
         {
             var stage = DragonMapRecord.Get(row.World, row.Zone, row.Stage, alt: 0);
@@ -190,8 +201,11 @@ public sealed class CampaignRun(PlayerKind kind, int seed, TextWriter output)
         row.Coins = Wallet.Required.CoinAmount;
         row.Gems = Wallet.Required.GemAmount;
         row.HeadsOwned = Spending.OwnedHeads().Count;
-        output.WriteLine(row);
-        output.Flush();
+        if (row.Won || row.Tries.Count == MostTries)
+        {
+            output.WriteLine(row);
+            output.Flush();
+        }
     }
 
     private static string HeadFlown()

@@ -5,19 +5,16 @@ namespace Skycoil.Playtesting.Campaign;
 /// <summary>How one stage went, from its first paid start to its win or the last try.</summary>
 public sealed record StageRow(int World, int Zone, int Stage)
 {
-    public int Tries { get; set; }
+    public List<StageTry> Tries { get; } = [];
 
-    public bool Won { get; set; }
+    public bool Won => Tries is [.., { Won: true }];
 
     /// <summary>Game seconds, over all tries.</summary>
-    public double Seconds { get; set; }
+    public double Seconds => Tries.Sum(attempt => attempt.Seconds);
 
-    /// <summary>Of the longest try.</summary>
-    public double LongestTry { get; set; }
+    public double LongestTry => Tries.Count == 0 ? 0 : Tries.Max(attempt => attempt.Seconds);
 
     public int Stars { get; set; }
-
-    public int Hits { get; set; }
 
     public string Head { get; set; } = "";
 
@@ -33,8 +30,23 @@ public sealed record StageRow(int World, int Zone, int Stage)
     public string Name => $"{World}-{Zone}-{Stage}";
 
     public static string Header =>
-        $"{"stage",-7} {"tries",5} {"time",6} {"stars",5} {"hits",4}  {"head",-14} {"coins",7} {"gems",5} {"heads",5}";
+        $"{"stage",-7} {"tries",5} {"stars",5} {"total",6}  {"head",-14} {"coins",7} {"gems",5} {"heads",5} $ " +
+        "each try: time, hits, won or the wave reached, r if a video revived it ($: something was affordable before)";
 
+    public override string ToString()
+    {
+        var result = Won ? Stars.ToString(CultureInfo.InvariantCulture) : "lost";
+        var figures = string.Create(CultureInfo.InvariantCulture,
+            $"{Name,-7} {Tries.Count,5} {result,5} {Clock(Seconds),6}  {Head,-14} {Coins,7} {Gems,5} {HeadsOwned,5}");
+        return $"{figures} {(CouldAfford ? "$" : " ")} {string.Join(" | ", Tries)}";
+    }
+
+    public static string Clock(double seconds) => TimeSpan.FromSeconds(seconds).ToString(@"m\:ss", CultureInfo.InvariantCulture);
+}
+
+/// <summary>One paid start of a stage.</summary>
+public sealed record StageTry(double Seconds, int Hits, int Waves, bool Revived, bool Won)
+{
     public override string ToString() => string.Create(CultureInfo.InvariantCulture,
-        $"{Name,-7} {Tries,5} {TimeSpan.FromSeconds(Seconds):m\\:ss} {(Won ? Stars.ToString(CultureInfo.InvariantCulture) : "lost"),5} {Hits,4}  {Head,-14} {Coins,7} {Gems,5} {HeadsOwned,5}{(CouldAfford ? " $" : "")}");
+        $"{StageRow.Clock(Seconds)} {Hits}h {(Won ? "won" : $"w{Waves}")}{(Revived ? " r" : "")}");
 }

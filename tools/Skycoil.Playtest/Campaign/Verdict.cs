@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Skycoil.Playtesting.Campaign;
 
 /// <summary>What each kind of player must meet for the campaign to count as balanced.</summary>
@@ -13,7 +15,7 @@ public static class Verdict
     public static Func<CampaignRun, bool> EnoughFor(PlayerKind kind) => kind switch
     {
         PlayerKind.Frugal => run => run.Rows[^1] is var last && (IsSlog(last) || last.World > 2),
-        PlayerKind.Still => run => run.Rows.Exists(row => row.Tries > 1 || !row.Won),
+        PlayerKind.Still => run => run.Rows.Exists(row => row.Tries.Count > 1 || !row.Won),
         _ => _ => false,
     };
 
@@ -30,6 +32,22 @@ public static class Verdict
         };
         foreach (var miss in misses)
             yield return miss;
+    }
+
+    /// <summary>A few lines that sum the run up.</summary>
+    public static IEnumerable<string> Summary(CampaignRun run)
+    {
+        var rows = run.Rows;
+        if (rows.Count == 0)
+            yield break;
+
+        var slowest = rows.MaxBy(row => row.LongestTry)!;
+        yield return string.Create(CultureInfo.InvariantCulture,
+            $"won {rows.Count(row => row.Won)} of {rows.Count} stages in {rows.Sum(row => row.Tries.Count)} tries, " +
+            $"at most {rows.Max(row => row.Tries.Count)} for one; slowest try {StageRow.Clock(slowest.LongestTry)} " +
+            $"in {slowest.Name}; owns {rows[^1].HeadsOwned} heads");
+        yield return "three stars: " + string.Join(' ', rows.GroupBy(row => (row.World, row.Zone)).Select(zone =>
+            $"{zone.Key.World}-{zone.Key.Zone} {zone.Count(row => row.Stars == 3)}/{zone.Count()}"));
     }
 
     private static bool IsSlog(StageRow row) => !row.Won || row.LongestTry > CampaignRun.SlowestTry;
@@ -64,7 +82,7 @@ public static class Verdict
 
     private static IEnumerable<string> FrugalMisses(List<StageRow> rows)
     {
-        if (rows.Exists(row => row is { World: 1, Zone: 1 } && (row.Tries > 1 || !row.Won)))
+        if (rows.Exists(row => row is { World: 1, Zone: 1 } && (row.Tries.Count > 1 || !row.Won)))
             yield return "needed more than one try in zone 1";
         if (!rows.Exists(row => row.World <= 2 && IsSlog(row)))
             yield return "met no stage in worlds 1 and 2 that it lost five times or took over eight minutes for";
@@ -72,7 +90,7 @@ public static class Verdict
 
     private static IEnumerable<string> StillMisses(List<StageRow> rows)
     {
-        if (!rows.Exists(row => row is { World: 1, Zone: 1 } && (row.Tries > 1 || !row.Won)))
+        if (!rows.Exists(row => row is { World: 1, Zone: 1 } && (row.Tries.Count > 1 || !row.Won)))
             yield return "never lost in zone 1";
     }
 }

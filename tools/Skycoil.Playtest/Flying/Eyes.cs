@@ -71,6 +71,11 @@ public sealed class Eyes(double reactionSeconds)
     {
         if (thing is LaneWarning lane)
             return lane.Width * Sprite.PixelsPerUnit / 2f;
+
+        // Its ring is drawn at full size from the first moment of the warning.
+        if (thing is EnemyExplosion blast)
+            return Vector2.Distance(OnScreen(blast.Transform.Position), OnScreen(blast.Transform.Position
+                + Vector3.UnitX * (blast.Radius * blast.Transform.WorldScale.X)));
         if (thing is EnemyLaser || thing.SceneObject.GetInChildren<SpriteRenderer>() is not { Sprite: not null } picture)
             return UsualRadius;
 

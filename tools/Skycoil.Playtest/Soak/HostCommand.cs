@@ -134,12 +134,9 @@ internal sealed class HostCommand : Command
 
         private void Purchase()
         {
-            game.Click("Shop").Click("Chests").Wait(0.5).Click("Gem Chest").Wait(0.5);
+            game.OpenShop("Chests").Click("Gem Chest").Wait(0.5);
             Say($"begin Purchase {JsonSerializer.Serialize(Ledger.OfRun())}");
-            game.DoubleClick("Buy").Click("Chest").Click("Skip");
-            while (!game.Sees("You received"))
-                game.Wait(1).Click("Next");
-            game.Wait(0.5).Click("OK").Wait(0.5);
+            game.DoubleClick("Buy").OpenChest().Click("OK").Wait(0.5);
         }
 
         private void Upgrade()

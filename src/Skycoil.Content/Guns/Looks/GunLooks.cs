@@ -14,6 +14,9 @@ internal static class GunLooks
     private const float GlowWidth = 1.7f;
     private const int Order = DrawOrder.PlayerShots;
 
+    /// <summary>Of a shot's picture, so that enemy shots read through a thick volley.</summary>
+    private const float ShotOpacity = 0.75f;
+
     private static readonly Dictionary<Hue, Template> Sparks = [];
 
     public static Template SparkOf(Hue hue) =>
@@ -22,7 +25,7 @@ internal static class GunLooks
     public static void Shot(SceneObject shot, string sprite, Color tint, float whirl)
     {
         var picture = whirl == 0f ? shot : shot.Child("Picture").With(Whirl(whirl));
-        picture.Add(new SpriteRenderer(sprite, Order + 2) { Color = tint });
+        picture.Add(new SpriteRenderer(sprite, Order + 2) { Color = tint.WithAlpha(tint.A * ShotOpacity) });
     }
 
     public static void Trail(SceneObject shot, Hue hue, float seconds, float width) => shot.Add(new TrailRenderer

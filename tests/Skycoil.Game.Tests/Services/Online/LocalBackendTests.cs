@@ -56,6 +56,23 @@ public sealed class LocalBackendTests : OnlineTest
         Assert.True(Finish(Backend.AddCurrencyAsync(Coins(1))));
     }
 
+    [Fact]
+    public void A_slow_reply_keeps_only_its_own_request_waiting()
+    {
+        LogIn();
+        Service.Delays[nameof(IHostedBackend.AddCurrency)] = 1f;
+
+        var (slow, quick) = (Backend.AddCurrencyAsync(Coins(5)), Backend.SubtractCurrencyAsync(new(eCurrency.Gem, 10)));
+        Frames(3);
+        Assert.True(quick.IsCompleted && !slow.IsCompleted);
+
+        Seconds(0.9);
+        Assert.False(slow.IsCompleted);
+        Seconds(0.1);
+        Assert.True(Finish(slow));
+        Assert.Equal((5, 0), (Backend.GetCurrency(eCurrency.Coin), Backend.GetCurrency(eCurrency.Gem)));
+    }
+
     /// <summary>Null for a reply. Either way there is one answer, and not inside the call.</summary>
     private string? ErrorOf<T>(Action<Handlers<T>> call)
     {

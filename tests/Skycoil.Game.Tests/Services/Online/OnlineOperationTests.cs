@@ -1,5 +1,6 @@
 using Skycoil.Game.Services.Online;
 using Skycoil.Platform.HostedBackend;
+using Skycoil.Platform.HostedBackend.Replies;
 
 namespace Skycoil.Game.Tests.Services.Online;
 
@@ -112,6 +113,31 @@ public sealed class OnlineOperationTests : OnlineTest
         Service.Catalog = [];
         Assert.False(Finish(Mod().CreateAsync()));
         Assert.Contains("Could be ItemId not presented on catalog.", Assert.Single(TakeErrors()));
+    }
+
+    [Fact]
+    public void The_first_catalogue_entry_of_an_id_stays_and_an_item_can_be_edited_key_by_key()
+    {
+        var mod = LogInAndEarn();
+        Service.Catalog = [new("Mod_X", "Mod"), new("Mod_X", "Chest", Uses: 1)];
+        Backend.GetCatalogItems();
+        Frames(3);
+        Assert.True(Backend.TryGetCustomDataOnCatalog(Owned("Mod_X"), out var entry) && entry.ItemClass == "Mod");
+        Assert.False(Backend.TryGetCustomDataOnCatalog(Owned("Chest_Rare"), out _));
+
+        Assert.Throws<ArgumentException>(() =>
+            Backend.UpdateUserInventoryItemCustomData(null, mod.ItemInstanceId, null, null));
+        Backend.UpdateUserInventoryItemCustomData(
+            null, mod.ItemInstanceId, new() { ["Tag"] = "gold" }, ["SubStats"]);
+        Frames(3);
+
+        Dictionary<string, string>? stored = null;
+        Service.GetInventory(new(reply => stored = reply.Items.Single().CustomData, Assert.Fail));
+        Frames(3);
+        Assert.Equal(["InternalData", "Tag"], stored!.Keys.Order());
+        Assert.Contains(Logged, line => line.Contains("\"Tag\":\"gold\"", StringComparison.Ordinal));
+
+        static ItemInstance Owned(string itemId) => new("1", "Mod", itemId, null, null, []);
     }
 
     [Fact]

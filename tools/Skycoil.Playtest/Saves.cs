@@ -1,7 +1,7 @@
-namespace Skycoil.Journeys;
+namespace Skycoil.Playtesting;
 
 /// <summary>Prepared saves of a returning player. Later entries replace earlier ones.</summary>
-internal static class Saves
+public static class Saves
 {
     /// <summary>One who has lost the first stage, and so starts on the world map.</summary>
     public static PlaytestOptions OnMap(params (string Key, object Value)[] entries)
@@ -26,6 +26,15 @@ internal static class Saves
             save[key] = value;
         return new() { Save = save };
     }
+
+    /// <summary>One who has won the first three stages, and needs no tutorial.</summary>
+    public static PlaytestOptions Veteran(params (string Key, object Value)[] entries) => OnMap(
+    [
+        ("MapRecord", "1/1/3/0/5/2"),
+        ("BestMapRecord", "1/1/3/0/5/2"),
+        ("QOZ_TUTORIAL_FUNNEL_STEPS", "[1,2,3,4]"),
+        .. entries,
+    ]);
 
     /// <summary>One who quit in the first stage, with 40 coins and 3 gems collected.</summary>
     public static PlaytestOptions InBattle(

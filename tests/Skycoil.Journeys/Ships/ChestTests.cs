@@ -1,0 +1,100 @@
+using Skycoil.Game.Screens.Chests;
+using VUJ;
+using static Skycoil.Journeys.Ships.CollectionSteps;
+using static Skycoil.Journeys.Ships.ShipSteps;
+
+namespace Skycoil.Journeys.Ships;
+
+public sealed class ChestTests
+{
+    /// <summary>An hour's cooldown, from which 44 minutes pass.</summary>
+    private static readonly TimeSpan SixteenMinutesShort = TimeSpan.FromMinutes(44);
+
+    [Fact]
+    public void One_wizard_unlocks_one_chest_and_a_second_wizard_costs_200_gems()
+    {
+        using var game = InHangar().Open("Chests");
+        var (common, rare) = (CardOf(ChestRarity.Common), CardOf(ChestRarity.Rare));
+
+        game.ClickOn(common).Settle().WaitFor("4m 5");
+        Assert.Equal(ChestStatus.Cooldown, common.data!.GetStatus().Status);
+
+        game.ClickOn(rare).WaitFor("Hire a wizard?").CheckTexts();
+        Assert.Equal(ChestStatus.Pending, rare.data!.GetStatus().Status);
+        var gems = Balances.Gems;
+        var hire = ChestUIManager.Instance!.m_MoreWizardBtn.button;
+
+        // Twice within one frame, before the dialog has begun to hide.
+        hire.Submit();
+        hire.Submit();
+        game.Settle();
+
+        Assert.Equal((gems - 200, 2), (Balances.Gems, ChestData.GetChestWizardCount()));
+        game.WaitFor("Wizards: 2").ClickOn(rare).Settle();
+        Assert.Equal(ChestStatus.Cooldown, rare.data!.GetStatus().Status);
+    }
+
+    [Fact]
+    public void A_chest_sixteen_minutes_short_opens_for_4_gems_and_its_mods_stay_as_they_were()
+    {
+        using var game = InHangar().Open("Chests");
+        var epic = CardOf(ChestRarity.Epic).data!;
+        game.ClickOn(CardOf(ChestRarity.Epic)).Settle().LookAway(SixteenMinutesShort);
+        var (gems, coins, owned) = (Balances.Gems, Balances.Coins, Mods.Select(StatsOf).ToList());
+
+        game.ClickOn(CardOf(ChestRarity.Epic)).WaitFor("Unlocking").CheckTexts();
+        Assert.Equal("4", PaidCaption());
+        game.DoubleClick("Open now").Settle().Wait(ChestUIManager.RevealSeconds).CheckTexts();
+
+        var rewards = Mods.Select(StatsOf).Except(owned).ToList();
+        var (mods, currency) = epic.GetRewards();
+        Assert.Equal(mods.Length, rewards.Count);
+        Assert.True(game.Sees($"{currency.amount}") && game.CanReach("Collect"));
+        Assert.Equal((gems - 4, coins + currency.amount), (Balances.Gems, Balances.Coins));
+        Assert.DoesNotContain(epic, Backend.GetItems<ChestData>());
+
+        game.Click("Collect").Restart().WaitForHangar();
+        Assert.Equal(rewards, Mods.Select(StatsOf).Except(owned));
+    }
+
+    [Fact]
+    public void With_a_full_inventory_a_chest_neither_opens_nor_takes_gems()
+    {
+        using var game = InHangar();
+        foreach (var _ in Enumerable.Range(Mods.Count, Parameter.Instance.Data.InitialInventorySlot - Mods.Count))
+            ModData.Create(ModMainStatType.Shield_ProjectileDodgeRateUp, seed: 1, default, star: 1, level: 1).CreateAsync().Forget();
+        game.Settle().Open("Chests").ClickOn(CardOf(ChestRarity.Legendary)).Settle();
+        var gems = Balances.Gems;
+
+        game.ClickOn(CardOf(ChestRarity.Legendary)).WaitFor("Unlocking").Click("Open now").WaitFor("Inventory full");
+        game.CheckTexts().Settle();
+
+        Assert.Equal(gems, Balances.Gems);
+        Assert.Equal(4, Backend.GetItems<ChestData>().Count);
+        game.Click("Chests/ToInventory").Wait(1);
+        Assert.True(game.CanReach("Sort") && !game.CanReach("Open now"));
+    }
+
+    [Fact]
+    public void A_refused_opening_shows_no_reward_gives_the_gems_back_and_lets_the_next_one_through()
+    {
+        using var game = InHangar().Open("Chests");
+        game.ClickOn(CardOf(ChestRarity.Legendary)).Settle();
+        var (gems, owned) = (Balances.Gems, Mods.Count);
+
+        game.ClickOn(CardOf(ChestRarity.Legendary)).WaitFor("Unlocking").Refuse("ConsumeItem").Click("Open now").Settle();
+
+        Assert.False(game.CanReach("Collect") || game.CanReach("Chests/Double"));
+        Assert.Equal((gems, owned, 4), (Balances.Gems, Mods.Count, Backend.GetItems<ChestData>().Count));
+        Assert.Empty(ChestUIManager.m_DisplayReward);
+
+        game.Allow().ClickOn(CardOf(ChestRarity.Legendary)).WaitFor("Unlocking").Click("Open now").Settle();
+        game.WaitFor("Collect", patience: ChestUIManager.RevealSeconds + 1);
+        Assert.True(Balances.Gems < gems && Mods.Count > owned);
+    }
+
+    private static ChestView CardOf(ChestRarity rarity) =>
+        ChestShopPanel.Instance!.Views.OfType<ChestView>().First(view => view.data?.Rarity == rarity);
+
+    private static string PaidCaption() => ChestUIManager.Instance!.m_PaidBtn.text ?? "";
+}

@@ -1,0 +1,149 @@
+using Skycoil.Content.Battle.Bosses;
+using Skycoil.Content.Workshop;
+using Skycoil.Engine.Controls;
+using Skycoil.Game.Battle.Attacks;
+using Skycoil.Game.Battle.Enemies;
+using Skycoil.Game.Battle.Maps;
+
+namespace Skycoil.Playtesting.Touring;
+
+using Campaign = Skycoil.Content.Battle.Stages.Campaign;
+
+/// <summary>The battle's own screens, a busy moment in every zone, and every boss at work.</summary>
+internal static class BattleWalks
+{
+    private const string Folder = "dragon";
+
+    /// <summary>Enemy shots on screen that make a moment busy.</summary>
+    private const int BusyShots = 16;
+
+    private const int BusyEnemies = 6;
+
+    /// <summary>Seconds of flight in which a moment gets busy or the picture is taken anyway.</summary>
+    private const double LongestWait = 45;
+
+    /// <summary>Seconds that a boss takes to come in and start its attacks.</summary>
+    private const double BossEntrance = 6;
+
+    /// <summary>The stage of each zone whose battle is pictured: late, and so with most of the zone's patterns.</summary>
+    private const int PicturedStage = 8;
+
+    /// <summary>Few enough that the enemies stay a while, as they do for a player who is still growing.</summary>
+    private const int DragonBodies = 5;
+
+    public static IEnumerable<Walk> Screens =>
+    [
+        new(Folder, "first-flight", new(), tour =>
+        {
+            tour.Game.WaitFor("drag to steer");
+            tour.Shot("battle-steering-hint").Fly(10);
+            tour.Shot("battle-first-waves", settle: 0).Strike(Key.Escape);
+            tour.Shot("battle-paused").Click("Give up").WaitFor("Give up?");
+            tour.Shot("battle-give-up-confirm").Click("Give up").WaitFor("Flight over");
+            tour.Shot("battle-flight-over", settle: 3);
+        }),
+        new(Folder, "revive", Saves.InBattle(wave: 3, Saves.DragonOf(4), ("eCurrency.Gem", 70)), tour =>
+        {
+            tour.Game.Die().WaitFor("Fly on?");
+            tour.Shot("battle-fly-on").Click("Watch a video");
+            tour.Shot("video-playing").WaitFor("Reward earned!");
+            tour.Shot("video-reward-earned").Click("Collect").WaitForFlight().Die().WaitFor("Fly on?");
+            tour.Shot("battle-fly-on-for-gems", settle: 3);
+        }),
+        new(Folder, "win", Saves.InBattle(wave: 6, Saves.DragonOf(10)), tour =>
+        {
+            tour.Game.SweepToWin();
+            tour.Shot("battle-won-three-stars", settle: 5).Click("Double rewards").WatchVideo();
+            tour.Shot("battle-won-doubled", settle: 3).Click("Continue").WaitForMap();
+            tour.Shot("map-after-a-win", settle: 2);
+        }),
+        new(Folder, "loading", Saves.Veteran(), tour =>
+        {
+            tour.Game.WaitFor("Daily").WaitForMap().Click("Next stage").Click("Start");
+            tour.Shot("loading-curtain", settle: 0.2);
+        }),
+        new(Folder, "daily", Saves.Veteran(("CurrentDragon", Saves.DragonOf(6))), tour =>
+        {
+            tour.Game.WaitFor("Daily").WaitForMap().Click("Daily").Click("Start").WaitForFlight().Fly(12);
+            tour.Shot("battle-daily-stage", settle: 0);
+        }),
+        new(Folder, "trial", Saves.Veteran(), tour =>
+        {
+            tour.Game.WaitFor("Daily").WaitForMap().Click("Hangar").Click("Rimefang").Click("Trial flight");
+            tour.Game.WaitForFlight().Fly(8);
+            tour.Shot("battle-trial-flight", settle: 0);
+        }),
+    ];
+
+    /// <summary>A late stage of every zone, in the thick of a wave near its end.</summary>
+    public static IEnumerable<Walk> Zones => CampaignStages()
+        .GroupBy(map => (map.World, map.Zone))
+        .Select(zone => zone.FirstOrDefault(map => map.Stage >= PicturedStage && map.Boss_Array.Length == 0) ?? zone.Last())
+        .Select(map => new Walk("zones", $"world-{map.World}-zone-{map.Zone}", InStage(map, LateWave(map)), tour =>
+        {
+            FlyUntilBusy(tour.Game.WaitForFlight(), IsBusy);
+            tour.Shot($"world-{map.World}-zone-{map.Zone}-stage-{map.Stage}", settle: 0);
+        }));
+
+    /// <summary>
+    /// Each boss in the first stage that it guards, once its attacks are under way. One that guards none yet is called up
+    /// on the workshop's range.
+    /// </summary>
+    public static IEnumerable<Walk> Bosses => BossCatalogue.All.Select(boss =>
+    {
+        var name = boss.Sheet.Name;
+        var slug = name.ToLowerInvariant().Replace(' ', '-');
+        if (CampaignStages().FirstOrDefault(map => map.Boss_Array.Contains(boss.Sheet.Id)) is not { } map)
+        {
+            return new Walk("bosses", slug, new() { Scene = Playtest.SceneNamed("workshop") }, tour =>
+            {
+                tour.Game.Wait(1);
+                Scenes.FindAll<Workbench>()[0].Refit(dragon => dragon.ReadText(Dragon(world: 1)));
+                tour.Game.Click("Tools").Click("Bosses").Click(name.Split(' ')[^1]).Click("Tools");
+                WatchBoss(tour.Game);
+                tour.Shot($"{slug}-on-the-range", settle: 0);
+            });
+        }
+
+        var wave = map.Boss_WaveNumber_Array[Array.IndexOf(map.Boss_Array, boss.Sheet.Id)];
+        return new Walk("bosses", slug, InStage(map, wave), tour =>
+        {
+            WatchBoss(tour.Game.WaitForFlight());
+            tour.Shot($"{slug}-world-{map.World}-zone-{map.Zone}-stage-{map.Stage}", settle: 0);
+        });
+    });
+
+    private static void WatchBoss(Playtest game)
+    {
+        FlyUntilBusy(game, () => Enemy.EnemyList.OfType<Boss>().Any());
+        FlyUntilBusy(game.Fly(BossEntrance), () => EnemyAttack.Count >= BusyShots);
+    }
+
+    private static IEnumerable<MapData> CampaignStages() => Campaign.Loaded.Maps.Maps
+        .Where(map => map.Alt == 0 && map.World > 0)
+        .OrderBy(map => (map.World, map.Zone, map.Stage));
+
+    private static int LateWave(MapData map) => Math.Max(1, map.WaveSettings.Length - map.Boss_Array.Length - 1);
+
+    /// <summary>Flies until the moment is busy, the dragon has fallen, or it is time to take the picture anyway.</summary>
+    private static void FlyUntilBusy(Playtest game, Func<bool> isBusy)
+    {
+        var end = Time.RealNow + LongestWait;
+        game.FlyUntil(() => isBusy() || !game.IsFlying || Time.RealNow >= end, LongestWait + 1);
+    }
+
+    private static bool IsBusy() =>
+        EnemyAttack.Count >= BusyShots && Enemy.KillableEnemyList.Count >= BusyEnemies / 2
+        || Enemy.KillableEnemyList.Count >= BusyEnemies && EnemyAttack.Count >= BusyShots / 4;
+
+    /// <summary>Resumed at the start of a wave.</summary>
+    private static PlaytestOptions InStage(MapData map, int wave)
+    {
+        var stage = $"{map.World}/{map.Zone}/{map.Stage}/0/1/0";
+        return Saves.InBattle(wave, Dragon(map.World), ("PlayingMapRecord", stage), ("MapRecord", stage), ("BestMapRecord", stage));
+    }
+
+    /// <summary>A head for each world, and bodies of every kind and several levels.</summary>
+    private static string Dragon(int world) => $"H/{world}/1/2"
+        + string.Concat(Enumerable.Range(0, DragonBodies).Select(body => $",B/{body % 3 + 1}/{1 + body % 3}/2"));
+}
