@@ -32,6 +32,7 @@ internal sealed class MonkeySoak(int actions, int seed)
     [
         "Not enough ",
         "Already max level, cannot process.",
+        "Unable to level up, ",
         "No ticket left, cannot process.",
         "No ticket used, cannot process.",
         "Input invalid email address.",
