@@ -2,6 +2,7 @@ using System.CommandLine;
 using Skycoil.Playtesting.Campaign;
 using Skycoil.Playtesting.Frames;
 using Skycoil.Playtesting.Scripting;
+using Skycoil.Playtesting.Soak;
 using Skycoil.Playtesting.Touring;
 
 namespace Skycoil.Playtesting;
@@ -14,5 +15,7 @@ internal static class Program
         new CampaignCommand(),
         new TourCommand(),
         new FramesCommand(),
+        new SoakCommand(),
+        new HostCommand(),
     }.Parse(args).Invoke();
 }

@@ -38,10 +38,13 @@ public sealed class StartUpTests
 
     [Theory]
     [InlineData("DragonCollection", "[1,2,", "[5,1,2,3]")]
+    [InlineData("DragonCollection", "[-1,2,3]", "[5,1,2,3]")]
     [InlineData("MapRecord", "1/1/1/0/6/3,oops,1/1/2/0/5/2", "1/1/1/0/6/3,1/1/2/0/5/2")]
     [InlineData("BestMapRecord", "1/1", "1/1/2/0/5/2")]
     [InlineData("PlayingMapRecord", "?", "")]
     [InlineData("UpgradeRecord", "H/1/7/0,,H/2/x/0", "H/1/7/0,H/2/0/0,H/3/0/0")]
+    [InlineData("UpgradeRecord", "H/1/7/0,H/2/3/-20", "H/1/7/0,H/2/0/0,H/3/0/0")]
+    [InlineData("QOZ_TUTORIAL_FUNNEL_STEPS", "[2,3,", "[2]")]
     [InlineData("EquipedDragon", "H/2/1/2,B/4/1/2,B/", "H/2/1/2,B/1/1/2,B/2/1/2,B/3/1/2")]
     [InlineData("EquipedDragon", "H/99/1/2,B/4/1/2,B/2/1/2,B/3/1/2", "H/1/1/2,B/4/1/2,B/2/1/2,B/3/1/2")]
     [InlineData("CurrentDragon", "H/1", "H/1/1/2")]
@@ -62,6 +65,33 @@ public sealed class StartUpTests
 
         game.ExpectedError = _ => false;
         game.Restart().WaitForMap();
+    }
+
+    [Fact]
+    public void A_dragon_collection_stored_as_a_number_does_not_make_a_new_player()
+    {
+        using var game = Playtest.Start(
+            Saves.OnMap(("eCurrency.Coin", 7777), ("Dragon5", "H/5/1/2"), ("DragonCollection", 7)));
+        game.ExpectedError = _ => true;
+        game.WaitForMap();
+
+        Assert.Equal(("[5,1,2,3]", 7777), (Settings.GetString("DragonCollection"), Wallet.Required.CoinAmount));
+    }
+
+    [Theory]
+    [InlineData("eCurrency.Coin", -5, "eCurrency.Coin", 0)]
+    [InlineData("eCurrency.GemChestKey", -1, "eCurrency.GemChestKey", 0)]
+    [InlineData("StarsUsed", -9, "eCurrency.Star", 3)]
+    [InlineData("StarsUsed", int.MaxValue, "eCurrency.Star", 0)]
+    [InlineData("StarsObtained", int.MaxValue, "eCurrency.Star", int.MaxValue)]
+    public void A_balance_is_never_below_zero_after_a_start(string key, int damaged, string balance, int expected)
+    {
+        using var game = Playtest.Start(Saves.OnMap(("MapRecord", "1/1/1/0/6/3"), (key, damaged)));
+        game.ExpectedError = error => error.StartsWith($"{key} cannot be", StringComparison.Ordinal);
+        game.WaitForMap();
+
+        Assert.Equal(expected, Settings.GetInt(balance));
+        Assert.True(Settings.GetInt(key) >= 0);
     }
 
     [Theory]

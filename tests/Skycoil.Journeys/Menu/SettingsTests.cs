@@ -69,6 +69,7 @@ public sealed class SettingsTests
             (Edited(good, save => save["dragons"]!.AsArray().RemoveAt(0)), "dragon collection"),
             (Edited(good, save => save["equipedDragon"] = "H/99/1/2"), "dragons"),
             (Edited(good, save => save["mapRecord"] = "1/1"), "stage records"),
+            (Edited(good, save => save["mapRecord"] = ""), "stage records"),
             (Edited(good, save => save["upgradeRecord"] = "H/x"), "upgrades"),
             (Edited(good, save => save["tutorialSteps"] = "{"), "tutorial steps"),
             (Edited(good, save => save["freeChestLastBought"] = "soon"), "dates"),

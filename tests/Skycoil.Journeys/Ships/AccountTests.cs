@@ -90,6 +90,17 @@ public sealed class AccountTests
     }
 
     [Fact]
+    public void After_a_reset_from_the_settings_only_quitting_leads_on()
+    {
+        using var game = InHangar().Click("Settings").Click("Reset account").Click("Reset").WaitFor("Account is reset");
+
+        game.Wait(1).Strike(Key.Escape).Wait(1).Strike(Key.Escape).Wait(1);
+
+        Assert.True(game.CanReach("Quit"));
+        game.Click("Quit").Restart().WaitForHangar();
+    }
+
+    [Fact]
     public void The_reset_scene_asks_first_and_then_the_next_start_is_a_fresh_player()
     {
         var folder = Directory.CreateTempSubdirectory("skycoil-");

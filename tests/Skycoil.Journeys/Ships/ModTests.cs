@@ -108,6 +108,25 @@ public sealed class ModTests
         Assert.Equal(eViewStatus.Disappeared, ModInfoView.Instance!.viewObject.ViewStatus);
     }
 
+    [Fact]
+    public void A_view_left_over_from_a_sold_mod_does_not_level_it_up()
+    {
+        using var game = InHangar().Open("Mods");
+        var shield = Mods.Single(mod => mod.GetModType() == ModType.Shield);
+        game.ClickOn(CardIn(InventoryPanel.Instance!, shield)).WaitFor("Level up");
+        var control = UiProbe.FindControl("Level up");
+        var levelUp = Scenes.FindAll<ModSubViewLevel>()
+            .Single(view => view.m_LevelUpButton?.button.SceneObject == control);
+        var coins = Balances.Coins;
+
+        game.Click("Mods/Sell").Settle();
+        levelUp.IncreaseLevel();
+        game.Settle();
+
+        Assert.DoesNotContain(shield, Mods);
+        Assert.True(Balances.Coins > coins);
+    }
+
     private static ShipData FirstShip => Fleet.GetOwnedShips()![0];
 
     private static ModData[] Attackers() =>

@@ -1,4 +1,5 @@
 using Skycoil.Engine.Audio;
+using Skycoil.Game.Kit.Navigation;
 using Skycoil.Game.Kit.Popups;
 using Skycoil.Game.Kit.Sound;
 using Skycoil.Game.Kit.Views;
@@ -120,6 +121,9 @@ public sealed class SettingManager : Component
 
         await PlayFabManager.Required.DeletePlayerAsync();
         await popup.WaitUntilHidden();
+
+        // The account is gone, so Escape must not lead back into this run.
+        PreviousPage.m_Lock.AquireLock(this);
         popup.SetInfo("Account is reset", "Restart the game to proceed.")
             .AddButton(SimplePopupButtonType.GoTo, "Quit", App.Quit)
             .Show();

@@ -86,7 +86,9 @@ public static partial class DragonMapRecord
 
     public static int GetStarsUsed() => Settings.GetInt(StarsUsedKey);
 
-    public static int GetStarsBalance() => GetStarsEarned() + GetStarsObtained() - GetStarsUsed();
+    /// <summary>Never below zero, nor past the largest int, however the counts behind it were damaged.</summary>
+    public static int GetStarsBalance() =>
+        (int)Math.Clamp((long)GetStarsEarned() + GetStarsObtained() - GetStarsUsed(), 0, int.MaxValue);
 
     public static void AddStarsObtained(int amount) => Settings.SetInt(StarsObtainedKey, GetStarsObtained() + amount);
 

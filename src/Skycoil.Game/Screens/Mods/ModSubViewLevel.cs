@@ -42,6 +42,8 @@ public sealed class ModSubViewLevel : ModSubView
             Log.Error("Already max level, cannot process.");
         else if (data.m_Modify.IsLocked)
             Log.Error($"Unable to level up, {data.m_Modify.ToString(detail: true)}");
+        else if (!PlayFabManager.Required.TryGetItem<ModData>(data.ItemInstanceId, out _))
+            Log.Info($"Ignore click, {data} has been sold.");
         else
             IncreaseLevelAsync(data).Forget();
     }

@@ -10,8 +10,17 @@ public abstract partial class AnalyticController
 
     private static List<int> SentSteps => s_impl is null
         ? []
-        : cachedTutorialFunnelSteps ??=
-            SavedJson.Require<List<int>>(Settings.GetString(s_impl.TutorialFunnelStepsKey, "[]"));
+        : cachedTutorialFunnelSteps ??= ReadSentSteps(s_impl.TutorialFunnelStepsKey);
+
+    /// <summary>A damaged list is set aside, and its steps count as not sent.</summary>
+    private static List<int> ReadSentSteps(string key)
+    {
+        if (SavedJson.TryRead<List<int>>(Settings.GetString(key, "[]"), out var steps) && steps is not null)
+            return steps;
+
+        SaveRepair.SetAside(key);
+        return [];
+    }
 
     public static bool IsTutorialFunnelStepSent(int step) => SentSteps.BinarySearch(step) >= 0;
 

@@ -27,8 +27,13 @@ public sealed partial class QOZPlayFabManager
 
     public override Task<bool> GetAllUsersCharactersAsync() => Attempt(EVENT_GetAllUsersCharactersError, () =>
     {
-        foreach (var headId in SavedJson.Require<int[]>(Settings.GetString(DragonCollectionKey, "[]")))
+        foreach (var headId in SavedJson.Require<int[]>(StoredCollection()))
+        {
+            if (headId <= 0)
+                throw new FormatException($"There is no head {headId}.");
             m_Dragons.Add(headId, LoadDragon(headId));
+        }
+
         EVENT_GetAllUsersCharactersSuccess.Raise();
     });
 
@@ -87,6 +92,11 @@ public sealed partial class QOZPlayFabManager
 
     private static void StoreDragon(DragonShipData dragon) =>
         Settings.SetString(DragonKey(dragon.HeadData.id), dragon.ToText());
+
+    /// <summary>A collection stored as a number would read as absent, and the player would be taken for a new one.</summary>
+    private static string StoredCollection() => Settings.HasKey(DragonCollectionKey)
+        ? Settings.GetString(DragonCollectionKey, "?")
+        : "[]";
 
     private void StoreCollection() => Settings.SetString(DragonCollectionKey, SavedJson.Write(m_Dragons.Keys.ToArray()));
 }

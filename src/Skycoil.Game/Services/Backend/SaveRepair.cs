@@ -15,8 +15,8 @@ public static class SaveRepair
 
     public static void Run()
     {
-        var upgrades = new DragonUpgradeRecord.Mapping();
-        Salvage(DragonUpgradeRecord.UpgradeRecordKey, text => DragonUpgradeSerializer.FromString(text, upgrades));
+        RepairCounts();
+        Salvage(DragonUpgradeRecord.UpgradeRecordKey, ReadUpgrades);
         RepairEquippedDragon();
         RepairStages();
         if (!IsDragon(Settings.GetString(DragonShipData.CurrentDragonKey)))
@@ -39,6 +39,18 @@ public static class SaveRepair
         Log.Error($"Cannot read {key} from \"{text}\"; it is kept as {AsideKey(key)}.");
         Settings.SetString(AsideKey(key), text);
         Settings.Delete(key);
+    }
+
+    /// <summary>A balance or a count below zero can only come from damage, and would block every purchase.</summary>
+    private static void RepairCounts()
+    {
+        var keys = Enum.GetValues<eCurrency>().Select(QOZPlayFabManager.CurrencyKey)
+            .Append(DragonMapRecord.StarsObtainedKey).Append(DragonMapRecord.StarsUsedKey);
+        foreach (var key in keys.Where(key => Settings.GetInt(key) < 0))
+        {
+            Log.Error($"{key} cannot be {Settings.GetInt(key)}; it is taken as 0.");
+            Settings.SetInt(key, 0);
+        }
     }
 
     private static void RepairStages()
@@ -100,6 +112,15 @@ public static class SaveRepair
 
         SetAside(key);
         return true;
+    }
+
+    /// <summary>A count below zero can only come from damage, and would block the part's upgrades.</summary>
+    private static void ReadUpgrades(string text)
+    {
+        var upgrades = new DragonUpgradeRecord.Mapping();
+        DragonUpgradeSerializer.FromString(text, upgrades);
+        if (upgrades.FirstOrDefault(entry => entry.Id <= 0 || entry.Upgrade < 0 || entry.Stock < 0) is { } damaged)
+            throw new FormatException($"The upgrade {damaged} counts below zero.");
     }
 
     /// <summary>The reset form looks the head up in the tables, so it fails for an unknown one too.</summary>

@@ -98,6 +98,10 @@ public sealed partial class DataSuitePopup
                 || dragonCollection.Distinct().Count() != dragons.Length || !dragonCollection.All(IsHead))
                 throw Damaged("dragon collection");
 
+            // Without them the next start would begin the campaign again, and wipe the best stage and the stars.
+            if (string.IsNullOrEmpty(mapRecord))
+                throw Damaged("stage records");
+
             Read("dragons", [currentDragon, equipedDragon, battleWaveStartDragon, .. dragons], ReadDragon);
             Read("stage records", [mapRecord], text => DragonMapSerializer.FromString(text, new HashSet<MapRecord>()));
             Read("stage records", [bestMapRecord, playingMapRecord], text => DragonMapSerializer.FromString(text, out _));

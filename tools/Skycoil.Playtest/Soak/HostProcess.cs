@@ -1,0 +1,91 @@
+using System.Collections.Concurrent;
+using System.Diagnostics;
+using System.Globalization;
+using System.Reflection;
+
+namespace Skycoil.Playtesting.Soak;
+
+/// <summary>The host in its own process, its output read line by line.</summary>
+internal sealed class HostProcess : IDisposable
+{
+    /// <summary>Real seconds to wait for a line from the host, which loads all content first.</summary>
+    public static readonly TimeSpan Patience = TimeSpan.FromSeconds(120);
+
+    private readonly Process _process;
+    private readonly BlockingCollection<string> _lines = [];
+    private readonly List<string> _errors = [];
+
+    /// <param name="culture">The locale that the process starts in; null for this one's.</param>
+    public HostProcess(string folder, int seed, KillMoment moment, DateTimeOffset now, string? culture = null)
+    {
+        var start = new ProcessStartInfo(Environment.ProcessPath!)
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            UseShellExecute = false,
+        };
+
+        // Run by the shared runtime, the process is that runtime, and the tool is its first argument.
+        if (Path.GetFileNameWithoutExtension(start.FileName) == "dotnet")
+            start.ArgumentList.Add(Assembly.GetEntryAssembly()!.Location);
+        foreach (var argument in new[]
+        {
+            HostCommand.Verb, "--data-dir", folder, "--seed", $"{seed}", "--do", $"{moment}",
+            "--now", now.ToString("O", CultureInfo.InvariantCulture),
+        })
+        {
+            start.ArgumentList.Add(argument);
+        }
+
+        _process = new Process { StartInfo = start };
+        _process.OutputDataReceived += (_, line) =>
+        {
+            if (line.Data is { } text)
+                _lines.Add(text);
+            else
+                _lines.CompleteAdding();
+        };
+        _process.ErrorDataReceived += (_, line) =>
+        {
+            if (line.Data is { } text)
+            {
+                lock (_errors)
+                    _errors.Add(text);
+            }
+        };
+        _process.Start();
+        _process.BeginOutputReadLine();
+        _process.BeginErrorReadLine();
+    }
+
+    public string Errors
+    {
+        get
+        {
+            lock (_errors)
+                return _errors.Count == 0 ? $"exit {ExitCode()}" : string.Join(" | ", _errors.TakeLast(5));
+        }
+    }
+
+    /// <summary>Null if none came in time, or the host has ended.</summary>
+    public string? NextLine(TimeSpan patience) =>
+        _lines.TryTake(out var line, patience) ? line : null;
+
+    public void Kill()
+    {
+        _process.Kill(entireProcessTree: true);
+        _process.WaitForExit();
+    }
+
+    /// <summary>Waits for the host to end by itself.</summary>
+    public int? WaitForExit() => _process.WaitForExit(Patience) ? _process.ExitCode : null;
+
+    public void Dispose()
+    {
+        if (!_process.WaitForExit(Patience))
+            Kill();
+        _process.Dispose();
+    }
+
+    private string ExitCode() => _process.WaitForExit(Patience) ? $"{_process.ExitCode}" : "none";
+}
