@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Skycoil.Game.Kit.Pooling;
 
 namespace Skycoil.Game.Kit.Despawning;
@@ -45,7 +46,7 @@ public class DespawnOnCollision : Component, ISpawnObject
             eMatching.tag => tagMatches,
             eMatching.layer => layerMatches,
             eMatching.all => tagMatches && layerMatches,
-            _ => throw new NotImplementedException(),
+            _ => throw new UnreachableException($"{m_Matching} is no value of its kind."),
         };
     }
 }

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 namespace Skycoil.Game.Kit.Pooling;
 
 // Making, culling and forgetting copies.
@@ -29,7 +30,7 @@ public partial class ObjectPool
             eRuntimeActiveStateOnTemplate.Original => copy.Active,
             eRuntimeActiveStateOnTemplate.ForceActive => true,
             eRuntimeActiveStateOnTemplate.ForceInactive => false,
-            _ => throw new NotImplementedException(),
+            _ => throw new UnreachableException($"{cache.setting.m_RuntimeActiveStateOnTemplate} is no value of its kind."),
         };
 
         if (parent is null)

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 namespace Skycoil.Game.Kit.Views;
 
 // Every change of status runs listeners, and they may make new requests. So after each, the status is read again.
@@ -11,7 +12,7 @@ public abstract partial class ViewObject
     {
         eExecultType.Queue => true,
         eExecultType.Immediately or eExecultType.EstimatePosition => false,
-        _ => throw new NotImplementedException(),
+        _ => throw new UnreachableException($"{m_ExecultType} is no value of its kind."),
     };
 
     private void Show()
