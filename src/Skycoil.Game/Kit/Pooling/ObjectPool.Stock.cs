@@ -87,6 +87,8 @@ public partial class ObjectPool
     private void AddSpare(TokenCache cache, Vector3 position, Quaternion rotation)
     {
         var spare = CreateToken(cache, position, rotation, Transform);
+
+        // Also the spares made beyond the limit: an active one would run and show in the pool until handed out.
         spare.sceneObject.Active = false;
         cache.deactiveObjs.Enqueue(spare);
     }
