@@ -185,8 +185,11 @@ public sealed class RevivePopup : HudListener<GameController>
         }
         else
         {
-            m_SimplePopup.Notify(
-                $"TID_NotEnough/{price.type}_Title".Localize(), $"TID_NotEnough/{price.type}_Message".Localize());
+            // The offer stays open behind it, and its countdown runs on.
+            m_SimplePopup.SetInfo(
+                    $"TID_NotEnough/{price.type}_Title".Localize(), $"TID_NotEnough/{price.type}_Message".Localize())
+                .AddButton(SimplePopupButtonType.OK, "OK")
+                .Show();
         }
     }
 

@@ -20,7 +20,7 @@ public sealed class Tutorial1OnUpgradedDragonPart : Component
             return;
 
         var name = $"Upgraded {part.GetDragonPartName()}";
-        AnalyticController.RecordEvent_TutorialFunnel(name, LastFunnelStep, ShipData.Current);
+        AnalyticController.RecordEvent_TutorialFunnel(name, LastFunnelStep, ship: null);
         Upgraded.Raise();
     }
 
