@@ -20,6 +20,8 @@ public sealed class GeneralUpgradeView : GeneralUpgradeScreen
     private int currentLevel;
     private int maxLevel;
 
+    private string DescriptionTerm => $"TID_GeneralUpgrade/Des/{m_Type}";
+
     public void SetType(GeneralUpgradeType type)
     {
         m_Type = type;
@@ -54,6 +56,13 @@ public sealed class GeneralUpgradeView : GeneralUpgradeScreen
             icon?.Active = type == m_Type;
     }
 
+    /// <summary>Names the type on both labels, before a redraw gives them their values.</summary>
+    public void UpdateTerm()
+    {
+        m_StatusText?.Localize(DescriptionTerm);
+        m_NextStatusText?.Localize(DescriptionTerm);
+    }
+
     public void Upgrade()
     {
         var (cost, toLevel) = (new CurrencyRecord(eCurrency.Coin, upgradeRequiredCoin), currentLevel + 1);
@@ -65,7 +74,11 @@ public sealed class GeneralUpgradeView : GeneralUpgradeScreen
             GeneralUpgradeConfirmPopup.Instance?.ConfirmUpgrade(m_Type, cost.amount, () => BuyAsync(cost, toLevel).Forget());
     }
 
-    protected override void OnAuthored() => UpdateIcon();
+    protected override void OnAuthored()
+    {
+        UpdateIcon();
+        UpdateTerm();
+    }
 
     protected override void OnCreated() => m_UpgradeButton?.button.Clicked.Add(Upgrade);
 
@@ -76,7 +89,7 @@ public sealed class GeneralUpgradeView : GeneralUpgradeScreen
     }
 
     private void Describe(UITextComponent? text, float value) =>
-        text?.Localize($"TID_GeneralUpgrade/Des/{m_Type}", ("STAT_VALUE", $"{value:F1}"));
+        text?.Localize(DescriptionTerm, ("STAT_VALUE", $"{value:F1}"));
 
     private async Task BuyAsync(CurrencyRecord cost, int toLevel)
     {

@@ -46,6 +46,17 @@ public sealed class ChestPageTests : ModelTest
         Assert.Empty(_page.Views);
     }
 
+    [Theory]
+    [InlineData(3600f, "1h")]
+    [InlineData(3660f, "1h 1min")]
+    [InlineData(7325f, "2h 2min")]
+    [InlineData(125f, "2min 5sec")]
+    [InlineData(120f, "2min")]
+    [InlineData(59.9996f, "1min")]
+    [InlineData(45f, "45sec")]
+    public void A_short_cooldown_text_names_at_most_two_units(float seconds, string text) =>
+        Assert.Equal(text, ChestSubViewOpenCooldown.GetChestCooldown(seconds));
+
     private static ChestData Chest(ChestRarity rarity, DateTime created)
     {
         var made = ChestData.Create(rarity, level: 1);
