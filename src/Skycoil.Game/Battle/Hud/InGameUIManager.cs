@@ -13,14 +13,18 @@ public sealed class InGameUIManager : HudListener<GameController>
 
     protected override GameController? Source => GameController.Instance;
 
-    public void Show(ViewObject page)
+    /// <summary>Hides every other page; given none, it hides them all.</summary>
+    public void Show(ViewObject? page)
     {
         foreach (var other in m_Pages)
         {
+            if (other is null)
+                continue;
+
             if (other == page)
                 other.Appear();
             else
-                other?.Disappear();
+                other.Disappear();
         }
     }
 
@@ -54,9 +58,9 @@ public sealed class InGameUIManager : HudListener<GameController>
                     Show(m_WeaponMergePage);
                 AnalyticController.RecordEvent_EnterMergePage();
                 break;
-            case GameController.eGameStage.GameMode when m_InSinglePlayerGame is not null:
+            case GameController.eGameStage.GameMode:
                 // Hidden first, so that it makes its entrance at every wave.
-                m_InSinglePlayerGame.Disappear(immediately: true);
+                m_InSinglePlayerGame?.Disappear(immediately: true);
                 Show(m_InSinglePlayerGame);
                 break;
             case GameController.eGameStage.NonGameMode:
