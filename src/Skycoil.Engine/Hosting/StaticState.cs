@@ -38,8 +38,10 @@ public static class StaticState
         .SelectMany(name => WithReferences(Assembly.Load(name)))
         .Append(assembly);
 
+    /// <remarks>A coverage run adds a tracker to each assembly, whose counts must outlive the runs.</remarks>
     private static bool HoldsRunState(Type type) =>
-        !type.ContainsGenericParameters && !type.Name.StartsWith('<') && !type.IsDefined(typeof(SurvivesRunsAttribute));
+        !type.ContainsGenericParameters && !type.Name.StartsWith('<') && !type.IsDefined(typeof(SurvivesRunsAttribute))
+        && type.Namespace?.StartsWith("Coverlet.", StringComparison.Ordinal) != true;
 
     private static void Note(FieldInfo field, object? owner)
     {

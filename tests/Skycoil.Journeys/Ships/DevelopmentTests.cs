@@ -8,7 +8,7 @@ public sealed class DevelopmentTests
 {
     private static int Coins => Wallet.Required.CoinAmount;
 
-    [Fact]
+    [DevelopmentFact]
     public void Its_buttons_move_coins_and_add_a_mod_and_a_ship_on_the_backend()
     {
         using var game = InHangar();

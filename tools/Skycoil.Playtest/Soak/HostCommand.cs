@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.Globalization;
 using System.Text;
 using System.Text.Json;
 using System.Text.Json.Nodes;
@@ -13,6 +14,8 @@ internal sealed class HostCommand : Command
 {
     public const string Verb = "soak-host";
 
+    public const string InWindow = "--in-window";
+
     /// <summary>Exit code of a host whose game logged an error or didn't do as asked.</summary>
     public const int Faulted = 3;
 
@@ -21,6 +24,7 @@ internal sealed class HostCommand : Command
     private readonly Option<string> _folder = new("--data-dir") { Required = true };
     private readonly Option<int> _seed = new("--seed") { DefaultValueFactory = _ => 1 };
     private readonly Option<KillMoment> _moment = new("--do") { DefaultValueFactory = _ => KillMoment.None };
+    private readonly Option<bool> _inWindow = new(InWindow) { Description = "Paints every frame in the game's window" };
     private readonly Option<DateTimeOffset> _now = new("--now")
     {
         DefaultValueFactory = _ => new PlaytestOptions().Now,
@@ -33,23 +37,27 @@ internal sealed class HostCommand : Command
         Add(_seed);
         Add(_moment);
         Add(_now);
+        Add(_inWindow);
         SetAction(Run);
     }
 
     private int Run(ParseResult given)
     {
+        // The game works in no culture of its own, so this is the one the process was started in.
+        var startedIn = CultureInfo.CurrentCulture.Name;
         var seed = given.GetValue(_seed);
         var options = new PlaytestOptions
         {
             DataFolder = given.GetRequiredValue(_folder),
             Seed = seed,
             Now = given.GetValue(_now),
+            Watch = given.GetValue(_inWindow),
         };
         try
         {
             using var game = Playtest.Start(options);
             game.WaitUntil(() => Playtest.IsOnMap || game.IsFlying, StartPatience);
-            Say($"started {(game.IsFlying ? "battle" : "map")}");
+            Say($"started {(game.IsFlying ? "battle" : "map")} in {startedIn}");
             var moment = given.GetValue(_moment);
             new Episode(game, new Random(seed)).Play(moment);
             Say($"end {moment}");

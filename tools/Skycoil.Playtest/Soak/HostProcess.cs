@@ -16,7 +16,9 @@ internal sealed class HostProcess : IDisposable
     private readonly List<string> _errors = [];
 
     /// <param name="culture">The locale that the process starts in; null for this one's.</param>
-    public HostProcess(string folder, int seed, KillMoment moment, DateTimeOffset now, string? culture = null)
+    /// <param name="inWindow">Whether the game paints every frame in its window, which needs a display.</param>
+    public HostProcess(
+        string folder, int seed, KillMoment moment, DateTimeOffset now, string? culture = null, bool inWindow = false)
     {
         var start = new ProcessStartInfo(Environment.ProcessPath!)
         {
@@ -36,6 +38,13 @@ internal sealed class HostProcess : IDisposable
         {
             start.ArgumentList.Add(argument);
         }
+
+        if (inWindow)
+            start.ArgumentList.Add(HostCommand.InWindow);
+
+        // The runtime takes its culture from the locale that the process starts in.
+        if (culture is not null)
+            start.Environment["LC_ALL"] = start.Environment["LANG"] = $"{culture.Replace('-', '_')}.UTF-8";
 
         _process = new Process { StartInfo = start };
         _process.OutputDataReceived += (_, line) =>

@@ -6,6 +6,8 @@ namespace Skycoil.Playtesting.Soak;
 /// <summary>
 /// Kills the game's process at random moments in battles, purchases, upgrades and imports, and starts it again on the
 /// same folder. Every start must reach the map or a battle, and the disk must hold each purchase whole or not at all.
+/// Where there is a display, the game plays in its window, and after each kill the shipped program itself starts on
+/// the folder and is killed in its turn.
 /// </summary>
 internal sealed class KillSoak(int kills, int seed)
 {
@@ -17,6 +19,11 @@ internal sealed class KillSoak(int kills, int seed)
 
     /// <summary>Runs that may end by themselves, before a kill came, for each kill.</summary>
     private const int RunsPerKill = 4;
+
+    /// <summary>How long the shipped program may play on after it has opened its map or battle.</summary>
+    private static readonly TimeSpan ShippedPlay = TimeSpan.FromSeconds(3);
+
+    private readonly bool _inWindow = ShippedProgram.CanRun;
 
     private readonly Random _chance = new(seed);
     private readonly SoakTally _tally = new("kills");
@@ -35,8 +42,12 @@ internal sealed class KillSoak(int kills, int seed)
         for (var runs = 0; killed < kills && runs < kills * RunsPerKill; runs++)
         {
             now += Away;
-            if (RunHost(folder, Moments[killed % Moments.Length], now))
-                killed++;
+            if (!RunHost(folder, Moments[killed % Moments.Length], now))
+                continue;
+
+            killed++;
+            if (_inWindow)
+                RunShipped(folder);
         }
 
         if (killed < kills)
@@ -49,7 +60,7 @@ internal sealed class KillSoak(int kills, int seed)
     /// <returns>Whether the host was killed in the moment.</returns>
     private bool RunHost(SoakFolder folder, KillMoment moment, DateTimeOffset now)
     {
-        using var host = new HostProcess(folder.Root, _chance.Next(), moment, now);
+        using var host = new HostProcess(folder.Root, _chance.Next(), moment, now, inWindow: _inWindow);
         var started = host.NextLine(HostProcess.Patience);
         if (started?.StartsWith("started ", StringComparison.Ordinal) != true)
         {
@@ -57,7 +68,7 @@ internal sealed class KillSoak(int kills, int seed)
             return false;
         }
 
-        _tally.Count($"starts in the {started["started ".Length..]}");
+        _tally.Count($"starts in the {started.Split(' ')[1]}");
         if (moment == KillMoment.None)
         {
             host.Kill();
@@ -86,8 +97,23 @@ internal sealed class KillSoak(int kills, int seed)
 
         host.Kill();
         _tally.Count($"kills in {kind.ToString().ToLowerInvariant()}s");
+        _tally.Count(_inWindow ? "kills of a game painting in its window" : "kills of a game with no window");
         CheckDisk(folder, kind, parts.Length > 2 ? parts[2] : "");
         return true;
+    }
+
+    /// <summary>The program that players run, on the folder that a kill has just left.</summary>
+    private void RunShipped(SoakFolder folder)
+    {
+        if (ShippedProgram.StartAndKill(folder.Root, _chance.Next(), ShippedPlay, _chance) is { } fault)
+        {
+            _tally.Lose($"After a kill, {fault}.");
+            return;
+        }
+
+        _tally.Count("kills of the shipped program at its map or battle");
+        if (SoakSave.NegativeEntry(folder.Read()) is { } negative)
+            _tally.Lose($"A kill of the shipped program left {negative}.");
     }
 
     private void CheckDisk(SoakFolder folder, KillMoment kind, string announced)

@@ -100,6 +100,8 @@ internal sealed class SurroundingsSoak(int seed)
                 lines.Add(line);
             if (host.WaitForExit() != 0 || lines.FirstOrDefault()?.StartsWith("started", StringComparison.Ordinal) != true)
                 throw new PlaytestException($"{moment}: {string.Join(" | ", lines)} {host.Errors}");
+            if (!lines[0].EndsWith($" in {locale}", StringComparison.Ordinal))
+                throw new PlaytestException($"The game was to start in {locale}, and said: {lines[0]}");
             now += TimeSpan.FromHours(10);
         }
 
