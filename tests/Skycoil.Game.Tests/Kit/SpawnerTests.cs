@@ -59,7 +59,10 @@ public sealed class SpawnerTests : EngineTest
         var gate = new Gate();
         var mote = new Template("Mote", root => root.Add(new DespawnTimer { m_AutoDespawnPeriod = 0.5f }));
         var spawner = new Spawner { m_Template = mote, m_PivotOffset = Vector3.Up };
-        var source = new SceneObject("Source").With(spawner, gate, new SpawnPeriodic { m_Internal = 0.2f });
+
+        // The rules that always allow neither hold it back nor outvote the closed gate.
+        var source = new SceneObject("Source").With(
+            spawner, gate, new AllowAllSpawnRule(), new OnlyMasterSpawn(), new SpawnPeriodic { m_Internal = 0.2f });
         source.Transform.Position = Vector3.Right;
         List<SceneObject> spawned = [];
         spawner.Event_SpawnLocation += (copy, _, _) => spawned.Add(copy);

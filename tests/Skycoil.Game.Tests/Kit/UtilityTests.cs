@@ -127,4 +127,24 @@ public sealed class UtilityTests : EngineTest
 
     private static void AssertNear(Vector3 expected, Vector3 actual) =>
         Assert.True(Vector3.Distance(expected, actual) < 0.001f, $"{actual} is not {expected}.");
+
+    [Fact]
+    public void A_single_settings_asset_is_found_under_any_name_and_kept()
+    {
+        Assert.Null(Tuning.Instance);
+
+        var made = 0;
+        Resources.Register("Any name at all", () =>
+        {
+            made++;
+            return new Tuning();
+        });
+        var first = Tuning.Instance;
+
+        Assert.NotNull(first);
+        Assert.Same(first, Tuning.Instance);
+        Assert.Equal(1, made);
+    }
+
+    private sealed class Tuning : SingletonSettingsAsset<Tuning>;
 }
