@@ -127,6 +127,27 @@ public sealed class ModTests
         Assert.True(Balances.Coins > coins);
     }
 
+    [Fact]
+    public void A_view_left_over_from_a_sold_mod_does_not_sell_it_again()
+    {
+        using var game = InHangar().Open("Mods");
+        var shield = Mods.Single(mod => mod.GetModType() == ModType.Shield);
+        game.ClickOn(CardIn(InventoryPanel.Instance!, shield)).WaitFor("Sell");
+        var control = UiProbe.FindControl("Mods/Sell");
+        var buttons = Scenes.FindAll<ModSubViewButtons>()
+            .Single(view => view.m_SellButton?.button.SceneObject == control);
+        var coins = Balances.Coins;
+
+        game.Click("Mods/Sell").Settle();
+        var paid = Balances.Coins - coins;
+        buttons.Sell();
+        game.Settle();
+
+        Assert.DoesNotContain(shield, Mods);
+        Assert.True(paid > 0);
+        Assert.Equal(coins + paid, Balances.Coins);
+    }
+
     private static ShipData FirstShip => Fleet.GetOwnedShips()![0];
 
     private static ModData[] Attackers() =>

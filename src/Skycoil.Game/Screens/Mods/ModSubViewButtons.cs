@@ -52,7 +52,14 @@ public sealed class ModSubViewButtons : ModSubViewShipReferenceBase
 
     public void Unequip() => UnlessBusy(() => AnnounceAsync(UnequipAsync(), equipped: false));
 
-    public void Sell() => UnlessBusy(() => SellAsync(data));
+    public void Sell()
+    {
+        // The view may outlive the mod, and the backend refuses to delete what it no longer holds.
+        if (PlayFabManager.Required.TryGetItem<ModData>(data.ItemInstanceId, out _))
+            UnlessBusy(() => SellAsync(data));
+        else
+            Log.Info($"Ignore click, {data} has been sold.");
+    }
 
     public async Task<bool> EquipAsync() => shipData is { } ship && await ship.EquipModAsync(data);
 
