@@ -109,37 +109,19 @@ public sealed class ModTests
     }
 
     [Fact]
-    public void A_view_left_over_from_a_sold_mod_does_not_level_it_up()
+    public void A_view_left_over_from_a_sold_mod_neither_levels_it_up_nor_sells_it_again()
     {
         using var game = InHangar().Open("Mods");
         var shield = Mods.Single(mod => mod.GetModType() == ModType.Shield);
         game.ClickOn(CardIn(InventoryPanel.Instance!, shield)).WaitFor("Level up");
-        var control = UiProbe.FindControl("Level up");
-        var levelUp = Scenes.FindAll<ModSubViewLevel>()
-            .Single(view => view.m_LevelUpButton?.button.SceneObject == control);
-        var coins = Balances.Coins;
-
-        game.Click("Mods/Sell").Settle();
-        levelUp.IncreaseLevel();
-        game.Settle();
-
-        Assert.DoesNotContain(shield, Mods);
-        Assert.True(Balances.Coins > coins);
-    }
-
-    [Fact]
-    public void A_view_left_over_from_a_sold_mod_does_not_sell_it_again()
-    {
-        using var game = InHangar().Open("Mods");
-        var shield = Mods.Single(mod => mod.GetModType() == ModType.Shield);
-        game.ClickOn(CardIn(InventoryPanel.Instance!, shield)).WaitFor("Sell");
-        var control = UiProbe.FindControl("Mods/Sell");
-        var buttons = Scenes.FindAll<ModSubViewButtons>()
-            .Single(view => view.m_SellButton?.button.SceneObject == control);
+        var (levelUp, sell) = (UiProbe.FindControl("Level up"), UiProbe.FindControl("Mods/Sell"));
+        var level = Scenes.FindAll<ModSubViewLevel>().Single(view => view.m_LevelUpButton?.button.SceneObject == levelUp);
+        var buttons = Scenes.FindAll<ModSubViewButtons>().Single(view => view.m_SellButton?.button.SceneObject == sell);
         var coins = Balances.Coins;
 
         game.Click("Mods/Sell").Settle();
         var paid = Balances.Coins - coins;
+        level.IncreaseLevel();
         buttons.Sell();
         game.Settle();
 
