@@ -74,7 +74,7 @@ public sealed class EconomyTests : WaveTest
 
         Assert.Equal(inWave, enemies.Take(10).Count(enemy => enemy.WeaponDrop is not null));
         Assert.Equal(special,
-            enemies.Skip(10).Count(enemy => enemy.WeaponDrop is { Level: 1, WeaponId: >= 1 and <= 3 }));
+            enemies.Skip(10).Count(enemy => enemy.WeaponDrop is { Level: 1 } drop && drop.GetWeaponId() is >= 1 and <= 3));
         Assert.Equal(0.25f, hook.D);
     }
 
@@ -112,7 +112,7 @@ public sealed class EconomyTests : WaveTest
         _map.SpecialEnemyPattern = Targets(carriers).Pattern_Id;
         Place(new TutorialWaveSetter { MapController = Runner });
 
-        Assert.Equal(ids, string.Join(' ', Build(wave).Select(enemy => enemy.WeaponDrop?.WeaponId).OfType<int>()));
+        Assert.Equal(ids, string.Join(' ', Build(wave).Select(enemy => enemy.WeaponDrop?.GetWeaponId()).OfType<int>()));
     }
 
     private static void Equip(string dragon)

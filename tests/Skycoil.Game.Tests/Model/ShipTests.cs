@@ -99,7 +99,7 @@ public sealed class ShipTests : ModelTest
     {
         var ship = ShipData.Create(1);
         ship.InitDefaultWeapons(weaponIds);
-        Assert.Equal(slots, string.Join(' ', ship.GunSlots.Select(weapon => weapon?.WeaponId.ToString() ?? "-")));
+        Assert.Equal(slots, string.Join(' ', ship.GunSlots.Select(weapon => weapon?.GetWeaponId().ToString() ?? "-")));
     }
 
     [Fact]

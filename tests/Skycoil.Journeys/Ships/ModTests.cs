@@ -109,22 +109,27 @@ public sealed class ModTests
     }
 
     [Fact]
-    public void A_view_left_over_from_a_sold_mod_does_not_level_it_up()
+    public void A_view_left_over_from_a_sold_mod_neither_levels_it_up_nor_sells_nor_fits_it()
     {
-        using var game = InHangar().Open("Mods");
+        using var game = InHangar().Open("Fleet").Click("Shield").WaitFor("Pick one to fit.");
         var shield = Mods.Single(mod => mod.GetModType() == ModType.Shield);
-        game.ClickOn(CardIn(InventoryPanel.Instance!, shield)).WaitFor("Level up");
-        var control = UiProbe.FindControl("Level up");
-        var levelUp = Scenes.FindAll<ModSubViewLevel>()
-            .Single(view => view.m_LevelUpButton?.button.SceneObject == control);
+        game.ClickOn(CardIn(InventoryPopup.Instance!, shield)).WaitFor("Level up");
+        var (levelUp, sell) = (UiProbe.FindControl("Level up"), UiProbe.FindControl("Mods/Sell"));
+        var level = Scenes.FindAll<ModSubViewLevel>().Single(view => view.m_LevelUpButton?.button.SceneObject == levelUp);
+        var buttons = Scenes.FindAll<ModSubViewButtons>().Single(view => view.m_SellButton?.button.SceneObject == sell);
         var coins = Balances.Coins;
 
         game.Click("Mods/Sell").Settle();
-        levelUp.IncreaseLevel();
+        var paid = Balances.Coins - coins;
+        level.IncreaseLevel();
+        buttons.Sell();
+        buttons.Equip();
         game.Settle();
 
         Assert.DoesNotContain(shield, Mods);
-        Assert.True(Balances.Coins > coins);
+        Assert.DoesNotContain(shield.ItemInstanceId, FirstShip.EquipedMods);
+        Assert.True(paid > 0);
+        Assert.Equal(coins + paid, Balances.Coins);
     }
 
     private static ShipData FirstShip => Fleet.GetOwnedShips()![0];

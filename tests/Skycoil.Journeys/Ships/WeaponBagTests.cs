@@ -123,7 +123,7 @@ public sealed class WeaponBagTests
     private static Vector2 Place(int slot) => Slots[slot].Position.XY;
 
     private static string Name(WeaponItemData? item) =>
-        item is null ? "-" : $"{(char)('A' + item.WeaponId - 1)}{item.Level}";
+        item is null ? "-" : $"{(char)('A' + item.GetWeaponId() - 1)}{item.Level}";
 
     private static int KindOf(PlayerWeaponBase gun) =>
         Array.IndexOf(Ship.ShipWeaponController!.PlayerWeaponMapping!.WeaponTemplates, gun.SceneObject.Template);

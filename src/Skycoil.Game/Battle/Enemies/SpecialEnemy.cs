@@ -61,7 +61,7 @@ public sealed class SpecialEnemy : Component, IHitPointReducer
 
         // A pooled model must not go on showing the body of its last flight.
         if (enemy is IUseEnemyData { EnemyData: { } data })
-            DragonPartId = data.WeaponDrop?.WeaponId ?? 0;
+            DragonPartId = data.WeaponDrop?.GetWeaponId() ?? 0;
         UpdateAppearance();
     }
 }

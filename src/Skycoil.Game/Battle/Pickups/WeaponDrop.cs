@@ -19,7 +19,7 @@ public sealed class WeaponDrop : Collectable
     public WeaponItemData? Data;
 
     public Template? GetWeaponTemplate(WeaponItemData? data) =>
-        data is null ? null : PlayerWeaponMapping?.Find(data.WeaponId);
+        data is null ? null : PlayerWeaponMapping?.Find(data.GetWeaponId());
 
     public void UpdateView()
     {

@@ -50,7 +50,7 @@ public class DragonPartSpawner : WeaponDropSpawnerBase, ISpawnObject
     public override void Spawn()
     {
         if (Data is not null)
-            SpawnBody(Data.WeaponId, Data.Level);
+            SpawnBody(Data.GetWeaponId(), Data.Level);
     }
 
     public SceneObject? Spawn(PlayerWeaponMapping mapping, int dragonPartId, int level)

@@ -132,7 +132,7 @@ public sealed class WeaponItemView : Draggable, ISpawnObject
         if (fromGunSlot)
             return;
 
-        AnalyticController.RecordEvent_MergeWeapon(merged.WeaponId, merged.Level);
+        AnalyticController.RecordEvent_MergeWeapon(merged.GetWeaponId(), merged.Level);
         Bag?.RaiseWeaponMerged();
     }
 

@@ -70,7 +70,7 @@ public sealed class WeaponShop : Component
         if (MapController.Instance?.CreateRandomItemData() is not { } weapon)
             return;
 
-        AnalyticController.RecordEvent_BuyWeapon(weapon.WeaponId, weapon.Level);
+        AnalyticController.RecordEvent_BuyWeapon(weapon.GetWeaponId(), weapon.Level);
         if (WeaponItemCollection.Instance.IsAlive)
             WeaponItemCollection.Instance.Add(weapon);
     }

@@ -12,7 +12,7 @@ public sealed class WeaponSubViewMain : WeaponSubView
     public Image? m_WeaponTypeImage;
 
     public Template? GetWeaponTemplate(WeaponItemData? item) =>
-        item is null ? null : PlayerWeaponMapping?.Find(item.WeaponId);
+        item is null ? null : PlayerWeaponMapping?.Find(item.GetWeaponId());
 
     protected override void InternalUpdateView()
     {

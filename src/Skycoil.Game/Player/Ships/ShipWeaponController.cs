@@ -86,7 +86,7 @@ public sealed class ShipWeaponController : Component
     }
 
     public Template? GetWeaponTemplate(WeaponItemData? item) =>
-        item is null ? null : PlayerWeaponMapping?.Find(item.WeaponId);
+        item is null ? null : PlayerWeaponMapping?.Find(item.GetWeaponId());
 
     protected override void OnFrame()
     {

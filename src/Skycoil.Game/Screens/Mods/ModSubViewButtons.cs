@@ -3,7 +3,7 @@ using Skycoil.Game.Screens.Ships;
 
 namespace Skycoil.Game.Screens.Mods;
 
-/// <summary>Equips, unequips and sells the mod. A click is ignored while the mod is being changed.</summary>
+/// <summary>Equips, unequips and sells the mod, unless it is changing or gone: then a click is ignored.</summary>
 public sealed class ModSubViewButtons : ModSubViewShipReferenceBase
 {
     public UIButtonText? m_SellButton;
@@ -70,10 +70,13 @@ public sealed class ModSubViewButtons : ModSubViewShipReferenceBase
             ModInfoView.Instance.viewObject.Disappear();
     }
 
+    /// <summary>The view may outlive the mod, which the backend then no longer holds.</summary>
     private void UnlessBusy(Func<Task> action)
     {
         if (data.m_Modify.IsLocked)
             Log.Info($"Ignore click, {data.m_Modify.ToString(detail: true)}");
+        else if (!PlayFabManager.Required.TryGetItem<ModData>(data.ItemInstanceId, out _))
+            Log.Info($"Ignore click, {data} has been sold.");
         else
             action().Forget();
     }

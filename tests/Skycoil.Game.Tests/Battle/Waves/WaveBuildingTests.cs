@@ -31,7 +31,7 @@ public sealed class WaveBuildingTests : WaveTest
         Game.StartGame();
 
         Assert.Equal(health, WaveEnemies.Count(enemy => enemy is { WillSpawnHealth: true, WeaponDrop: null }));
-        Assert.Equal(weapons, WaveEnemies.Count(enemy => enemy is { WillSpawnHealth: false, WeaponDrop.WeaponId: 5 }));
+        Assert.Equal(weapons, WaveEnemies.Count(enemy => enemy is { WillSpawnHealth: false, WeaponDrop: { } drop } && drop.GetWeaponId() == 5));
     }
 
     [Fact]
@@ -44,7 +44,7 @@ public sealed class WaveBuildingTests : WaveTest
         Runner.WeaponDropPerWave = 40;
         Game.StartGame();
 
-        Assert.Equal([3, 5, 7], WaveEnemies.Select(enemy => enemy.WeaponDrop!.WeaponId).Distinct().Order());
+        Assert.Equal([3, 5, 7], WaveEnemies.Select(enemy => enemy.WeaponDrop!.GetWeaponId()).Distinct().Order());
         hook.Enabled = false;
         Assert.Null(Runner.GetWeaponIds);
     }

@@ -57,7 +57,7 @@ public sealed class MapViewTests : EngineTest
         click.m_CommonButton.Clicked.Raise();
 
         Assert.Equal([second], chosen);
-        Assert.Equal([4, 2], row.SceneObject.GetAllInChildren<WeaponView>().Select(weapon => weapon.data!.WeaponId));
+        Assert.Equal([4, 2], row.SceneObject.GetAllInChildren<WeaponView>().Select(weapon => weapon.data!.GetWeaponId()));
     }
 
     [Fact]
