@@ -1,4 +1,3 @@
-using Skycoil.Engine.UI;
 using Skycoil.Platform.HostedBackend;
 
 namespace Skycoil.Journeys.Ships;

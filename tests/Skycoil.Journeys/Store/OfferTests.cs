@@ -1,4 +1,3 @@
-using Skycoil.Journeys.Battles;
 using static Skycoil.Journeys.Battles.BattleSteps;
 using static Skycoil.Journeys.Store.StoreSteps;
 

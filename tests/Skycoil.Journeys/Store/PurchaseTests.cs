@@ -1,6 +1,5 @@
 using Skycoil.Engine.Controls;
 using Skycoil.Game.Shop.Bundles;
-using Skycoil.Journeys.Battles;
 using Skycoil.Platform.Analytics;
 using Skycoil.Platform.Social;
 using static Skycoil.Journeys.Battles.BattleSteps;

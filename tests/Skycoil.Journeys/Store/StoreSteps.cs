@@ -1,4 +1,3 @@
-using Skycoil.Journeys.Battles;
 using Skycoil.Platform.Store;
 
 namespace Skycoil.Journeys.Store;

@@ -1,9 +1,7 @@
-using Skycoil.Engine.Controls;
 using Skycoil.Engine.UI.Tutorials;
 using Skycoil.Game.Battle;
 using Skycoil.Game.Dragon;
 using Skycoil.Game.Flow.Battles;
-using Skycoil.Game.Services.Backend;
 
 namespace Skycoil.Playtesting.Campaign;
 

@@ -1,6 +1,5 @@
 using System.Globalization;
 using Skycoil.Content.Dragon;
-using Skycoil.Engine.Controls;
 using Skycoil.Game.Dragon.Hangar;
 using Skycoil.Game.Dragon.Parts;
 using Skycoil.Game.Shop.Daily;
