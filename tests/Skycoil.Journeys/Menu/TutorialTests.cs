@@ -1,6 +1,5 @@
 using Skycoil.Engine.Controls;
 using Skycoil.Engine.UI.Tutorials;
-using Skycoil.Journeys.Shop;
 
 namespace Skycoil.Journeys.Menu;
 
