@@ -208,9 +208,8 @@ public sealed class CampaignRun(PlayerKind kind, int seed, TextWriter output)
 
     private static string HeadFlown()
     {
-        var head = DragonEquipedRecord.headData;
-        var level = DragonUpgradeRecord.TryGet(DragonPartType.Head, head.id, out var entry) ? entry.Upgrade : 0;
-        return $"{Spending.NameOf(head.id)} {level}";
+        var head = DragonEquipedRecord.headData.id;
+        return $"{Spending.NameOf(head)} {Spending.LevelOf(head)}";
     }
 
     /// <summary>Clicks wherever the tutorial's arrow points, as a new player does.</summary>

@@ -20,6 +20,9 @@ public sealed partial class Spending(bool spends)
 
     public static string NameOf(int headId) => PartOf(headId)?.DragonPartName ?? $"head {headId}";
 
+    public static int LevelOf(int headId) =>
+        DragonUpgradeRecord.TryGet(DragonPartType.Head, headId, out var entry) ? entry.Upgrade : 0;
+
     public void Spend(Playtest game)
     {
         CouldAffordBefore = false;
@@ -94,9 +97,6 @@ public sealed partial class Spending(bool spends)
 
     private static DragonPart? PartOf(int headId) =>
         DragonParts.PartsOf(DragonParts.Heads).FirstOrDefault(head => head.DragonPartId == headId);
-
-    private static int LevelOf(int headId) =>
-        DragonUpgradeRecord.TryGet(DragonPartType.Head, headId, out var entry) ? entry.Upgrade : 0;
 
     private static bool EvolveIsAffordable()
     {
