@@ -2,6 +2,7 @@ using Skycoil.Engine.UI.Tutorials;
 using Skycoil.Game.Battle;
 using Skycoil.Game.Dragon;
 using Skycoil.Game.Flow.Battles;
+using Skycoil.Playtesting.Flying;
 
 namespace Skycoil.Playtesting.Campaign;
 
@@ -142,7 +143,7 @@ public sealed class CampaignRun(PlayerKind kind, int seed, TextWriter output)
                     break;
 
                 revived = true;
-                _game.Click("Watch a video").WaitFor("Reward earned!").Click("Collect").WaitForFlight();
+                _game.Click("Watch a video").WatchVideo().WaitForFlight();
             }
         }
         finally
@@ -158,7 +159,7 @@ public sealed class CampaignRun(PlayerKind kind, int seed, TextWriter output)
     {
         if (kind == PlayerKind.Still)
         {
-            _game.MoveTo(new(Screen.Width / 2f, 420f)).Press();
+            _game.MoveTo(Autopilot.Home).Press();
             while (_game.IsFlying)
             {
                 _game.Step();

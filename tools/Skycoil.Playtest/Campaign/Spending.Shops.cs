@@ -36,7 +36,7 @@ public sealed partial class Spending
         if (!spends || !IsLive(game, "Watch"))
             return;
 
-        WatchVideo(game.Click("Watch").Wait(0.5).Click("Buy").Wait(0.5));
+        game.Click("Watch").Wait(0.5).Click("Buy").Wait(0.5).WatchVideo().Wait(0.5);
         if (game.Wait(1).CanReach("Chest"))
             OpenChest(game).Click("OK").Wait(0.5);
         else
@@ -85,7 +85,7 @@ public sealed partial class Spending
         }
 
         if (spends && IsLive(game, "Video offer"))
-            CloseReveal(WatchVideo(game.Click("Video offer").Wait(1)));
+            CloseReveal(game.Click("Video offer").Wait(1).WatchVideo().Wait(0.5));
     }
 
     private void InTreasury(Playtest game)
@@ -96,7 +96,7 @@ public sealed partial class Spending
 
         game.Click("Video gems").Wait(0.5);
         if (IsLive(game, "WatchAds"))
-            WatchVideo(game.Click("WatchAds")).Wait(0.5);
+            game.Click("WatchAds").WatchVideo().Wait(1);
         Dismiss(game);
     }
 
@@ -109,8 +109,6 @@ public sealed partial class Spending
                 game.Click(button).Wait(0.5);
         }
     }
-
-    private static Playtest WatchVideo(Playtest game) => game.WaitFor("Reward earned!").Click("Collect").Wait(0.5);
 
     private static void CloseReveal(Playtest game)
     {
