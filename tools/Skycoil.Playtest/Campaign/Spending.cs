@@ -36,7 +36,10 @@ public sealed partial class Spending(bool spends)
         game.Click("Map").Wait(1).WaitForMap();
     }
 
-    /// <summary>From the closed chest to the list of all that it held.</summary>
+    /// <summary>
+    /// From the closed chest to the list of all that it held. Unlike <see cref="Playtest.OpenChest"/> it checks no texts
+    /// and stops after twenty cards, so that a fault of layout never cuts a balance run short.
+    /// </summary>
     public static Playtest OpenChest(Playtest game)
     {
         game.Click("Chest").Click("Skip");
