@@ -6,7 +6,7 @@ using VUJ;
 
 namespace Skycoil.Playtesting.Campaign;
 
-/// <summary>The shop's four tabs, in the order a player goes through them.</summary>
+// The shop's four tabs, in the order that a player goes through them.
 public sealed partial class Spending
 {
     private const int DailyHeadItems = 3;
