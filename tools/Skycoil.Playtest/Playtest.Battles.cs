@@ -13,7 +13,7 @@ public sealed partial class Playtest
         Enemy.DestroyAll();
         EnemyAttack.DestroyAll();
         return condition();
-    }, patience: 600);
+    }, patience: LongestBattle);
 
     public Playtest SweepToWin() => WaitForFlight().SweepUntil(() => !IsFlying);
 

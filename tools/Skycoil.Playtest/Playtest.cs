@@ -103,6 +103,19 @@ public sealed partial class Playtest : IDisposable
         [CallerArgumentExpression(nameof(condition))] string what = "") =>
         TryWaitUntil(condition, patience) ? this : throw Stuck($"Waited {patience} s in vain for {what}.");
 
+    /// <summary>Steps the game until the condition holds, for at most so many seconds; false if it never did.</summary>
+    public bool TryWaitUntil(Func<bool> condition, double patience)
+    {
+        for (var waited = 0.0; !condition(); waited += _options.FrameTime)
+        {
+            if (waited >= patience)
+                return false;
+            Step();
+        }
+
+        return true;
+    }
+
     /// <summary>Takes the focus from the window for a while, and gives it back.</summary>
     public Playtest LookAway(TimeSpan away)
     {
@@ -195,18 +208,6 @@ public sealed partial class Playtest : IDisposable
         _errors.Clear();
         _failed = true;
         throw new PlaytestException($"The game logged an error:\n{errors}");
-    }
-
-    public bool TryWaitUntil(Func<bool> condition, double patience)
-    {
-        for (var waited = 0.0; !condition(); waited += _options.FrameTime)
-        {
-            if (waited >= patience)
-                return false;
-            Step();
-        }
-
-        return true;
     }
 
     private void Record(LogLevel level, string message)

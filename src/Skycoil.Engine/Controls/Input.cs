@@ -9,8 +9,6 @@ public static class Input
     /// <summary>In pixels of the virtual screen, y up.</summary>
     public static Vector2 Pointer => _current.Pointer;
 
-    public static Vector2 PointerDelta => _current.Pointer - _previous.Pointer;
-
     public static float Wheel => _current.Wheel;
 
     public static string TypedText => _current.Text ?? "";

@@ -59,11 +59,6 @@ public static class Rotations
 
         public float AngleTo(Quaternion other) =>
             2f * MathF.Acos(MathF.Min(MathF.Abs(Quaternion.Dot(rotation, other)), 1f)) * Scalar.RadiansToDegrees;
-
-        public Quaternion TurnTowards(Quaternion target, float maxDegrees) =>
-            rotation.AngleTo(target) is var angle && angle <= maxDegrees || angle == 0
-                ? target
-                : Quaternion.Slerp(rotation, target, maxDegrees / angle);
     }
 
     // A rounding error just below 0 must not read as a full turn.

@@ -1,5 +1,3 @@
-using Skycoil.Engine.Drawing;
-
 namespace Skycoil.Engine.Particles;
 
 public sealed partial class ParticleSystem

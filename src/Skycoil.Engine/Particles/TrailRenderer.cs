@@ -1,5 +1,4 @@
 using System.Runtime.InteropServices;
-using Skycoil.Engine.Drawing;
 
 namespace Skycoil.Engine.Particles;
 

@@ -23,9 +23,6 @@ public readonly record struct ValueCurve
 
     public static ValueCurve Between(Curve low, Curve high) => new(0f, 0f, low, high);
 
-    /// <summary>A straight line from time 0 to time 1.</summary>
-    public static ValueCurve Ramp(float from, float to) => Curve.Linear((0f, from), (1f, to));
-
     /// <param name="time">Where the curves are read.</param>
     /// <param name="pick">From 0 for the low value to 1 for the high one.</param>
     public float Evaluate(float time, float pick = 0.5f)

@@ -15,10 +15,11 @@ public sealed class PageLayoutTests
             var pages = PageLayout.Pack(boxes);
 
             var placed = pages.SelectMany(page => page.Places).OrderBy(place => place.Key);
+            var largestPage = SKRectI.Create(PageLayout.LongestSide, PageLayout.LongestSide);
             Assert.Equal(boxes, placed.Select(place => place.Value.Size));
             foreach (var places in pages.Select(page => page.Places.Values))
             {
-                Assert.All(places, place => Assert.True(SKRectI.Create(PageLayout.LongestSide, PageLayout.LongestSide).Contains(place)));
+                Assert.All(places, place => Assert.True(largestPage.Contains(place)));
                 Assert.All(places, place => Assert.Single(places, other => other.IntersectsWith(place)));
             }
         });

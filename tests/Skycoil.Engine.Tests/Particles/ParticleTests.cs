@@ -1,5 +1,4 @@
 using Skycoil.Engine.Animation;
-using Skycoil.Engine.Drawing;
 
 namespace Skycoil.Engine.Tests.Particles;
 

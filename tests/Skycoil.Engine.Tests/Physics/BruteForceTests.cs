@@ -114,11 +114,11 @@ public sealed class BruteForceTests : EngineTest
     /// <summary>Going back and forth between two convex shapes' nearest points ends at their gap.</summary>
     private static float Gap(Collider a, Vector3 shiftOfA, Collider b)
     {
-        var (onA, onB) = (Vector3.Zero, b.Transform.Position);
+        var onB = b.Transform.Position;
         var (gap, last) = (float.MaxValue, float.PositiveInfinity);
         for (var i = 0; i < 5000 && gap < last && gap > 1e-6f; i++)
         {
-            onA = Nearest(a, onB - shiftOfA) + shiftOfA;
+            var onA = Nearest(a, onB - shiftOfA) + shiftOfA;
             onB = Nearest(b, onA);
             (gap, last) = (Vector3.Distance(onA, onB), gap);
         }

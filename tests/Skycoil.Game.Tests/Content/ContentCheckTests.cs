@@ -1,6 +1,5 @@
 using Skycoil.Content;
 using Skycoil.Content.Checks;
-using Skycoil.Engine.Tests;
 
 namespace Skycoil.Game.Tests.Content;
 

@@ -1,4 +1,3 @@
-using Skycoil.Engine.Tests;
 using Skycoil.Game.Flow;
 
 namespace Skycoil.Game.Tests.Flow;

@@ -1,5 +1,4 @@
 using Skycoil.Content.Data;
-using Skycoil.Engine.Tests;
 
 namespace Skycoil.Game.Tests.Model;
 

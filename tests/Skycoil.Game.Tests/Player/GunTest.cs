@@ -1,7 +1,5 @@
 using Skycoil.Content.Battle;
-using Skycoil.Content.Battle.Patterns;
 using Skycoil.Content.Data;
-using Skycoil.Engine.Tests;
 using Skycoil.Game.Battle;
 using Skycoil.Game.Battle.Attacks;
 using Skycoil.Game.Battle.Enemies;

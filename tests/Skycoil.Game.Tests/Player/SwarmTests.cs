@@ -1,4 +1,3 @@
-using Skycoil.Content.Battle.Patterns;
 using Skycoil.Game.Battle;
 using Skycoil.Game.Battle.Enemies;
 using Skycoil.Game.Player.Explosions;

@@ -1,4 +1,3 @@
-using Skycoil.Engine.Tests;
 using Skycoil.Game.Services.Ads;
 using Skycoil.Platform.Ads;
 

@@ -1,5 +1,4 @@
 using System.Text.Json;
-using Skycoil.Engine.Tests;
 using Skycoil.Game.Services.Analytics;
 using Skycoil.Platform.Analytics;
 

@@ -1,4 +1,3 @@
-using Skycoil.Engine.Tests;
 using Skycoil.Game.Services.Analytics;
 using Skycoil.Game.Services.Analytics.Senders;
 using Skycoil.Game.Services.Social;

@@ -2,7 +2,6 @@ using Skycoil.Content.Sound;
 using Skycoil.Content.Theme;
 using Skycoil.Engine.Audio;
 using Skycoil.Engine.Controls;
-using Skycoil.Engine.Tests;
 using static Skycoil.Content.Theme.Widgets;
 
 namespace Skycoil.Game.Tests.Theme;

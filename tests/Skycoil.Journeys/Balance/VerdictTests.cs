@@ -73,7 +73,7 @@ public sealed class VerdictTests
     public void A_frugal_player_wins_zone_one_at_once_and_meets_a_wall_within_two_worlds(
         int zoneOneTries, int wallWorld, double wallMinutes, bool wonAtLast, string miss)
     {
-        List<StageRow> rows = [.. Zone(1, 1, stage => Stage(1, 1, stage, tries: stage == 7 ? zoneOneTries : 1))];
+        List<StageRow> rows = [.. TenStages(stage => Stage(1, 1, stage, tries: stage == 7 ? zoneOneTries : 1))];
         rows.Add(Stage(wallWorld, 4, 10, wonAtLast, CampaignRun.MostTries, wallMinutes));
 
         Assert.Equal(miss is "" ? [] : [miss], Verdict.Misses(PlayerKind.Frugal, Run(PlayerKind.Frugal, rows)));
@@ -103,14 +103,15 @@ public sealed class VerdictTests
         for (var world = 1; world <= 3; world++)
         {
             for (var zone = 1; zone <= 4; zone++)
-                rows.AddRange(Zone(world, zone, stage => Stage(world, zone, stage, stars: stage <= 2 ? 2 : 3)));
+                rows.AddRange(TenStages(stage => Stage(world, zone, stage, stars: stage <= 2 ? 2 : 3)));
         }
 
         rows[^1].HeadsOwned = Verdict.FewestHeadsAtTheEnd;
         return rows;
     }
 
-    private static IEnumerable<StageRow> Zone(int world, int zone, Func<int, StageRow> stage) =>
+    /// <summary>A zone's ten stages, each made from its number, counted from 1.</summary>
+    private static IEnumerable<StageRow> TenStages(Func<int, StageRow> stage) =>
         Enumerable.Range(1, 10).Select(stage);
 
     private static StageRow Stage(

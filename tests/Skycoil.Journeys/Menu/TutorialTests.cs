@@ -1,7 +1,5 @@
 using Skycoil.Engine.Controls;
 using Skycoil.Engine.UI.Tutorials;
-using Skycoil.Journeys.Battles;
-using Skycoil.Journeys.Shop;
 
 namespace Skycoil.Journeys.Menu;
 

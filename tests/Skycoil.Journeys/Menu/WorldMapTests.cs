@@ -4,7 +4,6 @@ using Skycoil.Engine.Controls;
 using Skycoil.Game.Battle;
 using Skycoil.Game.Flow.Map;
 using Skycoil.Game.Kit.Sound;
-using Skycoil.Journeys.Battles;
 
 namespace Skycoil.Journeys.Menu;
 

@@ -1,4 +1,3 @@
-using Skycoil.Content;
 using Skycoil.Content.Services;
 using Skycoil.Content.Sound;
 using Skycoil.Content.Theme;

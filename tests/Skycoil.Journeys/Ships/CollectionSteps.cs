@@ -1,6 +1,3 @@
-using Skycoil.Engine.UI;
-using Skycoil.Platform.HostedBackend;
-
 namespace Skycoil.Journeys.Ships;
 
 /// <summary>Steps that the journeys through the chest, mod, hangar and upgrade pages share.</summary>

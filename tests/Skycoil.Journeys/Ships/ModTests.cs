@@ -19,7 +19,8 @@ public sealed class ModTests
         Assert.Equal(Mods.ToHashSet(), Shown(inventory).ToHashSet());
 
         // The welcome mods: one Epic shield at level 1, and three attackers at level 3 with 3, 2 and 1 stars.
-        Func<ModData, int>[] keys = [mod => (int)mod.GetModType(), mod => (int)mod.GetRarity(), mod => mod.GetLevel(), mod => mod.GetStar()];
+        Func<ModData, int>[] keys =
+            [mod => (int)mod.GetModType(), mod => (int)mod.GetRarity(), mod => mod.GetLevel(), mod => mod.GetStar()];
         foreach (var (caption, key) in new[] { "By rarity", "By level", "By star", "By type" }.Zip(keys.Skip(1).Append(keys[0])))
         {
             game.Click("Sort").Wait(0.5).WaitFor(caption);

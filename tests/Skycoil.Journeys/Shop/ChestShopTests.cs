@@ -1,7 +1,6 @@
 using Skycoil.Engine.Controls;
 using Skycoil.Game.Dragon.Hangar.Cards;
 using Skycoil.Game.Shop.Chests;
-using Skycoil.Journeys.Battles;
 using static Skycoil.Journeys.Shop.ShopSteps;
 
 namespace Skycoil.Journeys.Shop;

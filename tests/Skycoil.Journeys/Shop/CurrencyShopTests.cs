@@ -1,6 +1,5 @@
 using Skycoil.Game.Flow.Economy;
 using Skycoil.Game.Shop.Currencies;
-using Skycoil.Journeys.Battles;
 using static Skycoil.Journeys.Shop.ShopSteps;
 
 namespace Skycoil.Journeys.Shop;

@@ -1,5 +1,4 @@
 using Skycoil.Game.Shop.Daily;
-using Skycoil.Journeys.Battles;
 using static Skycoil.Journeys.Shop.ShopSteps;
 
 namespace Skycoil.Journeys.Shop;

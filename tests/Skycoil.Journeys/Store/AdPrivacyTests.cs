@@ -1,5 +1,4 @@
 using Skycoil.Game.Services.Ads;
-using Skycoil.Journeys.Battles;
 using Skycoil.Platform.Ads;
 using static Skycoil.Journeys.Store.StoreSteps;
 

@@ -1,5 +1,5 @@
-using Skycoil.Journeys.Battles;
 using static Skycoil.Journeys.Battles.BattleSteps;
+using static Skycoil.Journeys.Shop.ShopSteps;
 using static Skycoil.Journeys.Store.StoreSteps;
 
 namespace Skycoil.Journeys.Store;
@@ -17,7 +17,7 @@ public sealed class OfferTests
         using var game = Offering(content, "", ("eCurrency.Coin", 3000), ("eCurrency.Gem", 200), ("StarsObtained", 30));
         game.Click("Part offer").DoubleClick("Buy").CloseReveal().Restart().ToOffers().CheckTexts();
 
-        Assert.Equal(((coins, gems), stars, 1), (Purse, Wallet.Required.AmountOf(eCurrency.Star), Stock(type, id)));
+        Assert.Equal(((coins, gems), stars, 1), (Purse, Wallet.Required.AmountOf(eCurrency.Star), StockOf(type, id)));
         Assert.True(game.Sees("Taken"));
     }
 

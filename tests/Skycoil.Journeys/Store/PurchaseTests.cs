@@ -1,9 +1,9 @@
 using Skycoil.Engine.Controls;
 using Skycoil.Game.Shop.Bundles;
-using Skycoil.Journeys.Battles;
 using Skycoil.Platform.Analytics;
 using Skycoil.Platform.Social;
 using static Skycoil.Journeys.Battles.BattleSteps;
+using static Skycoil.Journeys.Shop.ShopSteps;
 using static Skycoil.Journeys.Store.StoreSteps;
 
 namespace Skycoil.Journeys.Store;
@@ -39,7 +39,7 @@ public sealed class PurchaseTests
         game.Restart().WaitForMap().Wait(1).CloseReveal();
         Assert.False(game.CanReach("Promotion"));
         game.Restart().WaitForMap().Wait(1);
-        Assert.Equal(((3000, 210), 5), (Purse, Stock(DragonPartType.Head, 9)));
+        Assert.Equal(((3000, 210), 5), (Purse, StockOf(DragonPartType.Head, 9)));
     }
 
     [Fact]

@@ -1,4 +1,3 @@
-using Skycoil.Journeys.Battles;
 using Skycoil.Platform.Store;
 
 namespace Skycoil.Journeys.Store;
@@ -18,7 +17,4 @@ internal static class StoreSteps
     /// <summary>From the offers tab, through the store's dialog and the reveal, and back.</summary>
     public static Playtest BuyBundle(this Playtest game, string name) =>
         game.Click(name).Wait(1).CheckTexts().DoubleClick("Buy").AnswerStore("Confirm purchase").CloseReveal();
-
-    public static int Stock(DragonPartType type, int id) =>
-        DragonUpgradeRecord.TryGet(type, id, out var entry) ? entry.Stock : 0;
 }

@@ -1,9 +1,8 @@
-using Skycoil.Engine.Controls;
 using Skycoil.Engine.UI.Tutorials;
 using Skycoil.Game.Battle;
 using Skycoil.Game.Dragon;
 using Skycoil.Game.Flow.Battles;
-using Skycoil.Game.Services.Backend;
+using Skycoil.Playtesting.Flying;
 
 namespace Skycoil.Playtesting.Campaign;
 
@@ -144,7 +143,7 @@ public sealed class CampaignRun(PlayerKind kind, int seed, TextWriter output)
                     break;
 
                 revived = true;
-                _game.Click("Watch a video").WaitFor("Reward earned!").Click("Collect").WaitForFlight();
+                _game.Click("Watch a video").WatchVideo().WaitForFlight();
             }
         }
         finally
@@ -160,7 +159,7 @@ public sealed class CampaignRun(PlayerKind kind, int seed, TextWriter output)
     {
         if (kind == PlayerKind.Still)
         {
-            _game.MoveTo(new(Screen.Width / 2f, 420f)).Press();
+            _game.MoveTo(Autopilot.Home).Press();
             while (_game.IsFlying)
             {
                 _game.Step();
@@ -210,9 +209,8 @@ public sealed class CampaignRun(PlayerKind kind, int seed, TextWriter output)
 
     private static string HeadFlown()
     {
-        var head = DragonEquipedRecord.headData;
-        var level = DragonUpgradeRecord.TryGet(DragonPartType.Head, head.id, out var entry) ? entry.Upgrade : 0;
-        return $"{Spending.NameOf(head.id)} {level}";
+        var head = DragonEquipedRecord.headData.id;
+        return $"{Spending.NameOf(head)} {Spending.LevelOf(head)}";
     }
 
     /// <summary>Clicks wherever the tutorial's arrow points, as a new player does.</summary>

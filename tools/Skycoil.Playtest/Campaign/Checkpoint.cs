@@ -36,22 +36,12 @@ public sealed record Checkpoint(int World, int Zone, int HeadId, int HeadLevel)
         var best = $"{World}/{Zone}/{Stage - 1}/0/1/2";
         var head = $"H/{HeadId}/1/2";
         var starters = string.Join(',', new[] { 1, 2, 3 }.Where(id => id != HeadId).Select(id => $"H/{id}/0/0"));
-        return new()
-        {
-            ["DragonCollection"] = "[1,2,3]",
-            ["UpgradeRecord"] = $"{starters},H/{HeadId}/{HeadLevel}/0",
-            ["EquipedDragon"] = $"{head},B/1/1/2,B/2/1/2,B/3/1/2",
-            ["CurrentDragon"] = head,
-            ["MapRecord"] = best,
-            ["BestMapRecord"] = best,
-            ["PlayingMapRecord"] = best,
-            ["eCurrency.Coin"] = 1000,
-            ["eCurrency.Gem"] = 10,
-            ["eCurrency.Energy"] = 50,
-            ["VUJ_FLIGHT_COUNT"] = 1,
-            ["QOZ_SESSION_COUNT"] = 1,
-            ["QOZ_TUTORIAL_FUNNEL_STEPS"] = "[1,2,3,4]",
-            ["PromotionPackagePopupShown"] = "once_wyrm",
-        };
+        return Saves.Veteran(
+            ("UpgradeRecord", $"{starters},H/{HeadId}/{HeadLevel}/0"),
+            ("EquipedDragon", $"{head},B/1/1/2,B/2/1/2,B/3/1/2"),
+            ("CurrentDragon", head),
+            ("MapRecord", best),
+            ("BestMapRecord", best),
+            ("PlayingMapRecord", best)).Save;
     }
 }

@@ -1,11 +1,7 @@
 using System.Globalization;
 using Skycoil.Content.Dragon;
-using Skycoil.Engine.Controls;
 using Skycoil.Game.Dragon.Hangar;
 using Skycoil.Game.Dragon.Parts;
-using Skycoil.Game.Shop.Daily;
-using Skycoil.Game.Shop.Offers;
-using VUJ;
 
 namespace Skycoil.Playtesting.Campaign;
 
@@ -14,10 +10,8 @@ namespace Skycoil.Playtesting.Campaign;
 /// for, buy heads in the daily shop and among the special offers, upgrade every head they own and fly the strongest.
 /// Nothing is bought in the store. A frugal player only looks.
 /// </summary>
-public sealed class Spending(bool spends)
+public sealed partial class Spending(bool spends)
 {
-    private const int DailyHeadItems = 3;
-
     /// <summary>Whether something in the hangar or the shops was within reach at the last visit.</summary>
     public bool CouldAffordBefore { get; private set; }
 
@@ -25,6 +19,9 @@ public sealed class Spending(bool spends)
         [.. DragonParts.PartsOf(DragonParts.Heads).Where(head => HeadOwnership.IsOwned(head.DragonPartId))];
 
     public static string NameOf(int headId) => PartOf(headId)?.DragonPartName ?? $"head {headId}";
+
+    public static int LevelOf(int headId) =>
+        DragonUpgradeRecord.TryGet(DragonPartType.Head, headId, out var entry) ? entry.Upgrade : 0;
 
     public void Spend(Playtest game)
     {
@@ -39,7 +36,10 @@ public sealed class Spending(bool spends)
         game.Click("Map").Wait(1).WaitForMap();
     }
 
-    /// <summary>From the closed chest to the list of all that it held.</summary>
+    /// <summary>
+    /// From the closed chest to the list of all that it held. Unlike <see cref="Playtest.OpenChest"/> it checks no texts
+    /// and stops after twenty cards, so that a fault of layout never cuts a balance run short.
+    /// </summary>
     public static Playtest OpenChest(Playtest game)
     {
         game.Click("Chest").Click("Skip");
@@ -90,135 +90,6 @@ public sealed class Spending(bool spends)
         }
     }
 
-    private void InChestShop(Playtest game)
-    {
-        game.Click("Chests").Wait(0.5);
-        foreach (var (chest, price) in ChestPrices())
-        {
-            for (var bought = 0; bought < 10 && IsLive(game, chest) && price(); bought++)
-            {
-                CouldAffordBefore = true;
-                if (!spends)
-                    return;
-                game.Click(chest).Wait(0.5).Click("Buy").Wait(0.5);
-                if (!game.CanReach("Chest"))
-                {
-                    Dismiss(game);
-                    break;
-                }
-
-                OpenChest(game).Click("OK").Wait(0.5);
-            }
-        }
-
-        // Once the free chest is opened, a video brings the next one closer.
-        if (!spends || !IsLive(game, "Watch"))
-            return;
-
-        WatchVideo(game.Click("Watch").Wait(0.5).Click("Buy").Wait(0.5));
-        if (game.Wait(1).CanReach("Chest"))
-            OpenChest(game).Click("OK").Wait(0.5);
-        else
-            Dismiss(game);
-    }
-
-    /// <summary>The day's gift, then the heads on offer, the one that is flown first.</summary>
-    private void InDailyShop(Playtest game)
-    {
-        game.Click("Daily").Wait(0.5);
-        if (IsLive(game, "Gift"))
-        {
-            if (!spends)
-                return;
-            game.Click("Gift").Wait(0.5).Click("OK").Wait(0.5);
-        }
-
-        var flown = DragonEquipedRecord.headData.id;
-        var items = Enumerable.Range(1, DailyHeadItems)
-            .Where(index => DailyShelf.Offer?.At(index) is { Letter: "H" })
-            .OrderBy(index => DailyShelf.Offer!.At(index)!.PartId == flown ? 0 : 1);
-        foreach (var index in items)
-        {
-            var buy = $"Buy item {index}";
-            for (var bought = 0; bought < 5 && IsLive(game, buy) && PriceOn(buy) <= Wallet.Required.GemAmount; bought++)
-            {
-                CouldAffordBefore = true;
-                if (!spends)
-                    return;
-                game.Click(buy).Wait(0.5).Click("OK").Wait(0.5);
-            }
-        }
-    }
-
-    /// <summary>A head at its price, and whatever a video pays.</summary>
-    private void InOffers(Playtest game)
-    {
-        game.Click("Offers").Wait(1);
-        if (IsLive(game, "Part offer") && OfferedHead() is { } price && Wallet.Required.HasEnoughCurrency(price))
-        {
-            CouldAffordBefore = true;
-            if (!spends)
-                return;
-            game.Click("Part offer").Wait(1).Click("Buy").Wait(1);
-            CloseReveal(game);
-        }
-
-        if (spends && IsLive(game, "Video offer"))
-            CloseReveal(WatchVideo(game.Click("Video offer").Wait(1)));
-    }
-
-    private void InTreasury(Playtest game)
-    {
-        game.Click("Treasury").Wait(0.5);
-        if (!spends || !IsLive(game, "Video gems") || !game.Sees("Free gems"))
-            return;
-
-        game.Click("Video gems").Wait(0.5);
-        if (IsLive(game, "WatchAds"))
-            WatchVideo(game.Click("WatchAds")).Wait(0.5);
-        Dismiss(game);
-    }
-
-    /// <summary>Closes whatever dialog is in the way, as a player would with its button.</summary>
-    private static void Dismiss(Playtest game)
-    {
-        foreach (var button in (string[])["OK", "Close"])
-        {
-            if (game.CanReach(button))
-                game.Click(button).Wait(0.5);
-        }
-    }
-
-    private static Playtest WatchVideo(Playtest game) => game.WaitFor("Reward earned!").Click("Collect").Wait(0.5);
-
-    private static void CloseReveal(Playtest game)
-    {
-        if (game.Wait(1).CanReach("Open all"))
-            game.Click("Open all");
-        else if (game.CanReach("Next"))
-            game.Click("Next");
-        if (game.CanReach("OK"))
-            game.Click("OK").Wait(1);
-    }
-
-    /// <summary>The price of the head in the offer's slot, as its tile shows it; none for any other part.</summary>
-    private static CurrencyRecord? OfferedHead()
-    {
-        var offer = UiProbe.FindControl("Part offer")?.Get<SpecialOfferItemButton>();
-        if (offer?.DragonEquipment.DragonPartType != DragonPartType.Head)
-            return null;
-
-        (UITextComponent Label, eCurrency Currency)[] costs =
-            [(offer.CoinCostText, eCurrency.Coin), (offer.GemCostText, eCurrency.Gem), (offer.StarCostText, eCurrency.Star)];
-        foreach (var (label, currency) in costs)
-        {
-            if (label.SceneObject.Active && int.TryParse(label.text, CultureInfo.InvariantCulture, out var amount))
-                return new CurrencyRecord(currency, amount);
-        }
-
-        return null;
-    }
-
     /// <summary>The figure on a price button; none where it shows no price.</summary>
     private static int PriceOn(string button) =>
         UiProbe.FindControl(button) is { } found
@@ -227,19 +98,8 @@ public sealed class Spending(bool spends)
             ? price
             : int.MaxValue;
 
-    private static IEnumerable<(string Chest, Func<bool> Affordable)> ChestPrices() =>
-    [
-        ("Basic Chest", () => true),
-        ("Star Chest", () => Wallet.Required.AmountOf(eCurrency.Star) >= 5),
-        ("Gem Chest", () => Wallet.Required.GemAmount >= 300),
-        ("Ultimate Chest", () => Wallet.Required.GemAmount >= 750),
-    ];
-
     private static DragonPart? PartOf(int headId) =>
         DragonParts.PartsOf(DragonParts.Heads).FirstOrDefault(head => head.DragonPartId == headId);
-
-    private static int LevelOf(int headId) =>
-        DragonUpgradeRecord.TryGet(DragonPartType.Head, headId, out var entry) ? entry.Upgrade : 0;
 
     private static bool EvolveIsAffordable()
     {

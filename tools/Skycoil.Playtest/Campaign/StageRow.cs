@@ -41,12 +41,6 @@ public sealed record StageRow(int World, int Zone, int Stage)
         return $"{figures} {(CouldAfford ? "$" : " ")} {string.Join(" | ", Tries)}";
     }
 
-    public static string Clock(double seconds) => TimeSpan.FromSeconds(seconds).ToString(@"m\:ss", CultureInfo.InvariantCulture);
-}
-
-/// <summary>One paid start of a stage.</summary>
-public sealed record StageTry(double Seconds, int Hits, int Waves, bool Revived, bool Won)
-{
-    public override string ToString() => string.Create(CultureInfo.InvariantCulture,
-        $"{StageRow.Clock(Seconds)} {Hits}h {(Won ? "won" : $"w{Waves}")}{(Revived ? " r" : "")}");
+    public static string Clock(double seconds) =>
+        TimeSpan.FromSeconds(seconds).ToString(@"m\:ss", CultureInfo.InvariantCulture);
 }

@@ -18,9 +18,12 @@ public static class Verdict
     /// <summary>The longest run of stages before which nothing could be bought or upgraded.</summary>
     public const int MostStagesWithoutAnything = 2;
 
+    /// <summary>The worlds within which a frugal player should meet a stage that it cannot simply fly through.</summary>
+    public const int WorldsBeforeTheWall = 2;
+
     public static Func<CampaignRun, bool> EnoughFor(PlayerKind kind) => kind switch
     {
-        PlayerKind.Frugal => run => run.Rows[^1] is var last && (IsSlog(last) || last.World > 2),
+        PlayerKind.Frugal => run => run.Rows[^1] is var last && (IsSlog(last) || last.World > WorldsBeforeTheWall),
         PlayerKind.Still => run => run.Rows.Exists(row => row.Tries.Count > 1 || !row.Won),
         _ => _ => false,
     };
@@ -104,7 +107,7 @@ public static class Verdict
     {
         if (rows.Exists(row => row is { World: 1, Zone: 1 } && (row.Tries.Count > 1 || !row.Won)))
             yield return "needed more than one try in zone 1";
-        if (!rows.Exists(row => row.World <= 2 && IsSlog(row)))
+        if (!rows.Exists(row => row.World <= WorldsBeforeTheWall && IsSlog(row)))
             yield return "met no stage in worlds 1 and 2 that it lost five times or took over eight minutes for";
     }
 

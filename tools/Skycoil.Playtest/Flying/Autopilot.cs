@@ -8,6 +8,9 @@ public sealed class Autopilot
 {
     public const double ReactionSeconds = 0.2;
 
+    /// <summary>Where the head waits while there is nothing to shoot or to pick up.</summary>
+    public static readonly Vector2 Home = new(Screen.Width / 2f, 420f);
+
     private const double SecondsBetweenGlances = 0.05;
 
     /// <summary>Pixels per second.</summary>
@@ -39,7 +42,6 @@ public sealed class Autopilot
 
     private static readonly float[] Strides = [50f, 130f, 280f];
     private static readonly Rect Airspace = Rect.Between(new(70f, 110f), new(Screen.Width - 70f, Ceiling));
-    private static readonly Vector2 Home = new(Screen.Width / 2f, 420f);
 
     private readonly Eyes _eyes = new(ReactionSeconds);
     private double _nextGlance;

@@ -140,7 +140,8 @@ internal static class BattleWalks
     private static PlaytestOptions InStage(MapData map, int wave)
     {
         var stage = $"{map.World}/{map.Zone}/{map.Stage}/0/1/0";
-        return Saves.InBattle(wave, Dragon(map.World), ("PlayingMapRecord", stage), ("MapRecord", stage), ("BestMapRecord", stage));
+        return Saves.InBattle(
+            wave, Dragon(map.World), ("PlayingMapRecord", stage), ("MapRecord", stage), ("BestMapRecord", stage));
     }
 
     /// <summary>A head for each world, and bodies of every kind and several levels.</summary>

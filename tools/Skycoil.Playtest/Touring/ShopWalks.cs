@@ -1,3 +1,5 @@
+using Skycoil.Engine.Controls;
+
 namespace Skycoil.Playtesting.Touring;
 
 /// <summary>Every tab of the shop, what its goods show when chosen, and the chests as they open.</summary>
@@ -50,7 +52,7 @@ internal static class ShopWalks
         {
             tour.Game.OpenShop("Chests");
             tour.Shot("shop-chests").Click("Gold Chest");
-            tour.Shot("shop-gold-chest").Strike(Engine.Controls.Key.Escape).Wait(1).Click("Daily");
+            tour.Shot("shop-gold-chest").Strike(Key.Escape).Wait(1).Click("Daily");
             tour.Shot("shop-daily").Click("Item 2");
             tour.Shot("shop-daily-item");
         }),

@@ -4,7 +4,7 @@ namespace Skycoil.Playtesting.Touring;
 
 /// <summary>
 /// Takes walks through the game and saves a picture at every stop, named after its folder, its place in the tour and
-/// what it shows: zones/03-world-1-zone-3.png. A walk that goes wrong is reported and the others still go.
+/// what it shows: zones/03-world-1-zone-3-stage-8.png. A walk that goes wrong is reported and the others still go.
 /// </summary>
 public sealed class Tour(string folder, TextWriter output)
 {

@@ -1,6 +1,5 @@
 using Skycoil.Content.Battle.Bosses.Looks;
 using Skycoil.Content.Battle.Stages;
-using Skycoil.Engine.Animation;
 using Skycoil.Engine.Behaviours;
 using Skycoil.Game.Battle;
 using Skycoil.Game.Battle.Attacks;

@@ -1,6 +1,5 @@
 using Skycoil.Content.Battle;
 using Skycoil.Content.Battle.Effects;
-using Skycoil.Content.Battle.Enemies;
 using Skycoil.Engine.Animation;
 using Skycoil.Game.Flow.Presentation;
 using Skycoil.Game.Player.Beams;

@@ -1,6 +1,5 @@
 using Skycoil.Content.Checks;
 using Skycoil.Content.Guns.Looks;
-using Skycoil.Content.Theme;
 using Skycoil.Game;
 using Skycoil.Game.Player.Bullets;
 using Skycoil.Game.Player.Levels;

@@ -1,6 +1,5 @@
 using Skycoil.Content.Checks;
 using Skycoil.Content.Guns.Looks;
-using Skycoil.Content.Theme;
 using Skycoil.Game.Player.Beams;
 using Skycoil.Game.Player.Levels;
 using Skycoil.Game.Player.Weapons;

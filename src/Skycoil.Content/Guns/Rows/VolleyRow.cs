@@ -1,5 +1,4 @@
 using Skycoil.Content.Checks;
-using Skycoil.Content.Theme;
 using Skycoil.Game.Player.Bullets;
 using Skycoil.Game.Player.Levels;
 using Skycoil.Game.Player.Weapons;

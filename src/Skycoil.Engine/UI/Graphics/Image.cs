@@ -32,13 +32,6 @@ public sealed class Image : Graphic
 
     public Sprite? ShownSprite => OverrideSprite ?? Sprite;
 
-    /// <summary>Makes the rectangle as large as the sprite was drawn, with its pivot.</summary>
-    public void MatchSprite()
-    {
-        if (ShownSprite is { } sprite)
-            (Box.SizeDelta, Box.Pivot) = (sprite.Size, sprite.Pivot);
-    }
-
     internal override float MeasureWidth() => KeepsAspect ? ShownSprite?.Size.X ?? 0f : 0f;
 
     internal override float MeasureHeight(float width) =>

@@ -8,8 +8,6 @@ public sealed class ToggleGroup : Widget
     /// <summary>Whether a click may switch off the toggle that is on.</summary>
     public bool AllowsNone;
 
-    public IReadOnlyList<Toggle> Toggles => Members;
-
     public Toggle? Chosen => Members.Find(toggle => toggle.IsOn);
 
     internal List<Toggle> Members { get; } = [];

@@ -16,8 +16,6 @@ public static class Pointer
     /// <summary>The topmost object under the pointer that takes it.</summary>
     public static SceneObject? Over { get; private set; }
 
-    public static bool IsOverInterface => Over is not null;
-
     /// <summary>The handler that was pressed last, or that code gave the focus to.</summary>
     public static IPressHandler? Focused { get; set; }
 

@@ -1,5 +1,3 @@
-using Skycoil.Engine.Localisation;
-
 namespace Skycoil.Game.Kit.Widgets;
 
 /// <summary>Shows terms with named parameters. The text is any component on the label's object.</summary>

@@ -26,7 +26,9 @@ public sealed class DragonAugmentUpgradeSettings
 
         public int GetMaxUpgradeLevel() => Math.Max(StockCost.Length - 1, 0);
 
-        /// <summary>The level at which a newly owned part starts: the first that costs stock, or -1 if none does.</summary>
+        /// <summary>
+        /// The level at which a newly owned part starts: the first that costs stock; 1 with no list, -1 if none does.
+        /// </summary>
         public int GetUnlockedUpgradeLevel() => StockCost.Length == 0 ? 1 : Array.FindIndex(StockCost, cost => cost > 0);
     }
 }

@@ -1,6 +1,5 @@
 using Skycoil.Game.Battle.Attacks;
 using Skycoil.Game.Battle.Enemies;
-using Skycoil.Game.Kit.Touches;
 using Skycoil.Game.Kit.Utilities;
 
 namespace Skycoil.Game.Player.Attacks;

@@ -1,7 +1,6 @@
 using Skycoil.Game.Battle;
 using Skycoil.Game.Battle.Guns;
 using Skycoil.Game.Kit.Pooling;
-using Skycoil.Game.Player.Explosions;
 using Skycoil.Game.Player.Weapons;
 
 namespace Skycoil.Game.Player.Bullets;

@@ -3,7 +3,6 @@ using Skycoil.Game.Battle.Attacks;
 using Skycoil.Game.Battle.Enemies;
 using Skycoil.Game.Player.Attacks;
 using Skycoil.Game.Player.Bullets;
-using Skycoil.Game.Player.Explosions;
 
 namespace Skycoil.Game.Player.Swarms;
 

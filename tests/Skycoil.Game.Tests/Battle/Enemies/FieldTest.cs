@@ -2,7 +2,6 @@ using Skycoil.Content;
 using Skycoil.Content.Battle;
 using Skycoil.Content.Battle.Effects;
 using Skycoil.Content.Battle.Enemies;
-using Skycoil.Engine.Tests;
 using Skycoil.Game.Battle;
 using Skycoil.Game.Battle.Enemies;
 using Skycoil.Game.Battle.Field;

@@ -1,4 +1,3 @@
-using Skycoil.Engine.Tests;
 using Skycoil.Game.Battle.Maps;
 using Skycoil.Game.Flow.Map;
 

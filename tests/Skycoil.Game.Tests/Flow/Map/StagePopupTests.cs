@@ -1,6 +1,5 @@
 using Skycoil.Content.Data;
 using Skycoil.Content.Menu;
-using Skycoil.Engine.Tests;
 using Skycoil.Game.Battle.Maps;
 using Skycoil.Game.Battle.Waves;
 using Skycoil.Game.Flow.Map;

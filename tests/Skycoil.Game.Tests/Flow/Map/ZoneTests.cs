@@ -1,6 +1,5 @@
 using Skycoil.Content.Menu;
 using Skycoil.Content.Theme;
-using Skycoil.Engine.Tests;
 using Skycoil.Game.Flow.Map;
 using Skycoil.Game.Kit.Widgets;
 using static Skycoil.Content.Theme.Widgets;

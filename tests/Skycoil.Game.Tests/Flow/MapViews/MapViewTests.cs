@@ -1,5 +1,4 @@
 using Skycoil.Content.Theme;
-using Skycoil.Engine.Tests;
 using Skycoil.Game.Battle.Maps;
 using Skycoil.Game.Battle.Waves;
 using Skycoil.Game.Flow.MapViews;

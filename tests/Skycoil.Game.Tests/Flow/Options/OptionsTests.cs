@@ -2,7 +2,6 @@ using System.Globalization;
 using Skycoil.Content.Theme;
 using Skycoil.Engine.Audio;
 using Skycoil.Engine.Controls;
-using Skycoil.Engine.Tests;
 using VUJ;
 using static Skycoil.Content.Theme.Widgets;
 

@@ -1,6 +1,5 @@
 using Skycoil.Content.Theme;
 using Skycoil.Engine.Animation;
-using Skycoil.Engine.Tests;
 using Skycoil.Game.Flow.Presentation;
 using static Skycoil.Content.Theme.Widgets;
 

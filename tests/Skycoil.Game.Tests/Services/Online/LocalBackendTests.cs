@@ -54,6 +54,7 @@ public sealed class LocalBackendTests : OnlineTest
 
         disk.IsFull = false;
         Assert.True(Finish(Backend.AddCurrencyAsync(Coins(1))));
+        Assert.Equal(1, Backend.GetCurrency(eCurrency.Coin));
     }
 
     [Fact]

@@ -1,6 +1,5 @@
 using Skycoil.Content;
 using Skycoil.Content.Dragon;
-using Skycoil.Engine.Tests;
 using Skycoil.Game.Shop.Bundles;
 
 namespace Skycoil.Game.Tests.Shop.Store;

@@ -1,0 +1,10 @@
+using System.Globalization;
+
+namespace Skycoil.Playtesting.Campaign;
+
+/// <summary>One paid start of a stage.</summary>
+public sealed record StageTry(double Seconds, int Hits, int Waves, bool Revived, bool Won)
+{
+    public override string ToString() => string.Create(CultureInfo.InvariantCulture,
+        $"{StageRow.Clock(Seconds)} {Hits}h {(Won ? "won" : $"w{Waves}")}{(Revived ? " r" : "")}");
+}
