@@ -1,7 +1,6 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
 using System.Globalization;
-using System.Reflection;
 
 namespace Skycoil.Playtesting.Soak;
 
@@ -18,24 +17,10 @@ internal sealed class HostProcess : IDisposable
     /// <param name="culture">The locale that the process starts in; null for this one's.</param>
     public HostProcess(string folder, int seed, KillMoment moment, DateTimeOffset now, string? culture = null)
     {
-        var start = new ProcessStartInfo(Environment.ProcessPath!)
-        {
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-            UseShellExecute = false,
-        };
-
-        // Run by the shared runtime, the process is that runtime, and the tool is its first argument.
-        if (Path.GetFileNameWithoutExtension(start.FileName) == "dotnet")
-            start.ArgumentList.Add(Assembly.GetEntryAssembly()!.Location);
-        foreach (var argument in new[]
-        {
+        var start = ToolProcess.StartInfo(
             HostCommand.Verb, "--data-dir", folder, "--seed", $"{seed}", "--do", $"{moment}",
-            "--now", now.ToString("O", CultureInfo.InvariantCulture),
-        })
-        {
-            start.ArgumentList.Add(argument);
-        }
+            "--now", now.ToString("O", CultureInfo.InvariantCulture));
+        start.RedirectStandardError = true;
 
         _process = new Process { StartInfo = start };
         _process.OutputDataReceived += (_, line) =>
