@@ -22,6 +22,10 @@ internal sealed class HostProcess : IDisposable
             "--now", now.ToString("O", CultureInfo.InvariantCulture));
         start.RedirectStandardError = true;
 
+        // Away from Windows, the runtime takes the culture of the process from these.
+        if (culture is not null)
+            start.Environment["LC_ALL"] = start.Environment["LANG"] = $"{culture.Replace('-', '_')}.UTF-8";
+
         _process = new Process { StartInfo = start };
         _process.OutputDataReceived += (_, line) =>
         {
