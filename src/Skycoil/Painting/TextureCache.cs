@@ -1,5 +1,4 @@
 using Microsoft.Xna.Framework.Graphics;
-using StbImageSharp;
 using Texture = Skycoil.Engine.Drawing.Pictures.Texture;
 
 namespace Skycoil.Painting;
@@ -10,7 +9,7 @@ internal sealed class TextureCache(GraphicsDevice device) : IDisposable
     private const int KeptFrames = 20_000;
 
     private readonly Dictionary<Texture, (Texture2D? Picture, long UsedInFrame)> _kept = [];
-    private readonly Dictionary<Texture, Task<ImageResult[]>> _reading = [];
+    private readonly Dictionary<Texture, string> _reading = [];
     private readonly Texture2D _white = White(device);
     private long _frame;
 
@@ -24,9 +23,12 @@ internal sealed class TextureCache(GraphicsDevice device) : IDisposable
                 _kept[texture] = (Refresh(texture, list.PixelScale), _frame);
         }
 
-        foreach (var (page, reading) in _reading)
-            _kept[page] = (Finish(reading), _frame);
-        _reading.Clear();
+        if (_reading.Count > 0)
+        {
+            foreach (var (page, picture) in AtlasLoader.Load(device, _reading))
+                _kept[page] = (picture, _frame);
+            _reading.Clear();
+        }
 
         foreach (var (texture, (picture, usedInFrame)) in _kept)
         {
@@ -51,7 +53,7 @@ internal sealed class TextureCache(GraphicsDevice device) : IDisposable
     {
         var known = _kept.TryGetValue(texture, out var kept);
         if (!known && texture is AtlasPage { File: { } file })
-            _reading[texture] = StartReading(file);
+            _reading[texture] = file;
 
         return texture switch
         {
@@ -59,21 +61,6 @@ internal sealed class TextureCache(GraphicsDevice device) : IDisposable
             RenderTexture => RefreshTarget(texture, kept.Picture, pixelScale),
             _ => kept.Picture,
         };
-    }
-
-    private static Task<ImageResult[]> StartReading(string file) => Task.Run(() => AtlasLoader.Read(file));
-
-    private Texture2D? Finish(Task<ImageResult[]> reading)
-    {
-        try
-        {
-            return AtlasLoader.Upload(device, reading.GetAwaiter().GetResult());
-        }
-        catch (Exception exception) when (exception is IOException or InvalidOperationException)
-        {
-            Log.Error(exception);
-            return null;
-        }
     }
 
     private Texture2D RefreshGlyphs(GlyphPage page, Texture2D? picture)

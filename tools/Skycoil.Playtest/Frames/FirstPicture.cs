@@ -79,10 +79,7 @@ internal static class FirstPicture
 
     private static double Time(Kind kind)
     {
-        var start = new ProcessStartInfo(Environment.ProcessPath!, ["frames", "--first-picture", kind.ToString()])
-        {
-            RedirectStandardOutput = true,
-        };
+        var start = ToolProcess.StartInfo(FramesCommand.Verb, FramesCommand.FirstPictureOption, kind.ToString());
         var clock = Stopwatch.StartNew();
         using var process = Process.Start(start)!;
         while (process.StandardOutput.ReadLine() is { } line && line != Shown)

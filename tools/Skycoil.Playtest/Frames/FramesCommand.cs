@@ -5,16 +5,29 @@ namespace Skycoil.Playtesting.Frames;
 /// <summary>The verb that measures the game at its busiest, and says whether it stays smooth and lean.</summary>
 internal sealed class FramesCommand : Command
 {
-    private readonly Option<FirstPicture.Kind?> _firstPicture = new("--first-picture")
+    public const string Verb = "frames";
+    public const string FirstPictureOption = "--first-picture";
+    public const string WindowOption = "--window";
+
+    private readonly Option<FirstPicture.Kind?> _firstPicture = new(FirstPictureOption)
     {
         Description = "Shows only this first picture and closes; used by the measure itself",
         Hidden = true,
     };
 
-    public FramesCommand() : base("frames", "Measures the busiest battle, and fails if a figure misses its limit.")
+    private readonly Option<bool> _window = new(WindowOption)
+    {
+        Description = "Measures only the busiest battle in a window; used by the measure itself",
+        Hidden = true,
+    };
+
+    public FramesCommand() : base(Verb, "Measures the busiest battle, and fails if a figure misses its limit.")
     {
         Add(_firstPicture);
-        SetAction(given => given.GetValue(_firstPicture) is { } kind ? FirstPicture.Show(kind) : Run());
+        Add(_window);
+        SetAction(given => given.GetValue(_firstPicture) is { } kind ? FirstPicture.Show(kind)
+            : given.GetValue(_window) ? WindowMeasure.RunHere(Console.Out)
+            : Run());
     }
 
     private static int Run()

@@ -8,7 +8,8 @@ namespace Skycoil.Playtesting.Frames;
 
 /// <summary>
 /// The busiest battle in a real window: a whole frame against a bare sprite batch of the same quads, the draw calls,
-/// the memory, and how much of a core the game takes while it waits without focus or minimised.
+/// the memory, and how much of a core the game takes while it waits without focus or minimised. It runs in a process
+/// of its own, so that the memory and the time are the game's, and not also those of the measures before it.
 /// </summary>
 internal static class WindowMeasure
 {
@@ -22,6 +23,32 @@ internal static class WindowMeasure
     private const double EnteringSeconds = 1;
 
     public static IEnumerable<Figure> Run(TextWriter output)
+    {
+        List<Figure> figures = [];
+        using var process = Process.Start(ToolProcess.StartInfo(FramesCommand.Verb, FramesCommand.WindowOption))!;
+        while (process.StandardOutput.ReadLine() is { } line)
+        {
+            if (Figure.Read(line) is { } figure)
+                figures.Add(figure);
+            else
+                output.WriteLine(line);
+        }
+
+        process.WaitForExit();
+        return process.ExitCode == 0
+            ? figures
+            : throw new PlaytestException($"The measure in a window failed with exit code {process.ExitCode}.");
+    }
+
+    /// <summary>What the started process does.</summary>
+    public static int RunHere(TextWriter output)
+    {
+        foreach (var figure in Measure(output))
+            output.WriteLine(figure.Written);
+        return 0;
+    }
+
+    private static IEnumerable<Figure> Measure(TextWriter output)
     {
         using var battle = BusiestBattle.Start(watch: true);
         battle.Settle(WarmingSeconds);

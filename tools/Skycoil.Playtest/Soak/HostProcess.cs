@@ -1,7 +1,6 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
 using System.Globalization;
-using System.Reflection;
 
 namespace Skycoil.Playtesting.Soak;
 
@@ -20,24 +19,14 @@ internal sealed class HostProcess : IDisposable
     public HostProcess(
         string folder, int seed, KillMoment moment, DateTimeOffset now, string? culture = null, bool inWindow = false)
     {
-        var start = new ProcessStartInfo(Environment.ProcessPath!)
-        {
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-            UseShellExecute = false,
-        };
-
-        // Run by the shared runtime, the process is that runtime, and the tool is its first argument.
-        if (Path.GetFileNameWithoutExtension(start.FileName) == "dotnet")
-            start.ArgumentList.Add(Assembly.GetEntryAssembly()!.Location);
-        foreach (var argument in new[]
-        {
+        var start = ToolProcess.StartInfo(
             HostCommand.Verb, "--data-dir", folder, "--seed", $"{seed}", "--do", $"{moment}",
-            "--now", now.ToString("O", CultureInfo.InvariantCulture),
-        })
-        {
-            start.ArgumentList.Add(argument);
-        }
+            "--now", now.ToString("O", CultureInfo.InvariantCulture));
+        start.RedirectStandardError = true;
+
+        // Away from Windows, the runtime takes the culture of the process from these.
+        if (culture is not null)
+            start.Environment["LC_ALL"] = start.Environment["LANG"] = $"{culture.Replace('-', '_')}.UTF-8";
 
         if (inWindow)
             start.ArgumentList.Add(HostCommand.InWindow);
