@@ -31,10 +31,6 @@ internal sealed class HostProcess : IDisposable
         if (inWindow)
             start.ArgumentList.Add(HostCommand.InWindow);
 
-        // The runtime takes its culture from the locale that the process starts in.
-        if (culture is not null)
-            start.Environment["LC_ALL"] = start.Environment["LANG"] = $"{culture.Replace('-', '_')}.UTF-8";
-
         _process = new Process { StartInfo = start };
         _process.OutputDataReceived += (_, line) =>
         {
