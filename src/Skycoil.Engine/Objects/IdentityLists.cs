@@ -10,11 +10,18 @@ internal static class IdentityLists
     /// </summary>
     public static void RemoveByIdentity<T>(this List<T> list, T item) where T : class
     {
+        var index = list.LastIndexByIdentity(item);
+        if (index >= 0)
+            list.RemoveAt(index);
+    }
+
+    /// <summary>-1 when the item is not in the list.</summary>
+    public static int LastIndexByIdentity<T>(this List<T> list, T item) where T : class
+    {
         var items = CollectionsMarshal.AsSpan(list);
         var index = items.Length - 1;
         while (index >= 0 && items[index] != item)
             index--;
-        if (index >= 0)
-            list.RemoveAt(index);
+        return index;
     }
 }

@@ -3,14 +3,27 @@ namespace Skycoil.Engine.Staging;
 /// <summary>Root objects that are loaded and unloaded together.</summary>
 public sealed class Scene
 {
+    /// <summary>
+    /// Thousands of pooled shots are roots while they fly, and leave in any order; a leaver leaves a hole, and the
+    /// holes are closed up when the roots are next read.
+    /// </summary>
     private readonly List<SceneObject> _roots = [];
+
+    private int _holes;
     private bool _open;
 
     internal Scene(string name) => Name = name;
 
     public string Name { get; }
 
-    public IReadOnlyList<SceneObject> Roots => _roots;
+    public IReadOnlyList<SceneObject> Roots
+    {
+        get
+        {
+            CloseHoles();
+            return _roots;
+        }
+    }
 
     /// <summary>Adds a root. While the scene's recipe runs, it stays dormant until the scene opens.</summary>
     public SceneObject Add(SceneObject root)
@@ -40,7 +53,9 @@ public sealed class Scene
         _open = true;
 
         // The recipe may have put one of its roots under another since adding it.
-        _roots.RemoveAll(root => root.Transform.Parent is not null);
+        CloseHoles();
+        if (_roots.RemoveAll(root => root.Transform.Parent is not null) > 0)
+            Number();
         SceneObject.Enter(this, [.. _roots]);
         return this;
     }
@@ -49,6 +64,7 @@ public sealed class Scene
     {
         while (_roots.Count > 0)
         {
+            CloseHoles();
             var roots = _roots.ToArray();
             _roots.Clear();
             foreach (var root in roots.Where(root => root.Scene == this && root.Transform.Parent is null))
@@ -56,7 +72,44 @@ public sealed class Scene
         }
     }
 
-    internal void AddRoot(SceneObject root) => _roots.Add(root);
+    internal void AddRoot(SceneObject root)
+    {
+        root.RootSlot = _roots.Count;
+        _roots.Add(root);
+    }
 
-    internal void RemoveRoot(SceneObject root) => _roots.RemoveByIdentity(root);
+    internal void RemoveRoot(SceneObject root)
+    {
+        var slot = root.RootSlot;
+        if (slot >= _roots.Count || _roots[slot] != root)
+            slot = _roots.LastIndexByIdentity(root);
+        if (slot < 0)
+            return;
+
+        if (slot == _roots.Count - 1)
+        {
+            _roots.RemoveAt(slot);
+            return;
+        }
+
+        _roots[slot] = null!;
+        if (++_holes > _roots.Count / 2)
+            CloseHoles();
+    }
+
+    private void CloseHoles()
+    {
+        if (_holes == 0)
+            return;
+
+        _roots.RemoveAll(root => root is null);
+        Number();
+        _holes = 0;
+    }
+
+    private void Number()
+    {
+        for (var i = 0; i < _roots.Count; i++)
+            _roots[i].RootSlot = i;
+    }
 }
