@@ -85,19 +85,25 @@ internal sealed class Roster<T> where T : Component
         (_holes, _ordered) = (0, _members.Count);
     }
 
-    /// <summary>Few join in a step, so they are sorted apart and then merged with the rest in one pass.</summary>
+    /// <summary>
+    /// Few join in a step, so they are sorted apart and then merged with the rest in one pass. It writes through spans:
+    /// a list's own store checks each member's type, which would visit every member in memory.
+    /// </summary>
     private void MergeJoined(int joinedFrom)
     {
         var members = CollectionsMarshal.AsSpan(_members);
         var ordinals = CollectionsMarshal.AsSpan(_ordinals);
         ordinals[joinedFrom..].Sort(members[joinedFrom..]);
+        CollectionsMarshal.SetCount(_mergedMembers, members.Length);
+        CollectionsMarshal.SetCount(_mergedOrdinals, members.Length);
+        var mergedMembers = CollectionsMarshal.AsSpan(_mergedMembers);
+        var mergedOrdinals = CollectionsMarshal.AsSpan(_mergedOrdinals);
         var (stayed, joined) = (0, joinedFrom);
-        while (stayed < joinedFrom || joined < members.Length)
+        for (var i = 0; i < members.Length; i++)
         {
             var takeJoined = stayed == joinedFrom || (joined < members.Length && ordinals[joined] < ordinals[stayed]);
             var from = takeJoined ? joined++ : stayed++;
-            _mergedMembers.Add(members[from]);
-            _mergedOrdinals.Add(ordinals[from]);
+            (mergedMembers[i], mergedOrdinals[i]) = (members[from], ordinals[from]);
         }
 
         (_members, _mergedMembers) = (_mergedMembers, _members);
