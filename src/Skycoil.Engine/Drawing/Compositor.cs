@@ -50,7 +50,7 @@ public static class Compositor
         var kept = 0;
         for (var i = 0; i < _entries.Count; i++)
         {
-            if (_entries[i].Renderer.IsListed = _entries[i].Renderer.IsActiveAndEnabled)
+            if (_entries[i].Renderer.IsListed = _entries[i].Renderer.IsLive)
                 _entries[kept++] = _entries[i];
             if (i + 1 == _sorted)
                 _sorted = kept;
@@ -68,7 +68,7 @@ public static class Compositor
         for (var i = 0; i < entries.Length; i++)
         {
             var renderer = entries[i].Renderer;
-            if (renderer.IsListed = renderer.IsActiveAndEnabled)
+            if (renderer.IsListed = renderer.IsLive)
                 entries[kept++] = new Entry(renderer);
             if (i + 1 == _sorted)
                 _sorted = kept;
@@ -179,7 +179,7 @@ public static class Compositor
         public Renderer Renderer => renderer;
 
         /// <summary>Read as the order is fixed, once a frame.</summary>
-        public int Layer { get; } = renderer.SceneObject.Layer;
+        public int Layer { get; } = renderer.Layer;
 
         public bool IsOverlay { get; } = renderer.IsOverlay;
 
