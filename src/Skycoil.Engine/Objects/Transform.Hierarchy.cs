@@ -4,7 +4,16 @@ namespace Skycoil.Engine.Objects;
 
 public sealed partial class Transform
 {
+    /// <summary>
+    /// A pool holds thousands of copies as children, and hands out the one that came back first; so a child that leaves
+    /// leaves a hole, and the holes are closed up when the children are next read.
+    /// </summary>
     private List<Transform>? _children;
+
+    private int _holes;
+
+    /// <summary>Where this was put among its parent's children; only a hint, for it may have moved since.</summary>
+    private int _siblingSlot;
 
     /// <summary>Raised when this one got another parent, with whether it kept its world pose.</summary>
     internal event Action<bool>? ParentChanged;
@@ -12,19 +21,28 @@ public sealed partial class Transform
     public Transform? Parent { get; private set; }
 
     /// <summary>In sibling order. Copy it (<c>ToArray</c>) before a loop that moves or destroys children at once.</summary>
-    public ReadOnlySpan<Transform> Children => CollectionsMarshal.AsSpan(_children);
+    public ReadOnlySpan<Transform> Children
+    {
+        get
+        {
+            CloseHoles();
+            return CollectionsMarshal.AsSpan(_children);
+        }
+    }
 
     /// <summary>The place among the parent's children; a value outside them means first or last.</summary>
     public int SiblingIndex
     {
-        get => Parent?._children!.IndexOf(this) ?? 0;
+        get => Parent is null ? 0 : Parent.Children.IndexOf(this);
         set
         {
-            if (Parent?._children is not { } siblings)
+            if (Parent is not { _children: { } siblings } parent)
                 return;
 
+            parent.CloseHoles();
             siblings.Remove(this);
             siblings.Insert(Math.Clamp(value, 0, siblings.Count), this);
+            parent.NumberChildren();
         }
     }
 
@@ -43,7 +61,10 @@ public sealed partial class Transform
         Unlink();
         Parent = parent;
         if (parent is not null)
-            (parent._children ??= []).Add(this);
+        {
+            _siblingSlot = (parent._children ??= []).Count;
+            parent._children.Add(this);
+        }
 
         Invalidate();
         if (keepWorldPose)
@@ -62,7 +83,44 @@ public sealed partial class Transform
 
     internal void Unlink()
     {
-        Parent?._children!.RemoveByIdentity(this);
+        Parent?.Release(this);
         Parent = null;
+    }
+
+    private void Release(Transform child)
+    {
+        var children = _children!;
+        var slot = child._siblingSlot;
+        if (slot >= children.Count || children[slot] != child)
+            slot = children.LastIndexByIdentity(child);
+        if (slot < 0)
+            return;
+
+        if (slot == children.Count - 1)
+        {
+            children.RemoveAt(slot);
+            return;
+        }
+
+        children[slot] = null!;
+        if (++_holes > children.Count / 2)
+            CloseHoles();
+    }
+
+    private void CloseHoles()
+    {
+        if (_holes == 0)
+            return;
+
+        _children!.RemoveAll(child => child is null);
+        _holes = 0;
+        NumberChildren();
+    }
+
+    private void NumberChildren()
+    {
+        var children = CollectionsMarshal.AsSpan(_children);
+        for (var i = 0; i < children.Length; i++)
+            children[i]._siblingSlot = i;
     }
 }
