@@ -40,24 +40,9 @@ public static class Compositor
 
         // A run with no window never composes, and would otherwise keep every renderer that it ever made.
         if (_entries.Count >= _sweepAt)
-            Sweep();
+            Refresh();
         renderer.IsListed = true;
         _entries.Add(new Entry(renderer));
-    }
-
-    private static void Sweep()
-    {
-        var kept = 0;
-        for (var i = 0; i < _entries.Count; i++)
-        {
-            if (_entries[i].Renderer.IsListed = _entries[i].Renderer.IsLive)
-                _entries[kept++] = _entries[i];
-            if (i + 1 == _sorted)
-                _sorted = kept;
-        }
-
-        _entries.RemoveRange(kept, _entries.Count - kept);
-        _sweepAt = Math.Max(SmallestSweep, 2 * _entries.Count);
     }
 
     /// <summary>Drops the renderers that were switched off and reads each one's place afresh, in one pass.</summary>

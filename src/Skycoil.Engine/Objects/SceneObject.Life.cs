@@ -29,8 +29,7 @@ public sealed partial class SceneObject
     /// <summary>Null for a dormant object: a template's prototype, or one still being built.</summary>
     public Scene? Scene { get; private set; }
 
-    /// <summary>Where it was put among its scene's roots; only a hint, for it may have left them since.</summary>
-    internal int RootSlot { get; set; }
+    int ISlotted.Slot { get; set; }
 
     public bool IsDestroyed { get; private set; }
 

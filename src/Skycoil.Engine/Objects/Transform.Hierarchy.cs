@@ -2,18 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Skycoil.Engine.Objects;
 
-public sealed partial class Transform
+public sealed partial class Transform : ISlotted
 {
-    /// <summary>
-    /// A pool holds thousands of copies as children, and hands out the one that came back first; so a child that leaves
-    /// leaves a hole, and the holes are closed up when the children are next read.
-    /// </summary>
-    private List<Transform>? _children;
-
-    private int _holes;
-
-    /// <summary>Where this was put among its parent's children; only a hint, for it may have moved since.</summary>
-    private int _siblingSlot;
+    private LeavableList<Transform>? _children;
 
     /// <summary>Raised when this one got another parent, with whether it kept its world pose.</summary>
     internal event Action<bool>? ParentChanged;
@@ -21,28 +12,23 @@ public sealed partial class Transform
     public Transform? Parent { get; private set; }
 
     /// <summary>In sibling order. Copy it (<c>ToArray</c>) before a loop that moves or destroys children at once.</summary>
-    public ReadOnlySpan<Transform> Children
-    {
-        get
-        {
-            CloseHoles();
-            return CollectionsMarshal.AsSpan(_children);
-        }
-    }
+    public ReadOnlySpan<Transform> Children => CollectionsMarshal.AsSpan(_children?.Items);
+
+    int ISlotted.Slot { get; set; }
 
     /// <summary>The place among the parent's children; a value outside them means first or last.</summary>
     public int SiblingIndex
     {
-        get => Parent is null ? 0 : Parent.Children.IndexOf(this);
+        get => Parent?._children!.Items.IndexOf(this) ?? 0;
         set
         {
-            if (Parent is not { _children: { } siblings } parent)
+            if (Parent?._children is not { } children)
                 return;
 
-            parent.CloseHoles();
+            var siblings = children.Items;
             siblings.Remove(this);
             siblings.Insert(Math.Clamp(value, 0, siblings.Count), this);
-            parent.NumberChildren();
+            children.Renumber();
         }
     }
 
@@ -61,10 +47,7 @@ public sealed partial class Transform
         Unlink();
         Parent = parent;
         if (parent is not null)
-        {
-            _siblingSlot = (parent._children ??= []).Count;
-            parent._children.Add(this);
-        }
+            (parent._children ??= new()).Add(this);
 
         Invalidate();
         if (keepWorldPose)
@@ -83,44 +66,7 @@ public sealed partial class Transform
 
     internal void Unlink()
     {
-        Parent?.Release(this);
+        Parent?._children!.Remove(this);
         Parent = null;
-    }
-
-    private void Release(Transform child)
-    {
-        var children = _children!;
-        var slot = child._siblingSlot;
-        if (slot >= children.Count || children[slot] != child)
-            slot = children.LastIndexByIdentity(child);
-        if (slot < 0)
-            return;
-
-        if (slot == children.Count - 1)
-        {
-            children.RemoveAt(slot);
-            return;
-        }
-
-        children[slot] = null!;
-        if (++_holes > children.Count / 2)
-            CloseHoles();
-    }
-
-    private void CloseHoles()
-    {
-        if (_holes == 0)
-            return;
-
-        _children!.RemoveAll(child => child is null);
-        _holes = 0;
-        NumberChildren();
-    }
-
-    private void NumberChildren()
-    {
-        var children = CollectionsMarshal.AsSpan(_children);
-        for (var i = 0; i < children.Length; i++)
-            children[i]._siblingSlot = i;
     }
 }
