@@ -7,14 +7,18 @@ public static class Compositor
 {
     private const int SmallestSweep = 1024;
 
-    private static readonly List<Entry> Entries = [];
     private static readonly List<Camera> Cameras = [];
+    private static List<Entry> _entries = [];
+    private static List<Entry> _merged = [];
     private static int _sweepAt = SmallestSweep;
+
+    /// <summary>The entries before this one were in drawing order at the last drawing; those after it are new.</summary>
+    private static int _sorted;
 
     public static void Compose(DrawList list)
     {
         list.Reset();
-        Sweep();
+        Refresh();
         Sort();
 
         Cameras.Clear();
@@ -35,24 +39,79 @@ public static class Compositor
             return;
 
         // A run with no window never composes, and would otherwise keep every renderer that it ever made.
-        if (Entries.Count >= _sweepAt)
-            Sweep();
+        if (_entries.Count >= _sweepAt)
+            Refresh();
         renderer.IsListed = true;
-        Entries.Add(new Entry(renderer));
+        _entries.Add(new Entry(renderer));
     }
 
-    private static void Sweep()
+    /// <summary>Drops the renderers that were switched off and reads each one's place afresh, in one pass.</summary>
+    private static void Refresh()
     {
-        Entries.RemoveAll(static entry => !(entry.Renderer.IsListed = entry.Renderer.IsActiveAndEnabled));
-        _sweepAt = Math.Max(SmallestSweep, 2 * Entries.Count);
+        var entries = CollectionsMarshal.AsSpan(_entries);
+        var kept = 0;
+        for (var i = 0; i < entries.Length; i++)
+        {
+            var renderer = entries[i].Renderer;
+            if (renderer.IsListed = renderer.IsLive)
+                entries[kept++] = new Entry(renderer);
+            if (i + 1 == _sorted)
+                _sorted = kept;
+        }
+
+        _entries.RemoveRange(kept, _entries.Count - kept);
+        _sweepAt = Math.Max(SmallestSweep, 2 * _entries.Count);
     }
 
+    /// <summary>
+    /// Little changes its place between two drawings, so the old order is mended where it needs it and the new
+    /// renderers are merged in: a full sort of thousands in every frame would cost more than all of this.
+    /// </summary>
     private static void Sort()
     {
-        var entries = CollectionsMarshal.AsSpan(Entries);
-        foreach (ref var entry in entries)
-            entry = new Entry(entry.Renderer);
-        entries.Sort();
+        var entries = CollectionsMarshal.AsSpan(_entries);
+        if (!Mend(entries[.._sorted], budget: entries.Length))
+        {
+            entries.Sort();
+            _sorted = entries.Length;
+            return;
+        }
+
+        if (_sorted == entries.Length)
+            return;
+
+        entries[_sorted..].Sort();
+        _merged.EnsureCapacity(entries.Length);
+        var (old, added) = (0, _sorted);
+        while (old < _sorted || added < entries.Length)
+        {
+            var takeAdded = old == _sorted || (added < entries.Length && entries[added].CompareTo(entries[old]) < 0);
+            _merged.Add(entries[takeAdded ? added++ : old++]);
+        }
+
+        (_entries, _merged) = (_merged, _entries);
+        _merged.Clear();
+        _sorted = _entries.Count;
+    }
+
+    /// <summary>Puts each entry that moved back in its place, unless that takes more steps than the budget.</summary>
+    private static bool Mend(Span<Entry> entries, int budget)
+    {
+        for (var i = 1; i < entries.Length; i++)
+        {
+            if (entries[i - 1].CompareTo(entries[i]) <= 0)
+                continue;
+
+            var moving = entries[i];
+            var place = i;
+            for (; place > 0 && entries[place - 1].CompareTo(moving) > 0 && budget-- > 0; place--)
+                entries[place] = entries[place - 1];
+            entries[place] = moving;
+            if (budget < 0)
+                return false;
+        }
+
+        return true;
     }
 
     private static void DrawCamera(Camera camera, DrawList list)
@@ -75,9 +134,9 @@ public static class Compositor
     {
         // Each pass draws a few of thousands: the entry says which, so the others are never fetched from memory.
         // A renderer may be listed while another draws, so the count is read again each time.
-        for (var i = 0; i < Entries.Count; i++)
+        for (var i = 0; i < _entries.Count; i++)
         {
-            var entry = Entries[i];
+            var entry = _entries[i];
             if (entry.IsOverlay != overlays || !layers.Contains(entry.Layer))
                 continue;
 
@@ -105,7 +164,7 @@ public static class Compositor
         public Renderer Renderer => renderer;
 
         /// <summary>Read as the order is fixed, once a frame.</summary>
-        public int Layer { get; } = renderer.SceneObject.Layer;
+        public int Layer { get; } = renderer.Layer;
 
         public bool IsOverlay { get; } = renderer.IsOverlay;
 

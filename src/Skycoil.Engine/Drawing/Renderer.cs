@@ -19,11 +19,20 @@ public abstract class Renderer : Component
     /// <summary>Whether the compositor's list holds it; it is dropped at the next drawing after being disabled.</summary>
     internal bool IsListed { get; set; }
 
+    /// <summary>The object's layer, kept here so that ordering thousands of renderers needn't visit their objects.</summary>
+    internal int Layer { get; private set; }
+
     /// <summary>An overlay draws in pixels of the virtual screen, above all cameras. Others draw in the world.</summary>
     protected internal virtual bool IsOverlay => false;
 
     /// <summary>Runs once for each camera that sees it, and not in every frame: it must not change the game.</summary>
     protected internal abstract void Draw(DrawList list);
 
-    protected override void OnEnabled() => Compositor.Add(this);
+    internal override void LayerChanged() => Layer = SceneObject.Layer;
+
+    protected override void OnEnabled()
+    {
+        Layer = SceneObject.Layer;
+        Compositor.Add(this);
+    }
 }

@@ -30,6 +30,9 @@ public abstract partial class Component : IComponent
 
     public bool IsDestroyed { get; private set; }
 
+    /// <summary>Between its enable step and its disable step. Unlike the flags above, it is read on this one object.</summary>
+    internal bool IsLive => _live;
+
     /// <summary>Removes this component alone, at the frame's end.</summary>
     public void DestroyComponent() => Graveyard.Add(this);
 

@@ -29,6 +29,8 @@ public sealed partial class SceneObject
     /// <summary>Null for a dormant object: a template's prototype, or one still being built.</summary>
     public Scene? Scene { get; private set; }
 
+    int ISlotted.Slot { get; set; }
+
     public bool IsDestroyed { get; private set; }
 
     /// <summary>

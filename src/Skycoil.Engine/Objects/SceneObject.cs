@@ -4,7 +4,7 @@ namespace Skycoil.Engine.Objects;
 /// A named place in a scene that carries components and children. A new object is dormant: it runs no step until it
 /// enters a scene, as a root or under a parent that lies in one. So a recipe can build in any order.
 /// </summary>
-public sealed partial class SceneObject : IDestructible
+public sealed partial class SceneObject : IDestructible, ISlotted
 {
     public const int LayerCount = 32;
 

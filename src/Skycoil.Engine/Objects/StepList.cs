@@ -68,13 +68,15 @@ internal sealed class StepList(Step step)
         if (_gaps == 0 && _ordered == _components.Count)
             return;
 
+        // Through spans: a list's own store checks the type of what it stores, which would visit every component.
+        var components = CollectionsMarshal.AsSpan(_components);
         var (kept, keptInOrder) = (0, 0);
-        for (var i = 0; i < _components.Count; i++)
+        for (var i = 0; i < components.Length; i++)
         {
-            if (_components[i] is not { } component)
+            if (components[i] is not { } component)
                 continue;
 
-            _components[kept++] = component;
+            components[kept++] = component;
             if (i < _ordered)
                 keptInOrder = kept;
         }
@@ -83,22 +85,25 @@ internal sealed class StepList(Step step)
         if (keptInOrder < kept)
             MergeReturned(keptInOrder);
 
-        for (var i = 0; i < _components.Count; i++)
-            _components[i]!.Slots[(int)step] = i + 1;
+        components = CollectionsMarshal.AsSpan(_components);
+        for (var i = 0; i < components.Length; i++)
+            components[i]!.Slots[(int)step] = i + 1;
         (_gaps, _ordered) = (0, _components.Count);
     }
 
     /// <summary>Few return in a frame, so they are sorted apart and then merged with the rest in one pass.</summary>
     private void MergeReturned(int returnedFrom)
     {
-        CollectionsMarshal.AsSpan(_components)[returnedFrom..].Sort(ByAuthoring);
-        _merged.EnsureCapacity(_components.Count);
+        var components = CollectionsMarshal.AsSpan(_components);
+        components[returnedFrom..].Sort(ByAuthoring);
+        CollectionsMarshal.SetCount(_merged, components.Length);
+        var merged = CollectionsMarshal.AsSpan(_merged);
         var (stayed, returned) = (0, returnedFrom);
-        while (stayed < returnedFrom || returned < _components.Count)
+        for (var i = 0; i < merged.Length; i++)
         {
             var takeReturned = stayed == returnedFrom
-                || (returned < _components.Count && _components[returned]!.Ordinal < _components[stayed]!.Ordinal);
-            _merged.Add(_components[takeReturned ? returned++ : stayed++]);
+                || (returned < components.Length && components[returned]!.Ordinal < components[stayed]!.Ordinal);
+            merged[i] = components[takeReturned ? returned++ : stayed++];
         }
 
         (_components, _merged) = (_merged, _components);

@@ -2,9 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Skycoil.Engine.Objects;
 
-public sealed partial class Transform
+public sealed partial class Transform : ISlotted
 {
-    private List<Transform>? _children;
+    private LeavableList<Transform>? _children;
 
     /// <summary>Raised when this one got another parent, with whether it kept its world pose.</summary>
     internal event Action<bool>? ParentChanged;
@@ -12,19 +12,23 @@ public sealed partial class Transform
     public Transform? Parent { get; private set; }
 
     /// <summary>In sibling order. Copy it (<c>ToArray</c>) before a loop that moves or destroys children at once.</summary>
-    public ReadOnlySpan<Transform> Children => CollectionsMarshal.AsSpan(_children);
+    public ReadOnlySpan<Transform> Children => CollectionsMarshal.AsSpan(_children?.Items);
+
+    int ISlotted.Slot { get; set; }
 
     /// <summary>The place among the parent's children; a value outside them means first or last.</summary>
     public int SiblingIndex
     {
-        get => Parent?._children!.IndexOf(this) ?? 0;
+        get => Parent?._children!.Items.IndexOf(this) ?? 0;
         set
         {
-            if (Parent?._children is not { } siblings)
+            if (Parent?._children is not { } children)
                 return;
 
+            var siblings = children.Items;
             siblings.Remove(this);
             siblings.Insert(Math.Clamp(value, 0, siblings.Count), this);
+            children.Renumber();
         }
     }
 
@@ -43,7 +47,7 @@ public sealed partial class Transform
         Unlink();
         Parent = parent;
         if (parent is not null)
-            (parent._children ??= []).Add(this);
+            (parent._children ??= new()).Add(this);
 
         Invalidate();
         if (keepWorldPose)
@@ -62,7 +66,7 @@ public sealed partial class Transform
 
     internal void Unlink()
     {
-        Parent?._children!.RemoveByIdentity(this);
+        Parent?._children!.Remove(this);
         Parent = null;
     }
 }

@@ -6,7 +6,7 @@ namespace Skycoil.Engine.Physics;
 /// Moves its object in each physics step, and owns the colliders on and below it. Nothing falls, and contacts never
 /// push a body back. A body that is switched off comes to rest, so a pooled one starts afresh.
 /// </summary>
-public sealed class Body : Component, IRostered
+public sealed class Body : Component
 {
     private static readonly Roster<Body> Moving = new();
 
@@ -62,8 +62,6 @@ public sealed class Body : Component, IRostered
             Transform.Rotation = value;
         }
     }
-
-    int IRostered.Slot { get; set; }
 
     /// <summary>The way covered in the latest physics step.</summary>
     internal Vector3 Shift { get; private set; }

@@ -3,7 +3,7 @@ using Skycoil.Engine.Physics.Detection;
 namespace Skycoil.Engine.Physics;
 
 /// <summary>A shape that follows its object's pose and scale, and meets others by its object's layer.</summary>
-public abstract class Collider : Component, IRostered
+public abstract class Collider : Component
 {
     private static int _lastLife;
 
@@ -20,8 +20,6 @@ public abstract class Collider : Component, IRostered
 
     /// <summary>The nearest body on the object or above it.</summary>
     public Body? Body => InPlay && _body is not { IsDestroyed: true } ? _body : SceneObject.GetInParents<Body>();
-
-    int IRostered.Slot { get; set; }
 
     internal bool InPlay { get; private set; }
 

@@ -3,14 +3,14 @@ namespace Skycoil.Engine.Staging;
 /// <summary>Root objects that are loaded and unloaded together.</summary>
 public sealed class Scene
 {
-    private readonly List<SceneObject> _roots = [];
+    private readonly LeavableList<SceneObject> _roots = new();
     private bool _open;
 
     internal Scene(string name) => Name = name;
 
     public string Name { get; }
 
-    public IReadOnlyList<SceneObject> Roots => _roots;
+    public IReadOnlyList<SceneObject> Roots => _roots.Items;
 
     /// <summary>Adds a root. While the scene's recipe runs, it stays dormant until the scene opens.</summary>
     public SceneObject Add(SceneObject root)
@@ -40,17 +40,18 @@ public sealed class Scene
         _open = true;
 
         // The recipe may have put one of its roots under another since adding it.
-        _roots.RemoveAll(root => root.Transform.Parent is not null);
-        SceneObject.Enter(this, [.. _roots]);
+        if (_roots.Items.RemoveAll(root => root.Transform.Parent is not null) > 0)
+            _roots.Renumber();
+        SceneObject.Enter(this, [.. _roots.Items]);
         return this;
     }
 
     internal void Close()
     {
-        while (_roots.Count > 0)
+        while (_roots.Items.Count > 0)
         {
-            var roots = _roots.ToArray();
-            _roots.Clear();
+            var roots = _roots.Items.ToArray();
+            _roots.Items.Clear();
             foreach (var root in roots.Where(root => root.Scene == this && root.Transform.Parent is null))
                 root.DestroyNow();
         }
@@ -58,5 +59,5 @@ public sealed class Scene
 
     internal void AddRoot(SceneObject root) => _roots.Add(root);
 
-    internal void RemoveRoot(SceneObject root) => _roots.RemoveByIdentity(root);
+    internal void RemoveRoot(SceneObject root) => _roots.Remove(root);
 }

@@ -69,6 +69,28 @@ public sealed class DrawingTests : EngineTest
         Assert.Single(_list.Commands.ToArray(), command => command.Kind == DrawCommandKind.Quads);
     }
 
+    [Fact]
+    public void The_order_follows_renderers_that_move_come_and_go_between_frames()
+    {
+        const uint OpaqueBlack = 0xFF000000;
+        var (red, green, blue) = (Put(Red), Put(Green), Put(Blue));
+        Assert.Equal([OpaqueRed, OpaqueGreen, OpaqueBlue], QuadColors());
+
+        blue.Transform.Position = Vector3.Forward * 2;
+        green.Enabled = false;
+        Put(Color.Black, z: 1);
+        Assert.Equal([OpaqueBlue, OpaqueBlack, OpaqueRed], QuadColors());
+
+        green.Enabled = true;
+        red.SortingOrder = -1;
+        Assert.Equal([OpaqueRed, OpaqueBlue, OpaqueBlack, OpaqueGreen], QuadColors());
+
+        // Each turns the other way at once, which is more than mending the old order can afford.
+        (red.SortingOrder, green.Transform.Position) = (0, Vector3.Forward * 3);
+        blue.Transform.Position = Vector3.Zero;
+        Assert.Equal([OpaqueGreen, OpaqueBlack, OpaqueRed, OpaqueBlue], QuadColors());
+    }
+
     [Theory]
     [InlineData(1f, new[] { OpaqueRed, OpaqueRed, OpaqueBlue, OpaqueBlue }, 2)]
     [InlineData(0.1f, new[] { OpaqueRed, OpaqueBlue, OpaqueRed, OpaqueBlue }, 4)]

@@ -20,6 +20,33 @@ public sealed class TransformTests : EngineTest
         AssertNear(Vector3.Left, leaf.Up);
     }
 
+    /// <summary>As a pool's copies do: they leave it in any order, and come back at the end.</summary>
+    [Theory]
+    [InlineData("b d", "a c e f")]
+    [InlineData("b d f e a", "c")]
+    [InlineData("b d f e a +d c +b +a", "d b a")]
+    [InlineData("e +e f b +f +b 0c", "c a d e f b")]
+    [InlineData("a b 9e", "c d f e")]
+    public void Children_keep_their_order_while_others_come_and_go(string changes, string expected)
+    {
+        var (pool, elsewhere) = (SceneObject.Create("pool").Transform, SceneObject.Create("elsewhere").Transform);
+        var copies = "abcdef".ToDictionary(name => name.ToString(), name => new SceneObject(name.ToString()).Transform);
+        foreach (var copy in copies.Values)
+            copy.SetParent(pool);
+        foreach (var change in changes.Split(' '))
+        {
+            if (change[0] == '+')
+                copies[change[1..]].SetParent(pool);
+            else if (char.IsAsciiDigit(change[0]))
+                copies[change[1..]].SiblingIndex = change[0] - '0';
+            else
+                copies[change].SetParent(elsewhere);
+        }
+
+        Assert.Equal(expected, string.Join(' ', pool.Children.ToArray().Select(child => child.SceneObject.Name)));
+        Assert.All(pool.Children.ToArray().Index(), child => Assert.Equal(child.Index, child.Item.SiblingIndex));
+    }
+
     [Fact]
     public void An_object_cannot_become_its_own_descendant()
     {

@@ -44,6 +44,27 @@ public sealed class SceneTests : TracedTest
         Assert.Equal((false, true), (inOne.IsAlive, lasting.IsAlive));
     }
 
+    /// <summary>As pooled shots do: they leave the roots for their pool in any order, and come back at the end.</summary>
+    [Theory]
+    [InlineData("b d", "a c e f")]
+    [InlineData("b d f e a", "c")]
+    [InlineData("b d f e a +d c +b +a", "d b a")]
+    [InlineData("e +e f b +f +b", "a c d e f b")]
+    public void Roots_keep_their_order_while_others_come_and_go(string changes, string expected)
+    {
+        var pool = SceneObject.Create("pool");
+        var roots = "abcdef".ToDictionary(name => name.ToString(), name => SceneObject.Create(name.ToString()));
+        foreach (var change in changes.Split(' '))
+        {
+            if (change[0] == '+')
+                roots[change[1..]].Transform.SetParent(null);
+            else
+                roots[change].Transform.SetParent(pool.Transform);
+        }
+
+        Assert.Equal($"pool {expected}", string.Join(' ', Scenes.Active.Roots.Select(root => root.Name)));
+    }
+
     [Fact]
     public void Only_a_load_in_place_of_all_others_restarts_the_scene_clock()
     {

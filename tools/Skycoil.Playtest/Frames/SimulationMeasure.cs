@@ -7,8 +7,13 @@ namespace Skycoil.Playtesting.Frames;
 internal static class SimulationMeasure
 {
     private const int Frames = 1200;
-    private const int ScalingRounds = 3;
-    private const int ScalingFrames = 150;
+    /// <summary>
+    /// A frame with the usual shots takes a millisecond or two, so each median spans some seconds, and the middle of
+    /// five rounds is taken: on a shared machine a shorter or scarcer sample swung the figure by half.
+    /// </summary>
+    private const int ScalingRounds = 5;
+
+    private const int ScalingFrames = 300;
     private const int ShotsScale = 10;
 
     /// <summary>

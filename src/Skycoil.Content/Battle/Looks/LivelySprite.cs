@@ -41,19 +41,22 @@ public sealed class LivelySprite(string picture) : Renderer
     private readonly Sprite _glow = Sprites.Get("battle/glow");
     private readonly Sprite _glint = Sprites.Get("battle/spark");
     private double _shownAt;
+    private float _phase;
 
     protected override void OnEnabled()
     {
         base.OnEnabled();
         _shownAt = Time.Now;
+
+        // Kept rather than read from the object in every drawing, which for thousands of shots is a visit each.
+        _phase = SceneObject.Id * GoldenShare % 1f;
     }
 
     protected override void Draw(DrawList list)
     {
         Transform.GetDrawnPose(out var position, out var rotation);
         var age = (float)(Time.Now - _shownAt);
-        var phase = SceneObject.Id * GoldenShare % 1f;
-        var beat = MathF.Sin((age * BeatsPerSecond + phase) * MathF.Tau);
+        var beat = MathF.Sin((age * BeatsPerSecond + _phase) * MathF.Tau);
         var popping = 1f - Scalar.Clamp01(age / PopSeconds);
         var swell = float.Lerp(1f, PopFrom, popping) * (1f + Throb * beat);
         var size = _sprite.WorldSize * (Transform.WorldScale.X * swell);
@@ -63,12 +66,12 @@ public sealed class LivelySprite(string picture) : Renderer
         if (Shine is { } shine)
             list.AddGlow(_glow, position, size.Y * 2.1f, shine.WithAlpha(shine.A * (0.85f + 0.15f * beat)));
 
-        var face = Flips == 0 ? 1f : MathF.Abs(MathF.Cos((age * Flips + phase) * MathF.PI));
+        var face = Flips == 0 ? 1f : MathF.Abs(MathF.Cos((age * Flips + _phase) * MathF.PI));
         var width = float.Lerp(ThinnestEdge, 1f, face);
         list.Material.Flash = PopFrom > 1f ? popping : 0f;
         list.AddFacing(_sprite, position, top.Turned(Spin * age), size with { X = size.X * width }, Color.White);
 
-        var glinting = (age * GlintsPerSecond + phase) % 1f / GlintShare;
+        var glinting = (age * GlintsPerSecond + _phase) % 1f / GlintShare;
         if (Shine is null || glinting >= 1f)
             return;
 

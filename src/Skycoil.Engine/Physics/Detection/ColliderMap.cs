@@ -31,6 +31,19 @@ internal sealed class ColliderMap
                 _entries.Add(new(collider, collider.Shape, collider.Shift));
         }
 
+        Lay();
+    }
+
+    /// <summary>Maps colliders that were already read.</summary>
+    public void Survey(ReadOnlySpan<Entry> entries)
+    {
+        _entries.Clear();
+        _entries.AddRange(entries);
+        Lay();
+    }
+
+    private void Lay()
+    {
         var needed = (_entries.Count + WordBits - 1) / WordBits * Lanes;
         if (_lanes.Length < needed)
             _lanes = new Lane[needed * 2];

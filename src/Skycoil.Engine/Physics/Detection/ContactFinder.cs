@@ -16,8 +16,18 @@ internal sealed class ContactFinder
     /// <summary>For each begun meeting its time within the step, above its index: sorting these orders them.</summary>
     private readonly List<long> _order = [];
 
+    /// <summary>
+    /// Each layer's colliders as they lie in this step. A layer may be searched against several others, and reading
+    /// thousands of colliders again for each would cost more than the search.
+    /// </summary>
+    private readonly List<ColliderMap.Entry>[] _lying =
+        [.. Enumerable.Range(0, SceneObject.LayerCount).Select(_ => new List<ColliderMap.Entry>())];
+
+    private LayerMask _read;
+
     public void FindAndDeliver()
     {
+        _read = LayerMask.None;
         for (var layer = 0; layer < SceneObject.LayerCount; layer++)
             SearchAround(layer);
 
@@ -49,48 +59,61 @@ internal sealed class ContactFinder
         var mapped = false;
         for (var other = 0; count > 0 && other < SceneObject.LayerCount; other++)
         {
-            var seekers = Space.CollidersOn(other).Members;
-            var isLarger = seekers.Length > count || (seekers.Length == count && other >= layer);
+            var seekerCount = Space.CollidersOn(other).Members.Length;
+            var isLarger = seekerCount > count || (seekerCount == count && other >= layer);
             if (!isLarger || !LayerMatrix.Meet(layer, other))
                 continue;
 
             if (!mapped)
-                _map.Survey(LayerMask.Of(layer));
+                _map.Survey(Lying(layer));
             mapped = true;
-            Search(seekers, ownLayer: other == layer);
+            Search(Lying(other), ownLayer: other == layer);
         }
     }
 
-    private void Search(ReadOnlySpan<Collider> seekers, bool ownLayer)
+    private ReadOnlySpan<ColliderMap.Entry> Lying(int layer)
+    {
+        var lying = _lying[layer];
+        if (!_read.Contains(layer))
+        {
+            lying.Clear();
+            foreach (var collider in Space.CollidersOn(layer).Members)
+                lying.Add(new(collider, collider.Shape, collider.Shift));
+            _read = new(_read.Bits | LayerMask.Of(layer).Bits);
+        }
+
+        return CollectionsMarshal.AsSpan(lying);
+    }
+
+    private void Search(ReadOnlySpan<ColliderMap.Entry> seekers, bool ownLayer)
     {
         var entries = _map.Entries;
         for (var i = 0; i < seekers.Length; i++)
         {
-            var seeker = seekers[i];
-            var shape = seeker.Shape;
-            foreach (var index in _map.Near(shape.Footprint(seeker.Shift)))
+            ref readonly var seeker = ref seekers[i];
+            foreach (var index in _map.Near(seeker.Shape.Footprint(seeker.Shift)))
             {
                 if (!ownLayer || index < i)
-                    Test(seeker, shape, entries[index]);
+                    Test(seeker, entries[index]);
             }
         }
     }
 
-    private void Test(Collider seeker, in Shape shape, in ColliderMap.Entry target)
+    private void Test(in ColliderMap.Entry seeker, in ColliderMap.Entry target)
     {
         var approach = seeker.Shift - target.Shift;
-        var touchesNow = Gaps.Overlap(shape, target.Shape);
-        if (!Sweeps.FirstTouch(shape.Moved(-approach), approach, 1f, target.Shape, out var time))
+        var touchesNow = Gaps.Overlap(seeker.Shape, target.Shape);
+        if (!Sweeps.FirstTouch(seeker.Shape.Moved(-approach), approach, 1f, target.Shape, out var time))
         {
             if (!touchesNow)
                 return;
             time = 1f;
         }
 
-        if (seeker.Body == target.Collider.Body)
+        if (seeker.Collider.Body == target.Collider.Body)
             return;
 
-        var meeting = new Meeting(seeker, target.Collider);
+        var meeting = new Meeting(seeker.Collider, target.Collider);
         ref var touch = ref CollectionsMarshal.GetValueRefOrAddDefault(_touching, meeting.Key, out var known);
         if (!known)
         {

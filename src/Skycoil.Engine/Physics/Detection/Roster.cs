@@ -2,24 +2,113 @@ using System.Runtime.InteropServices;
 
 namespace Skycoil.Engine.Physics.Detection;
 
-/// <summary>A list without gaps that is joined and left in constant time: the last takes a leaver's place.</summary>
-internal sealed class Roster<T> where T : class, IRostered
+/// <summary>
+/// Members in the order of authoring, which is also, nearly, their order in memory: a walk over thousands of pooled
+/// shots then reads memory in one direction rather than at random. Joining and leaving cost little; a leaver leaves a
+/// hole and a joiner waits at the end, and both are put right, in one pass, when the members are next read.
+/// </summary>
+internal sealed class Roster<T> where T : Component
 {
-    private readonly List<T> _members = [];
+    private const long Hole = -1;
 
-    public ReadOnlySpan<T> Members => CollectionsMarshal.AsSpan(_members);
+    private List<T> _members = [];
+    private List<long> _ordinals = [];
+    private List<T> _mergedMembers = [];
+    private List<long> _mergedOrdinals = [];
+    private int _holes;
+
+    /// <summary>The members before this one are in order; those after it joined since the last read.</summary>
+    private int _ordered;
+
+    /// <summary>Read it again after a member joins or leaves.</summary>
+    public ReadOnlySpan<T> Members
+    {
+        get
+        {
+            Tidy();
+            return CollectionsMarshal.AsSpan(_members);
+        }
+    }
 
     public void Add(T member)
     {
-        member.Slot = _members.Count;
+        if (_ordered == _members.Count && (_ordered == 0 || _ordinals[^1] < member.Ordinal))
+            _ordered++;
         _members.Add(member);
+        _ordinals.Add(member.Ordinal);
     }
 
+    /// <summary>Finds the member by its ordinal, so that it need keep no place of its own that a tidy would rewrite.</summary>
     public void Remove(T member)
     {
-        var last = _members[^1];
-        last.Slot = member.Slot;
-        _members[member.Slot] = last;
-        _members.RemoveAt(_members.Count - 1);
+        var ordinals = CollectionsMarshal.AsSpan(_ordinals);
+        var index = ordinals[.._ordered].BinarySearch<long, long>(member.Ordinal);
+        if (index < 0 || _members[index] != member)
+        {
+            var late = ordinals[_ordered..].LastIndexOf(member.Ordinal);
+            index = late < 0 ? late : _ordered + late;
+        }
+
+        if (index < 0 || _members[index] != member)
+            throw new InvalidOperationException($"{member} is not on the roster.");
+
+        // A hole among the ordered keeps its ordinal, so that the search still finds those around it.
+        _members[index] = null!;
+        if (index >= _ordered)
+            ordinals[index] = Hole;
+        _holes++;
+    }
+
+    private void Tidy()
+    {
+        if (_holes == 0 && _ordered == _members.Count)
+            return;
+
+        var members = CollectionsMarshal.AsSpan(_members);
+        var ordinals = CollectionsMarshal.AsSpan(_ordinals);
+        var (kept, keptInOrder) = (0, 0);
+        for (var i = 0; i < members.Length; i++)
+        {
+            if (members[i] is null)
+                continue;
+
+            (members[kept], ordinals[kept]) = (members[i], ordinals[i]);
+            kept++;
+            if (i < _ordered)
+                keptInOrder = kept;
+        }
+
+        _members.RemoveRange(kept, _members.Count - kept);
+        _ordinals.RemoveRange(kept, _ordinals.Count - kept);
+        if (keptInOrder < kept)
+            MergeJoined(keptInOrder);
+        (_holes, _ordered) = (0, _members.Count);
+    }
+
+    /// <summary>
+    /// Few join in a step, so they are sorted apart and then merged with the rest in one pass. It writes through spans:
+    /// a list's own store checks each member's type, which would visit every member in memory.
+    /// </summary>
+    private void MergeJoined(int joinedFrom)
+    {
+        var members = CollectionsMarshal.AsSpan(_members);
+        var ordinals = CollectionsMarshal.AsSpan(_ordinals);
+        ordinals[joinedFrom..].Sort(members[joinedFrom..]);
+        CollectionsMarshal.SetCount(_mergedMembers, members.Length);
+        CollectionsMarshal.SetCount(_mergedOrdinals, members.Length);
+        var mergedMembers = CollectionsMarshal.AsSpan(_mergedMembers);
+        var mergedOrdinals = CollectionsMarshal.AsSpan(_mergedOrdinals);
+        var (stayed, joined) = (0, joinedFrom);
+        for (var i = 0; i < members.Length; i++)
+        {
+            var takeJoined = stayed == joinedFrom || (joined < members.Length && ordinals[joined] < ordinals[stayed]);
+            var from = takeJoined ? joined++ : stayed++;
+            (mergedMembers[i], mergedOrdinals[i]) = (members[from], ordinals[from]);
+        }
+
+        (_members, _mergedMembers) = (_mergedMembers, _members);
+        (_ordinals, _mergedOrdinals) = (_mergedOrdinals, _ordinals);
+        _mergedMembers.Clear();
+        _mergedOrdinals.Clear();
     }
 }

@@ -3,7 +3,7 @@ using Skycoil.Engine.Physics.Detection;
 namespace Skycoil.Engine.Physics.Flat;
 
 /// <summary>A decoration that sinks under <see cref="FlatSpace.Gravity"/> and keeps its depth.</summary>
-public sealed class FlatBody : Component, IRostered
+public sealed class FlatBody : Component
 {
     /// <summary>World units per second.</summary>
     public Vector2 Velocity { get; set; }
@@ -13,8 +13,6 @@ public sealed class FlatBody : Component, IRostered
 
     /// <summary>Of two that overlap, the heavier gives way the less.</summary>
     public float Mass { get; set; } = 1f;
-
-    int IRostered.Slot { get; set; }
 
     /// <summary>How far neighbours shove the body in this step.</summary>
     internal Vector2 Shove { get; set; }

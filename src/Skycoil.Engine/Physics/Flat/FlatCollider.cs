@@ -3,12 +3,10 @@ using Skycoil.Engine.Physics.Detection;
 namespace Skycoil.Engine.Physics.Flat;
 
 /// <summary>A disc that keeps decorations off one another. Without a <see cref="FlatBody"/> it stands firm.</summary>
-public sealed class FlatCollider : Component, IRostered
+public sealed class FlatCollider : Component
 {
     /// <summary>Before the object's scale.</summary>
     public float Radius { get; set; } = 0.5f;
-
-    int IRostered.Slot { get; set; }
 
     internal FlatBody? Body => SceneObject.Get<FlatBody>() is { Enabled: true } body ? body : null;
 

@@ -39,6 +39,9 @@ public sealed class EnemyBullet : EnemyAttack, IDestroyedByDamageHandler
     private float _acceleration;
     private Transform? _homingTarget;
 
+    /// <summary>What the body was last given. Thousands fly straight, and telling each body again would visit it.</summary>
+    private Vector3 _velocity;
+
     public void OnDestroyedByDamage(SceneObject destroyedInstance, BoolHolder? willStop) => DestroySelf();
 
     protected override void OnEnabled()
@@ -51,7 +54,7 @@ public sealed class EnemyBullet : EnemyAttack, IDestroyedByDamageHandler
 
         _launchTime = Time.PhysicsNow;
         (_currentSpeed, _acceleration) = (Speed, 0f);
-        Rigidbody.Velocity = Transform.Forward * _currentSpeed;
+        Rigidbody.Velocity = _velocity = Transform.Forward * _currentSpeed;
         Rigidbody.AngularVelocity = Transform.Up * (RotateSpeed * Scalar.DegreesToRadians);
         _homingTarget = HomingStrength > 0 ? PlayerTargets.Random() : null;
     }
@@ -64,7 +67,7 @@ public sealed class EnemyBullet : EnemyAttack, IDestroyedByDamageHandler
 
     protected override void OnPhysicsStep()
     {
-        if (!CameraUtility.Instance!.IsInsideBulletRect(Rigidbody.Position))
+        if (!CameraUtility.Instance!.IsInsideBulletRect(Transform.Position))
         {
             DestroySelf();
             return;
@@ -80,7 +83,9 @@ public sealed class EnemyBullet : EnemyAttack, IDestroyedByDamageHandler
         var finalSpeed = Speed + SpeedDelta;
         if (age >= SpeedDelay && _currentSpeed != finalSpeed)
             _currentSpeed = Damping.Follow(_currentSpeed, finalSpeed, ref _acceleration, SpeedDuration, Time.Delta);
-        Rigidbody.Velocity = Transform.Forward * _currentSpeed;
+        var velocity = Transform.Forward * _currentSpeed;
+        if (velocity != _velocity)
+            Rigidbody.Velocity = _velocity = velocity;
         if (HomingStrength > 0)
             Rigidbody.AngularVelocity = Transform.Up * (RadiansOffTarget(age) * HomingStrength);
     }

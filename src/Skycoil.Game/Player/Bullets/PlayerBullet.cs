@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Skycoil.Game.Battle;
 using Skycoil.Game.Battle.Attacks;
 using Skycoil.Game.Battle.Enemies;
@@ -22,7 +23,8 @@ public sealed partial class PlayerBullet : PlayerAttack, IDestroyedByDamageHandl
     /// <summary>The least time between two hits on one body.</summary>
     public float SameTargetCooldown = 0.2f;
 
-    private readonly List<(Body Body, float Age)> _touched = new(16);
+    /// <summary>The age at which each body was last hit. A bullet that clears shots away meets hundreds in its life.</summary>
+    private readonly Dictionary<Body, float> _touched = new(ReferenceEqualityComparer.Instance);
     private Vector3 _originalScale;
     private double _startTime;
     private BoundsWatch _bounds;
@@ -100,13 +102,11 @@ public sealed partial class PlayerBullet : PlayerAttack, IDestroyedByDamageHandl
     /// <summary>False while the body is still spared after its last hit.</summary>
     private bool NoteTouch(Body body)
     {
-        var (index, lastHit) = _touched.ContainsAndPack(body);
-        if (index < 0)
-            _touched.Add((body, Age));
-        else if (Schedule.HasCome(_startTime + lastHit + SameTargetCooldown))
-            _touched[index] = (body, Age);
-        else
+        ref var lastHit = ref CollectionsMarshal.GetValueRefOrAddDefault(_touched, body, out var known);
+        if (known && !Schedule.HasCome(_startTime + lastHit + SameTargetCooldown))
             return false;
+
+        lastHit = Age;
         return true;
     }
 
