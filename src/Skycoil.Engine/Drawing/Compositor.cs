@@ -7,6 +7,14 @@ public static class Compositor
 {
     private const int SmallestSweep = 1024;
 
+    /// <summary>
+    /// What is read of a renderer and of its pose to order it, and to draw it. The entries name both, so that a walk
+    /// can fetch them ahead of itself.
+    /// </summary>
+    private const int OrderBytes = 128;
+
+    private const int DrawingBytes = 256;
+
     private static readonly List<Camera> Cameras = [];
     private static List<Entry> _entries = [];
     private static List<Entry> _merged = [];
@@ -52,6 +60,7 @@ public static class Compositor
         var kept = 0;
         for (var i = 0; i < entries.Length; i++)
         {
+            FetchAhead(entries, i, OrderBytes);
             var renderer = entries[i].Renderer;
             if (renderer.IsListed = renderer.IsLive)
                 entries[kept++] = new Entry(renderer);
@@ -140,6 +149,7 @@ public static class Compositor
             if (entry.IsOverlay != overlays || !layers.Contains(entry.Layer))
                 continue;
 
+            FetchAhead(CollectionsMarshal.AsSpan(_entries), i, DrawingBytes);
             var renderer = entry.Renderer;
             try
             {
@@ -153,6 +163,15 @@ public static class Compositor
         }
     }
 
+    private static void FetchAhead(ReadOnlySpan<Entry> entries, int at, int bytes)
+    {
+        if (at + Prefetch.Distance >= entries.Length)
+            return;
+
+        Prefetch.Object(entries[at + Prefetch.Distance].Renderer, bytes);
+        Prefetch.Object(entries[at + Prefetch.Distance].Transform, bytes);
+    }
+
     private readonly struct Entry(Renderer renderer) : IComparable<Entry>
     {
         /// <summary>Coarse enough that rounding in a turned hierarchy doesn't reorder things on one plane.</summary>
@@ -162,6 +181,8 @@ public static class Compositor
             renderer.SortingOrder, (int)MathF.Round(-renderer.Transform.Position.Z * DepthStepsPerUnit), renderer.Serial);
 
         public Renderer Renderer => renderer;
+
+        public Transform Transform { get; } = renderer.Transform;
 
         /// <summary>Read as the order is fixed, once a frame.</summary>
         public int Layer { get; } = renderer.Layer;

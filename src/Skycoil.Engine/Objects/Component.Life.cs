@@ -10,8 +10,8 @@ public abstract partial class Component
     private bool _hadFirstFrame;
     private bool _dying;
 
-    /// <summary>The component's place in each of the repeating step lists, counted from 1; 0 when not listed.</summary>
-    internal StepSlots Slots;
+    /// <summary>The repeating steps whose lists hold it.</summary>
+    internal StepSet ListedIn;
 
     /// <summary>Rises in the order of authoring, which the repeating steps keep whenever a component is enabled.</summary>
     internal long Ordinal { get; private set; }

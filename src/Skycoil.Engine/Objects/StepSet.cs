@@ -2,13 +2,17 @@ using System.Reflection;
 
 namespace Skycoil.Engine.Objects;
 
-/// <summary>The steps that a component class overrides. The others cost it nothing.</summary>
+/// <summary>Some of a component's steps: those its class overrides, which alone cost it anything, or those it is listed for.</summary>
 internal readonly struct StepSet(int bits)
 {
     [SurvivesRuns]
     private static readonly Dictionary<Type, StepSet> ByType = [];
 
     public bool Has(Step step) => (bits & (1 << (int)step)) != 0;
+
+    public StepSet With(Step step) => new(bits | 1 << (int)step);
+
+    public StepSet Without(Step step) => new(bits & ~(1 << (int)step));
 
     public static StepSet Of(Type type)
     {

@@ -8,6 +8,9 @@ namespace Skycoil.Engine.Physics;
 /// </summary>
 public sealed class Body : Component
 {
+    /// <summary>A step reads the body's motion and writes its pose.</summary>
+    private const int ReadBytes = 192;
+
     private static readonly Roster<Body> Moving = new();
 
     private Vector3 _velocity;
@@ -108,8 +111,12 @@ public sealed class Body : Component
 
     internal static void AdvanceAll(float seconds)
     {
-        foreach (var body in Moving.Members)
-            body.Advance(seconds);
+        var moving = Moving.Members;
+        for (var i = 0; i < moving.Length; i++)
+        {
+            Moving.FetchAhead(i, ReadBytes, ReadBytes);
+            moving[i].Advance(seconds);
+        }
     }
 
     protected override void OnCreated() => SceneObject.AnnounceAncestry();

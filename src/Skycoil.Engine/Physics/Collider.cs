@@ -31,6 +31,9 @@ public abstract class Collider : Component
     /// <summary>The way covered in the latest physics step.</summary>
     internal Vector3 Shift => _body?.Shift ?? Vector3.Zero;
 
+    /// <summary>The body whose step moves it, as last found.</summary>
+    internal Body? MovedBy => _body;
+
     private protected Vector3 WorldCenter =>
         Center == Vector3.Zero ? Transform.Position : Transform.ToWorldPoint(Center);
 

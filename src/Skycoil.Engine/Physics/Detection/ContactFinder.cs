@@ -8,6 +8,11 @@ namespace Skycoil.Engine.Physics.Detection;
 /// </summary>
 internal sealed class ContactFinder
 {
+    /// <summary>What a collider's shape is read from, in the collider and in its pose; its shift is in its body.</summary>
+    private const int ShapeBytes = 128;
+
+    private const int ShiftBytes = 192;
+
     private readonly ColliderMap _map = new();
     private readonly Dictionary<(int, int), Touch> _touching = [];
     private readonly List<Meeting> _begun = [];
@@ -77,8 +82,15 @@ internal sealed class ContactFinder
         if (!_read.Contains(layer))
         {
             lying.Clear();
-            foreach (var collider in Space.CollidersOn(layer).Members)
-                lying.Add(new(collider, collider.Shape, collider.Shift));
+            var colliders = Space.CollidersOn(layer);
+            var members = colliders.Members;
+            for (var i = 0; i < members.Length; i++)
+            {
+                colliders.FetchAhead(i, ShapeBytes, ShapeBytes);
+                if (i + Prefetch.Distance / 2 < members.Length)
+                    Prefetch.Object(members[i + Prefetch.Distance / 2].MovedBy, ShiftBytes);
+                lying.Add(new(members[i], members[i].Shape, members[i].Shift));
+            }
             _read = new(_read.Bits | LayerMask.Of(layer).Bits);
         }
 

@@ -1,6 +1,6 @@
 using System.Runtime.InteropServices;
 
-namespace Skycoil.Engine.Physics.Detection;
+namespace Skycoil.Engine.Objects;
 
 /// <summary>
 /// Members in the order of authoring, which is also, nearly, their order in memory: a walk over thousands of pooled
@@ -29,6 +29,16 @@ internal sealed class Roster<T> where T : Component
             return CollectionsMarshal.AsSpan(_members);
         }
     }
+
+    /// <summary>
+    /// The member at a place of the last read, or null where it has left since. It doesn't tidy, so a walk may go on
+    /// through members that join and leave: those who join wait at the end.
+    /// </summary>
+    public T? this[int index] => _members[index];
+
+    /// <inheritdoc cref="Prefetch.Ahead"/>
+    public void FetchAhead(int at, int bytes, int transformBytes) =>
+        Prefetch.Ahead<T>(CollectionsMarshal.AsSpan(_members), at, bytes, transformBytes);
 
     public void Add(T member)
     {
