@@ -30,6 +30,16 @@ internal sealed class Roster<T> where T : Component
         }
     }
 
+    /// <summary>Each member's ordinal, at the same place as the member. Read it again after a member joins or leaves.</summary>
+    public ReadOnlySpan<long> Ordinals
+    {
+        get
+        {
+            Tidy();
+            return CollectionsMarshal.AsSpan(_ordinals);
+        }
+    }
+
     /// <summary>
     /// The member at a place of the last read, or null where it has left since. It doesn't tidy, so a walk may go on
     /// through members that join and leave: those who join wait at the end.

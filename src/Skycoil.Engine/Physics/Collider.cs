@@ -9,6 +9,7 @@ public abstract class Collider : Component
 
     private Body? _body;
     private int _layer;
+    private bool _isTrigger;
 
     private protected Collider() { }
 
@@ -16,7 +17,22 @@ public abstract class Collider : Component
     public Vector3 Center { get; set; }
 
     /// <summary>A trigger makes its contacts trigger contacts, and a query can skip it.</summary>
-    public bool IsTrigger { get; set; }
+    public bool IsTrigger
+    {
+        get => _isTrigger;
+        set
+        {
+            if (value == _isTrigger)
+                return;
+
+            // The layer files its triggers apart, so one that turns leaves as what it was and joins as what it is.
+            if (InPlay)
+                Space.CollidersOn(_layer).Remove(this);
+            _isTrigger = value;
+            if (InPlay)
+                Space.CollidersOn(_layer).Add(this);
+        }
+    }
 
     /// <summary>The nearest body on the object or above it.</summary>
     public Body? Body => InPlay && _body is not { IsDestroyed: true } ? _body : SceneObject.GetInParents<Body>();

@@ -9,8 +9,8 @@ namespace Skycoil.Engine.Physics;
 /// </summary>
 public static class Space
 {
-    private static readonly Roster<Collider>[] ByLayer =
-        [.. Enumerable.Range(0, SceneObject.LayerCount).Select(_ => new Roster<Collider>())];
+    private static readonly LayerColliders[] ByLayer =
+        [.. Enumerable.Range(0, SceneObject.LayerCount).Select(_ => new LayerColliders())];
 
     private static readonly ContactFinder Finder = new();
 
@@ -39,11 +39,8 @@ public static class Space
         var count = 0;
         for (var layer = 0; layer < ByLayer.Length; layer++)
         {
-            foreach (var collider in layers.Contains(layer) ? ByLayer[layer].Members : [])
+            foreach (var collider in layers.Contains(layer) ? ByLayer[layer].Of(skipTriggers) : [])
             {
-                if (skipTriggers && collider.IsTrigger)
-                    continue;
-
                 var shape = collider.Shape;
                 if (Sweeps.FirstTouch(ball, direction, length, shape, out var distance))
                 {
@@ -56,7 +53,7 @@ public static class Space
         return count;
     }
 
-    internal static Roster<Collider> CollidersOn(int layer) => ByLayer[layer];
+    internal static LayerColliders CollidersOn(int layer) => ByLayer[layer];
 
     internal static void Step(float seconds)
     {
@@ -70,11 +67,11 @@ public static class Space
         var count = 0;
         for (var layer = 0; layer < ByLayer.Length; layer++)
         {
-            foreach (var collider in layers.Contains(layer) ? ByLayer[layer].Members : [])
+            foreach (var collider in layers.Contains(layer) ? ByLayer[layer].Of(skipTriggers) : [])
             {
                 if (count == found.Length)
                     return count;
-                if (!(skipTriggers && collider.IsTrigger) && Gaps.Overlap(area, collider.Shape))
+                if (Gaps.Overlap(area, collider.Shape))
                     found[count++] = collider;
             }
         }

@@ -19,23 +19,39 @@ public sealed class QueryTests : EngineTest
         Assert.All(hits[..count], hit => Assert.Equal(-1f, hit.Normal.Y, 0.001f));
     }
 
-    /// <summary>Pooled shots come and go in any order; a full buffer keeps the earliest made, as it did at the start.</summary>
+    /// <summary>
+    /// Pooled shots come and go in any order, and may turn into triggers or back (~); a full buffer keeps the earliest
+    /// made, as it did at the start. B and e start as triggers.
+    /// </summary>
     [Theory]
-    [InlineData("", "a b c d e f")]
-    [InlineData("-b -e +e +b", "a b c d e f")]
-    [InlineData("-f -a +f +a -c", "a b d e f")]
-    [InlineData("-d +d -d -a +d", "b c d e f")]
-    public void An_overlap_lists_colliders_in_the_order_they_were_made(string changes, string expected)
+    [InlineData("", "a b c d e f", "a c d f")]
+    [InlineData("-b -e +e +b", "a b c d e f", "a c d f")]
+    [InlineData("-f -a +f +a -c", "a b d e f", "a d f")]
+    [InlineData("-d +d -d -a +d", "b c d e f", "c d f")]
+    [InlineData("~a ~b -c ~c +c ~e", "a b c d e f", "b d e f")]
+    [InlineData("-a ~a ~f +a -f ~f +f", "a b c d e f", "c d f")]
+    public void An_overlap_lists_colliders_in_the_order_they_were_made(string changes, string all, string solids)
     {
         var made = "abcdef".ToDictionary(name => name.ToString(), name => new SceneObject(name.ToString()));
-        foreach (var sceneObject in made.Values)
-            Scenes.Active.Add(sceneObject.With(new SphereCollider()));
+        foreach (var (name, sceneObject) in made)
+            Scenes.Active.Add(sceneObject.With(new SphereCollider { IsTrigger = name is "b" or "e" }));
         foreach (var change in changes.Split(' ', StringSplitOptions.RemoveEmptyEntries))
-            made[change[1..]].Active = change[0] == '+';
-        var found = new Collider[made.Count];
+        {
+            var sceneObject = made[change[1..]];
+            if (change[0] == '~')
+                sceneObject.Require<Collider>().IsTrigger ^= true;
+            else
+                sceneObject.Active = change[0] == '+';
+        }
 
-        var count = Space.OverlapSphere(Vector3.Zero, 1f, found, LayerMask.All);
+        Assert.Equal(all, Found(skipTriggers: false));
+        Assert.Equal(solids, Found(skipTriggers: true));
 
-        Assert.Equal(expected, string.Join(' ', found[..count].Select(collider => collider.SceneObject.Name)));
+        static string Found(bool skipTriggers)
+        {
+            var found = new Collider[8];
+            var count = Space.OverlapSphere(Vector3.Zero, 1f, found, LayerMask.All, skipTriggers);
+            return string.Join(' ', found[..count].Select(collider => collider.SceneObject.Name));
+        }
     }
 }

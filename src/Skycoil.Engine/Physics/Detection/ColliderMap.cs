@@ -27,7 +27,7 @@ internal sealed class ColliderMap
         _entries.Clear();
         for (var layer = 0; layer < SceneObject.LayerCount; layer++)
         {
-            foreach (var collider in layers.Contains(layer) ? Space.CollidersOn(layer).Members : [])
+            foreach (var collider in layers.Contains(layer) ? Space.CollidersOn(layer).All : [])
                 _entries.Add(new(collider, collider.Shape, collider.Shift));
         }
 

@@ -60,11 +60,11 @@ internal sealed class ContactFinder
     /// <summary>Of two layers that meet, the smaller is mapped, and those of the larger look themselves up.</summary>
     private void SearchAround(int layer)
     {
-        var count = Space.CollidersOn(layer).Members.Length;
+        var count = Space.CollidersOn(layer).All.Length;
         var mapped = false;
         for (var other = 0; count > 0 && other < SceneObject.LayerCount; other++)
         {
-            var seekerCount = Space.CollidersOn(other).Members.Length;
+            var seekerCount = Space.CollidersOn(other).All.Length;
             var isLarger = seekerCount > count || (seekerCount == count && other >= layer);
             if (!isLarger || !LayerMatrix.Meet(layer, other))
                 continue;
@@ -82,11 +82,10 @@ internal sealed class ContactFinder
         if (!_read.Contains(layer))
         {
             lying.Clear();
-            var colliders = Space.CollidersOn(layer);
-            var members = colliders.Members;
+            var members = Space.CollidersOn(layer).All;
             for (var i = 0; i < members.Length; i++)
             {
-                colliders.FetchAhead(i, ShapeBytes, ShapeBytes);
+                Prefetch.Ahead(members, i, ShapeBytes, ShapeBytes);
                 if (i + Prefetch.Distance / 2 < members.Length)
                     Prefetch.Object(members[i + Prefetch.Distance / 2].MovedBy, ShiftBytes);
                 lying.Add(new(members[i], members[i].Shape, members[i].Shift));
