@@ -12,6 +12,12 @@ public sealed partial class SceneObject : IDestructible, ISlotted
 
     // Replaced, never changed, so that a loop over it survives steps that add or remove components.
     private Component[] _components = [];
+
+    /// <summary>
+    /// Those of the components that take contacts. A shot that flies through a crowd is told of many, and asking each
+    /// of its components would fetch every one of them from memory.
+    /// </summary>
+    private Component[] _contactListeners = [];
     private int _layer;
 
     public SceneObject(string name)
@@ -47,6 +53,8 @@ public sealed partial class SceneObject : IDestructible, ISlotted
 
     public ReadOnlySpan<Component> Components => _components;
 
+    internal ReadOnlySpan<Component> ContactListeners => _contactListeners;
+
     /// <summary>Makes an object at run time, as a root of the active scene.</summary>
     public static SceneObject Create(string name) => Scenes.Active.Add(new SceneObject(name));
 
@@ -55,6 +63,8 @@ public sealed partial class SceneObject : IDestructible, ISlotted
     {
         component.AttachTo(this);
         _components = [.. _components, component];
+        if (component.Steps.Has(Step.OnContact) || component.Steps.Has(Step.OnContactEnded))
+            _contactListeners = [.. _contactListeners, component];
         if (Scene is not null)
         {
             component.Author();
@@ -106,5 +116,6 @@ public sealed partial class SceneObject : IDestructible, ISlotted
     {
         component.Die();
         _components = Array.FindAll(_components, other => other != component);
+        _contactListeners = Array.FindAll(_contactListeners, other => other != component);
     }
 }

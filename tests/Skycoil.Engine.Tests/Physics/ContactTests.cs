@@ -22,6 +22,20 @@ public sealed class ContactTests : EngineTest
     }
 
     [Fact]
+    public void A_listener_added_later_hears_its_objects_contacts_and_a_destroyed_one_no_more()
+    {
+        var target = Ball("target", 0f).SceneObject;
+        Ball("shot", 2f).Velocity = Vector3.Left * 5;
+        Frames();
+        target.Require<Toucher>().DestroyComponent();
+        target.Add(new Toucher { Began = contact => _seen.Add($"late+{contact.Other.SceneObject.Name}") });
+
+        Frames(30);
+
+        Assert.Equal(["shot+target", "late+shot", "shot-target"], _seen);
+    }
+
+    [Fact]
     public void A_fast_shot_is_spent_on_the_nearer_of_two_small_targets_that_it_crosses_in_one_step()
     {
         Ball("far", 3f);

@@ -28,7 +28,7 @@ internal sealed class ColliderMap
         for (var layer = 0; layer < SceneObject.LayerCount; layer++)
         {
             foreach (var collider in layers.Contains(layer) ? Space.CollidersOn(layer).All : [])
-                _entries.Add(new(collider, collider.Shape, collider.Shift));
+                _entries.Add(Entry.Of(collider));
         }
 
         Lay();
@@ -86,7 +86,15 @@ internal sealed class ColliderMap
 
     private Span<Lane> LanesFrom(int firstEntry) => _lanes.AsSpan(firstEntry / WordBits * Lanes, Lanes);
 
-    internal readonly record struct Entry(Collider Collider, Shape Shape, Vector3 Shift);
+    /// <summary>
+    /// A collider as it lies, with all that a search compares: looking into the collider and its body again for each
+    /// pair would fetch thousands of them from memory once more.
+    /// </summary>
+    internal readonly record struct Entry(Collider Collider, Shape Shape, Vector3 Shift, Body? Body, int Life)
+    {
+        public static Entry Of(Collider collider) =>
+            new(collider, collider.Shape, collider.Shift, collider.Body, collider.Life);
+    }
 
     internal struct Candidates(ColliderMap map, Vector128<int> covered)
     {

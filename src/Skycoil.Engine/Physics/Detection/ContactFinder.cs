@@ -13,6 +13,9 @@ internal sealed class ContactFinder
 
     private const int ShiftBytes = 192;
 
+    /// <summary>Meetings ahead of delivery whose colliders are fetched from memory.</summary>
+    private const int DeliveryAhead = 16;
+
     private readonly ColliderMap _map = new();
     private readonly Dictionary<(int, int), Touch> _touching = [];
     private readonly List<Meeting> _begun = [];
@@ -47,8 +50,12 @@ internal sealed class ContactFinder
 
         // By time, so that a shot that crossed two targets is spent on the nearer.
         _order.Sort();
-        foreach (var place in _order)
-            _begun[(int)place].Deliver(Step.OnContact);
+        var order = CollectionsMarshal.AsSpan(_order);
+        for (var i = 0; i < order.Length; i++)
+        {
+            FetchAhead(order, i);
+            _begun[(int)order[i]].Deliver(Step.OnContact);
+        }
         foreach (var meeting in _ended)
             meeting.Deliver(Step.OnContactEnded);
 
@@ -88,12 +95,26 @@ internal sealed class ContactFinder
                 Prefetch.Ahead(members, i, ShapeBytes, ShapeBytes);
                 if (i + Prefetch.Distance / 2 < members.Length)
                     Prefetch.Object(members[i + Prefetch.Distance / 2].MovedBy, ShiftBytes);
-                lying.Add(new(members[i], members[i].Shape, members[i].Shift));
+                lying.Add(ColliderMap.Entry.Of(members[i]));
             }
             _read = new(_read.Bits | LayerMask.Of(layer).Bits);
         }
 
         return CollectionsMarshal.AsSpan(lying);
+    }
+
+    /// <summary>
+    /// Each meeting wakes both colliders, their objects, bodies and listeners, which for shots lie far apart in memory:
+    /// the colliders are asked for first, and what they name some meetings later.
+    /// </summary>
+    private void FetchAhead(ReadOnlySpan<long> order, int at)
+    {
+        if (at + DeliveryAhead < order.Length)
+            _begun[(int)order[at + DeliveryAhead]].FetchColliders();
+        if (at + DeliveryAhead / 2 < order.Length)
+            _begun[(int)order[at + DeliveryAhead / 2]].FetchSides();
+        if (at + DeliveryAhead / 4 < order.Length)
+            _begun[(int)order[at + DeliveryAhead / 4]].FetchListeners();
     }
 
     private void Search(ReadOnlySpan<ColliderMap.Entry> seekers, bool ownLayer)
@@ -121,10 +142,10 @@ internal sealed class ContactFinder
             time = 1f;
         }
 
-        if (seeker.Collider.Body == target.Collider.Body)
+        if (seeker.Body == target.Body)
             return;
 
-        var meeting = new Meeting(seeker.Collider, target.Collider);
+        var meeting = new Meeting(seeker.Collider, seeker.Life, target.Collider, target.Life);
         ref var touch = ref CollectionsMarshal.GetValueRefOrAddDefault(_touching, meeting.Key, out var known);
         if (!known)
         {

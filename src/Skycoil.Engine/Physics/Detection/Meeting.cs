@@ -1,10 +1,13 @@
 namespace Skycoil.Engine.Physics.Detection;
 
 /// <summary>Two colliders, each in one particular life: pool reuse makes another meeting of the same two.</summary>
-internal readonly struct Meeting(Collider first, Collider second)
+internal readonly struct Meeting(Collider first, int firstLife, Collider second, int secondLife)
 {
-    private readonly int _firstLife = first.Life;
-    private readonly int _secondLife = second.Life;
+    /// <summary>Of each object fetched ahead of a delivery: what the contact steps read lies at its start.</summary>
+    private const int FetchedBytes = 128;
+
+    private readonly int _firstLife = firstLife;
+    private readonly int _secondLife = secondLife;
 
     /// <summary>The same either way round.</summary>
     public (int Elder, int Younger) Key => (Math.Min(_firstLife, _secondLife), Math.Max(_firstLife, _secondLife));
@@ -25,6 +28,33 @@ internal readonly struct Meeting(Collider first, Collider second)
         TellSide(step, new(elder, younger));
     }
 
+    /// <summary>Asks for both colliders, for a delivery some meetings later.</summary>
+    public void FetchColliders()
+    {
+        Prefetch.Object(first, FetchedBytes);
+        Prefetch.Object(second, FetchedBytes);
+    }
+
+    /// <summary>Once the colliders are in: their objects, and the bodies that carry them.</summary>
+    public void FetchSides()
+    {
+        Prefetch.Object(first.SceneObject, FetchedBytes);
+        Prefetch.Object(second.SceneObject, FetchedBytes);
+        Prefetch.Object(first.MovedBy, FetchedBytes);
+        Prefetch.Object(second.MovedBy, FetchedBytes);
+    }
+
+    /// <summary>Once the objects are in: the components that will be told, and the bodies' poses.</summary>
+    public void FetchListeners()
+    {
+        foreach (var side in (ReadOnlySpan<Collider>)[first, second])
+        {
+            foreach (var listener in side.SceneObject.ContactListeners)
+                Prefetch.Object(listener, FetchedBytes);
+            Prefetch.Object(side.MovedBy?.Transform, FetchedBytes);
+        }
+    }
+
     private void TellSide(Step step, Contact contact)
     {
         var own = contact.Own.SceneObject;
@@ -36,7 +66,7 @@ internal readonly struct Meeting(Collider first, Collider second)
 
     private void Tell(SceneObject listener, Step step, Contact contact)
     {
-        foreach (var component in listener.Components)
+        foreach (var component in listener.ContactListeners)
         {
             if (component.Steps.Has(step) && NeitherReused)
                 component.NotifyContact(step, contact);
