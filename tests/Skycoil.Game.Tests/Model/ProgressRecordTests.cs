@@ -4,6 +4,18 @@ namespace Skycoil.Game.Tests.Model;
 
 public sealed class ProgressRecordTests : ModelTest
 {
+    [Theory]
+    [InlineData(DragonPartType.Head, 'H')]
+    [InlineData(DragonPartType.Body3, 'B')]
+    [InlineData(DragonPartType.Tail, 'T')]
+    [InlineData(DragonPartType.AugmentActive, 'A')]
+    public void Each_part_type_has_its_letter_and_no_other_value_has_one(DragonPartType type, char letter)
+    {
+        Assert.Equal(letter, type.Symbol());
+        var unknown = Assert.Throws<NotImplementedException>(() => ((DragonPartType)8).Symbol());
+        Assert.Equal("8 does not has a symbol yet.", unknown.Message);
+    }
+
     [Fact]
     public void Equipping_changes_one_slot_and_stores_the_dragon()
     {

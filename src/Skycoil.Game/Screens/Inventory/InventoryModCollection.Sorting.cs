@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Skycoil.Game.Kit.Widgets;
 
 namespace Skycoil.Game.Screens.Inventory;
@@ -83,7 +84,7 @@ public partial class InventoryModCollection
             eSorting.Level when ShowsClasses => [level, type, stat, created],
             eSorting.Level => [level, type, rarity, stat, star, created],
             eSorting.Star => [star, rarity, type, stat, level, created],
-            _ => throw new NotImplementedException($"{m_Sorting} is no value of its kind."),
+            _ => throw new UnreachableException($"{m_Sorting} is no value of its kind."),
         };
     }
 }

@@ -91,6 +91,18 @@ public sealed class BalanceTests : PointerTest
         Assert.Equal("LR", heard);
     }
 
+    [Fact]
+    public void A_currency_outside_the_wallet_is_refused_and_changes_no_balance()
+    {
+        StartBackend(gems: 5);
+
+        var check = Assert.Throws<NotImplementedException>(() =>
+            Wallet.Required.HasEnoughCurrency(new(eCurrency.Invalid, 1)));
+        Assert.Equal("Currency Invalid not supported.", check.Message);
+        Assert.Throws<NotImplementedException>(() => Wallet.Required.UpdateCurrency(new(eCurrency.Invalid, 9), 9));
+        Assert.Equal(5, Wallet.Required.GemAmount);
+    }
+
     private TestBackend StartBackend(int gems)
     {
         var backend = Place(new TestBackend());
