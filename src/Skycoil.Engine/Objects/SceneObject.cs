@@ -8,6 +8,9 @@ public sealed partial class SceneObject : IDestructible, ISlotted
 {
     public const int LayerCount = 32;
 
+    /// <summary>An array's length and its first dozen components.</summary>
+    private const int ComponentListBytes = 128;
+
     private static int _lastId;
 
     // Replaced, never changed, so that a loop over it survives steps that add or remove components.
@@ -54,6 +57,13 @@ public sealed partial class SceneObject : IDestructible, ISlotted
     public ReadOnlySpan<Component> Components => _components;
 
     internal ReadOnlySpan<Component> ContactListeners => _contactListeners;
+
+    /// <summary>Asks for the lists of components, so that they can be walked without waiting some moments later.</summary>
+    internal void FetchComponentLists()
+    {
+        Prefetch.Object(_components, ComponentListBytes);
+        Prefetch.Object(_contactListeners, ComponentListBytes);
+    }
 
     /// <summary>Makes an object at run time, as a root of the active scene.</summary>
     public static SceneObject Create(string name) => Scenes.Active.Add(new SceneObject(name));

@@ -13,13 +13,21 @@ internal sealed class ContactFinder
 
     private const int ShiftBytes = 192;
 
-    /// <summary>Meetings ahead of delivery whose colliders are fetched from memory.</summary>
+    /// <summary>
+    /// Meetings ahead of delivery whose colliders are fetched from memory; what those name is asked for in three
+    /// more stages, each nearer.
+    /// </summary>
     private const int DeliveryAhead = 16;
+
+    private const int StageGap = DeliveryAhead / 4;
 
     private readonly ColliderMap _map = new();
     private readonly Dictionary<(int, int), Touch> _touching = [];
     private readonly List<Meeting> _begun = [];
     private readonly List<Meeting> _ended = [];
+
+    /// <summary>The begun meetings in the order of delivery.</summary>
+    private readonly List<Meeting> _delivering = [];
 
     /// <summary>For each begun meeting its time within the step, above its index: sorting these orders them.</summary>
     private readonly List<long> _order = [];
@@ -50,17 +58,14 @@ internal sealed class ContactFinder
 
         // By time, so that a shot that crossed two targets is spent on the nearer.
         _order.Sort();
-        var order = CollectionsMarshal.AsSpan(_order);
-        for (var i = 0; i < order.Length; i++)
-        {
-            FetchAhead(order, i);
-            _begun[(int)order[i]].Deliver(Step.OnContact);
-        }
-        foreach (var meeting in _ended)
-            meeting.Deliver(Step.OnContactEnded);
+        foreach (var entry in _order)
+            _delivering.Add(_begun[(int)entry]);
+        Deliver(CollectionsMarshal.AsSpan(_delivering), Step.OnContact);
+        Deliver(CollectionsMarshal.AsSpan(_ended), Step.OnContactEnded);
 
         _order.Clear();
         _begun.Clear();
+        _delivering.Clear();
         _ended.Clear();
     }
 
@@ -104,17 +109,23 @@ internal sealed class ContactFinder
     }
 
     /// <summary>
-    /// Each meeting wakes both colliders, their objects, bodies and listeners, which for shots lie far apart in memory:
-    /// the colliders are asked for first, and what they name some meetings later.
+    /// Each meeting wakes both colliders, their objects, bodies and components, which for shots lie far apart in
+    /// memory: the colliders are asked for first, and what they name some meetings later.
     /// </summary>
-    private void FetchAhead(ReadOnlySpan<long> order, int at)
+    private static void Deliver(ReadOnlySpan<Meeting> meetings, Step step)
     {
-        if (at + DeliveryAhead < order.Length)
-            _begun[(int)order[at + DeliveryAhead]].FetchColliders();
-        if (at + DeliveryAhead / 2 < order.Length)
-            _begun[(int)order[at + DeliveryAhead / 2]].FetchSides();
-        if (at + DeliveryAhead / 4 < order.Length)
-            _begun[(int)order[at + DeliveryAhead / 4]].FetchListeners();
+        for (var i = 0; i < meetings.Length; i++)
+        {
+            if (i + DeliveryAhead < meetings.Length)
+                meetings[i + DeliveryAhead].FetchColliders();
+            if (i + DeliveryAhead - StageGap < meetings.Length)
+                meetings[i + DeliveryAhead - StageGap].FetchSides();
+            if (i + DeliveryAhead - 2 * StageGap < meetings.Length)
+                meetings[i + DeliveryAhead - 2 * StageGap].FetchComponentLists();
+            if (i + StageGap < meetings.Length)
+                meetings[i + StageGap].FetchComponents();
+            meetings[i].Deliver(step);
+        }
     }
 
     private void Search(ReadOnlySpan<ColliderMap.Entry> seekers, bool ownLayer)

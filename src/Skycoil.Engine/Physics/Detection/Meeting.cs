@@ -44,13 +44,23 @@ internal readonly struct Meeting(Collider first, int firstLife, Collider second,
         Prefetch.Object(second.MovedBy, FetchedBytes);
     }
 
-    /// <summary>Once the objects are in: the components that will be told, and the bodies' poses.</summary>
-    public void FetchListeners()
+    /// <summary>Once the objects are in: their lists of components.</summary>
+    public void FetchComponentLists()
+    {
+        first.SceneObject.FetchComponentLists();
+        second.SceneObject.FetchComponentLists();
+    }
+
+    /// <summary>
+    /// Once the lists are in: every component, since a listener commonly looks the other side's components up, and
+    /// the bodies' poses.
+    /// </summary>
+    public void FetchComponents()
     {
         foreach (var side in (ReadOnlySpan<Collider>)[first, second])
         {
-            foreach (var listener in side.SceneObject.ContactListeners)
-                Prefetch.Object(listener, FetchedBytes);
+            foreach (var component in side.SceneObject.Components)
+                Prefetch.Object(component, FetchedBytes);
             Prefetch.Object(side.MovedBy?.Transform, FetchedBytes);
         }
     }

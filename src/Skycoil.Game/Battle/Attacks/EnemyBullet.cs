@@ -92,7 +92,11 @@ public sealed class EnemyBullet : EnemyAttack, IDestroyedByDamageHandler
 
     protected override void OnContact(Contact contact)
     {
-        if (!contact.IsTrigger || Damagable.HitPoint <= 0 || Meet(contact.OtherBody) is not { } player)
+        // Most of what a shot meets is the dragon's fire, which it ignores: that is answered without visiting the
+        // shot's life or its list of bodies met, as thousands of meetings in a step would.
+        if (!contact.IsTrigger || PlayerTargets.LivingOn(contact.OtherBody) is null)
+            return;
+        if (Damagable.HitPoint <= 0 || Meet(contact.OtherBody) is not { } player)
             return;
 
         player.DamageBy(this);
