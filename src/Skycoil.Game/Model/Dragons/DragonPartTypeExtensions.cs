@@ -20,6 +20,7 @@ public static class DragonPartTypeExtensions
         DragonPartType.Tail => TailSymbol,
         _ when partType.IsBody() => BodySymbol,
         _ when partType.IsAugment() => AugmentSymbol,
+        // A value that is no part type has no letter in the stored texts, and is refused with this failure.
         _ => throw new NotImplementedException($"{partType} does not has a symbol yet."),
     };
 }

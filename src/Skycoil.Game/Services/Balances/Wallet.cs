@@ -104,6 +104,7 @@ public sealed class Wallet : Component
 
     private Balance BalanceOf(eCurrency type) => type is >= eCurrency.Coin and <= eCurrency.FreeChestKey
         ? _balances[type - eCurrency.Coin]
+        // Outside the eight currencies is refused, so that a wallet component left at Invalid fails loudly.
         : throw new NotImplementedException($"Currency {type} not supported.");
 
     private sealed class Balance(eCurrency type)
