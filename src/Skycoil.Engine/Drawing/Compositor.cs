@@ -15,6 +15,14 @@ public static class Compositor
 
     private const int DrawingBytes = 256;
 
+    /// <summary>
+    /// A row of more renderers that draw apart than this is drawn in pieces of about this many, on several cores. What
+    /// drawing reads of this many and of their poses is about a megabyte, which one core's own cache holds; a shorter
+    /// row would gain less than handing it out costs.
+    /// </summary>
+    internal static int RenderersPerPiece { get; set; } = 2048;
+
+    private static readonly RowDrawing Row = new();
     private static readonly List<Camera> Cameras = [];
     private static List<Entry> _entries = [];
     private static List<Entry> _merged = [];
@@ -141,25 +149,68 @@ public static class Compositor
 
     private static void DrawRenderers(DrawList list, LayerMask layers, bool overlays)
     {
+        var pass = new Pass(layers, overlays);
+
         // Each pass draws a few of thousands: the entry says which, so the others are never fetched from memory.
         // A renderer may be listed while another draws, so the count is read again each time.
+        var shortRowEnd = 0;
         for (var i = 0; i < _entries.Count; i++)
         {
             var entry = _entries[i];
-            if (entry.IsOverlay != overlays || !layers.Contains(entry.Layer))
+            if (!pass.Draws(entry))
                 continue;
 
+            if (entry.DrawsApart && i >= shortRowEnd)
+            {
+                var (end, drawn) = RowApart(pass, i);
+                if (drawn > RenderersPerPiece)
+                {
+                    Row.Draw(list, pass, i, end, drawn);
+                    i = end - 1;
+                    continue;
+                }
+
+                shortRowEnd = end;
+            }
+
             FetchAhead(CollectionsMarshal.AsSpan(_entries), i, DrawingBytes);
-            var renderer = entry.Renderer;
-            try
-            {
-                list.BeginRenderer(renderer.ShownMaterial);
-                renderer.Draw(list);
-            }
-            catch (Exception exception)
-            {
-                Log.Error($"{renderer}.Draw: {exception}");
-            }
+            if (Draw(entry.Renderer, list) is { } failure)
+                Log.Error(failure);
+        }
+    }
+
+    /// <summary>
+    /// Where the row from <paramref name="start"/> ends in which every renderer that the pass draws draws apart, and
+    /// how many the pass draws of it.
+    /// </summary>
+    private static (int End, int Drawn) RowApart(Pass pass, int start)
+    {
+        var entries = CollectionsMarshal.AsSpan(_entries);
+        var (end, drawn) = (start, 0);
+        for (; end < entries.Length; end++)
+        {
+            if (!pass.Draws(entries[end]))
+                continue;
+            if (!entries[end].DrawsApart)
+                break;
+            drawn++;
+        }
+
+        return (end, drawn);
+    }
+
+    /// <returns>What went wrong, for the log.</returns>
+    private static string? Draw(Renderer renderer, DrawList list)
+    {
+        try
+        {
+            list.BeginRenderer(renderer.ShownMaterial);
+            renderer.Draw(list);
+            return null;
+        }
+        catch (Exception exception)
+        {
+            return $"{renderer}.Draw: {exception}";
         }
     }
 
@@ -170,6 +221,77 @@ public static class Compositor
 
         Prefetch.Object(entries[at + Prefetch.Distance].Renderer, bytes);
         Prefetch.Object(entries[at + Prefetch.Distance].Transform, bytes);
+    }
+
+    /// <summary>Which renderers a camera's pass, or the overlays' pass, draws.</summary>
+    private readonly record struct Pass(LayerMask Layers, bool Overlays)
+    {
+        public bool Draws(in Entry entry) => entry.IsOverlay == Overlays && Layers.Contains(entry.Layer);
+    }
+
+    /// <summary>
+    /// Draws a long row of renderers that draw apart in pieces, on several cores, each piece into a list of its own,
+    /// and then appends the pieces in order. The poses that they read were made fresh when the order was read, and a
+    /// pose that was moved since is worked out alike by whichever piece reads it first.
+    /// </summary>
+    private sealed class RowDrawing
+    {
+        private readonly List<Piece> _pieces = [];
+        private readonly Action<int> _drawPiece;
+        private Pass _pass;
+
+        public RowDrawing() => _drawPiece = DrawPiece;
+
+        public void Draw(DrawList whole, Pass pass, int start, int end, int drawn)
+        {
+            var count = (drawn + RenderersPerPiece - 1) / RenderersPerPiece;
+            var length = (end - start + count - 1) / count;
+            while (_pieces.Count < count)
+                _pieces.Add(new Piece());
+
+            var pieces = CollectionsMarshal.AsSpan(_pieces)[..count];
+            for (var i = 0; i < count; i++)
+                pieces[i].Begin(whole, start + i * length, Math.Min(start + (i + 1) * length, end));
+            _pass = pass;
+            Parallel.For(0, count, _drawPiece);
+
+            foreach (var piece in pieces)
+            {
+                whole.Append(piece.List);
+                foreach (var failure in piece.Failures)
+                    Log.Error(failure);
+            }
+        }
+
+        private void DrawPiece(int index)
+        {
+            var piece = _pieces[index];
+            var entries = CollectionsMarshal.AsSpan(_entries);
+            for (var i = piece.Start; i < piece.End; i++)
+            {
+                if (!_pass.Draws(entries[i]))
+                    continue;
+
+                FetchAhead(entries, i, DrawingBytes);
+                if (Compositor.Draw(entries[i].Renderer, piece.List) is { } failure)
+                    piece.Failures.Add(failure);
+            }
+        }
+
+        private sealed class Piece
+        {
+            public DrawList List { get; } = new();
+            public List<string> Failures { get; } = [];
+            public int Start { get; private set; }
+            public int End { get; private set; }
+
+            public void Begin(DrawList whole, int start, int end)
+            {
+                List.BeginPieceOf(whole);
+                Failures.Clear();
+                (Start, End) = (start, end);
+            }
+        }
     }
 
     private readonly struct Entry(Renderer renderer) : IComparable<Entry>
@@ -188,6 +310,8 @@ public static class Compositor
         public int Layer { get; } = renderer.Layer;
 
         public bool IsOverlay { get; } = renderer.IsOverlay;
+
+        public bool DrawsApart { get; } = renderer.DrawsApart;
 
         public int CompareTo(Entry other) => _key.CompareTo(other._key);
     }

@@ -25,6 +25,12 @@ public abstract class Renderer : Component
     /// <summary>An overlay draws in pixels of the virtual screen, above all cameras. Others draw in the world.</summary>
     protected internal virtual bool IsOverlay => false;
 
+    /// <summary>
+    /// Whether its drawing reads nothing but itself, its pose and the clock, and writes nothing but the list: thousands
+    /// of such renderers in a row are drawn on several cores at once.
+    /// </summary>
+    protected internal virtual bool DrawsApart => false;
+
     /// <summary>Runs once for each camera that sees it, and not in every frame: it must not change the game.</summary>
     protected internal abstract void Draw(DrawList list);
 

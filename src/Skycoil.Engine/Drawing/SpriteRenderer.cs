@@ -25,6 +25,8 @@ public sealed class SpriteRenderer : Renderer
         ? Rect.Around(Transform.Position.XY, Vector2.Zero)
         : Corners(Sprite, Transform.Position, Transform.Rotation).Bounds;
 
+    protected internal override bool DrawsApart => true;
+
     protected internal override void Draw(DrawList list)
     {
         if ((list.Material.Picture ?? Sprite) is not { } sprite || Color.A <= 0f)

@@ -13,7 +13,8 @@ public sealed partial class Transform : IDestructible
     private Quaternion _localRotation = Quaternion.Identity;
     private Vector3 _localScale = Vector3.One;
 
-    // When set, it is set on all descendants too.
+    // When set, it is set on all descendants too. It is cleared only once the world pose is written, so that several
+    // threads may read poses while nothing moves: two that work out the same pose write the same values.
     private bool _stale;
 
     internal Transform(SceneObject sceneObject) => SceneObject = sceneObject;
@@ -78,7 +79,7 @@ public sealed partial class Transform : IDestructible
     {
         get
         {
-            if (_stale)
+            if (Volatile.Read(ref _stale))
                 Recompute();
             return this;
         }
@@ -118,15 +119,17 @@ public sealed partial class Transform : IDestructible
 
     private void Recompute()
     {
-        _stale = false;
         if (Parent?.Fresh is not { } parent)
         {
             (_position, _rotation, _scale) = (_localPosition, _localRotation, _localScale);
-            return;
+        }
+        else
+        {
+            _position = parent._position + parent._rotation * (parent._scale * _localPosition);
+            _rotation = parent._rotation * _localRotation;
+            _scale = parent._scale * _localScale;
         }
 
-        _position = parent._position + parent._rotation * (parent._scale * _localPosition);
-        _rotation = parent._rotation * _localRotation;
-        _scale = parent._scale * _localScale;
+        Volatile.Write(ref _stale, false);
     }
 }

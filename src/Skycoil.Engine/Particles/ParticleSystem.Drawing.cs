@@ -2,6 +2,8 @@ namespace Skycoil.Engine.Particles;
 
 public sealed partial class ParticleSystem
 {
+    protected internal override bool DrawsApart => true;
+
     protected internal override void Draw(DrawList list)
     {
         if (_sprites.Length == 0)

@@ -192,6 +192,44 @@ public sealed class DrawingTests : EngineTest
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
 
+    [Fact]
+    public void Long_rows_drawn_in_pieces_on_several_cores_draw_what_one_core_would()
+    {
+        var other = new RenderTexture(50, 80).Sprite;
+        for (var i = 0; i < 400; i++)
+        {
+            var renderer = Put(i % 7 == 0 ? Blue : Red, order: i % 3, z: i % 5);
+            renderer.Sprite = i % 11 == 0 ? other : _sprite;
+            renderer.Transform.Position += new Vector3(i % 17 - 8, i % 23 - 11, 0) * 0.4f;
+            if (i % 90 == 0)
+                Place(new Painting(list => list.Add(null, Quad.Of(new Rect(0, 0, 10, 10)), Green))).SortingOrder = i % 3;
+        }
+
+        Compositor.RenderersPerPiece = int.MaxValue;
+        var (alone, aloneCommands) = (Compose(), _list.Commands.ToArray());
+        Compositor.RenderersPerPiece = 16;
+        var (inPieces, piecesCommands) = (Compose(), _list.Commands.ToArray());
+
+        Assert.True(alone.Length > 200 * 4, "Too few were drawn to cut into pieces.");
+        Assert.Equal(alone, inPieces);
+        Assert.Equal(aloneCommands, piecesCommands);
+    }
+
+    [Fact]
+    public void A_renderer_that_fails_in_a_piece_is_logged_and_the_rest_are_drawn()
+    {
+        for (var i = 0; i < 40; i++)
+            Put(Red);
+        Place(new Failing());
+        for (var i = 0; i < 40; i++)
+            Put(Blue);
+
+        Compositor.RenderersPerPiece = 8;
+
+        Assert.Equal(80 * 4, Compose().Length);
+        Assert.Contains("Failing", Assert.Single(TakeErrors()));
+    }
+
     private static void AssertNear(Vector2 expected, Vector2 actual) =>
         Assert.True(Vector2.Distance(expected, actual) < 0.2f, $"Expected {expected}, but found {actual}.");
 
@@ -213,5 +251,14 @@ public sealed class DrawingTests : EngineTest
     private sealed class Painting(Action<DrawList> draw) : Renderer
     {
         protected internal override void Draw(DrawList list) => draw(list);
+    }
+
+    private sealed class Failing : Renderer
+    {
+        protected internal override bool DrawsApart => true;
+
+        protected internal override void Draw(DrawList list) => throw new InvalidOperationException("Broken.");
+
+        public override string ToString() => nameof(Failing);
     }
 }

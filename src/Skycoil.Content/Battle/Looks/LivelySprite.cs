@@ -52,6 +52,8 @@ public sealed class LivelySprite(string picture) : Renderer
         _phase = SceneObject.Id * GoldenShare % 1f;
     }
 
+    protected override bool DrawsApart => true;
+
     protected override void Draw(DrawList list)
     {
         Transform.GetDrawnPose(out var position, out var rotation);
