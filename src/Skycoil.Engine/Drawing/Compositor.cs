@@ -1,3 +1,4 @@
+using System.Runtime.ExceptionServices;
 using System.Runtime.InteropServices;
 
 namespace Skycoil.Engine.Drawing;
@@ -232,15 +233,18 @@ public static class Compositor
     /// <summary>
     /// Draws a long row of renderers that draw apart in pieces, on several cores, each piece into a list of its own,
     /// and then appends the pieces in order. The poses that they read were made fresh when the order was read, and a
-    /// pose that was moved since is worked out alike by whichever piece reads it first.
+    /// pose that was moved since is worked out alike by whichever piece reads it first. The calling thread draws
+    /// pieces too, and the helpers are handed out without allocating, so that the busiest frames make no garbage.
     /// </summary>
     private sealed class RowDrawing
     {
         private readonly List<Piece> _pieces = [];
-        private readonly Action<int> _drawPiece;
+        private readonly List<Helper> _helpers = [];
+        private readonly CountdownEvent _helpersDone = new(0);
         private Pass _pass;
-
-        public RowDrawing() => _drawPiece = DrawPiece;
+        private int _count;
+        private int _next;
+        private ExceptionDispatchInfo? _fault;
 
         public void Draw(DrawList whole, Pass pass, int start, int end, int drawn)
         {
@@ -252,8 +256,7 @@ public static class Compositor
             var pieces = CollectionsMarshal.AsSpan(_pieces)[..count];
             for (var i = 0; i < count; i++)
                 pieces[i].Begin(whole, start + i * length, Math.Min(start + (i + 1) * length, end));
-            _pass = pass;
-            Parallel.For(0, count, _drawPiece);
+            DrawAll(pass, count);
 
             foreach (var piece in pieces)
             {
@@ -261,6 +264,35 @@ public static class Compositor
                 foreach (var failure in piece.Failures)
                     Log.Error(failure);
             }
+        }
+
+        private void DrawAll(Pass pass, int count)
+        {
+            (_pass, _count, _next, _fault) = (pass, count, 0, null);
+            var helpers = Math.Min(count, Environment.ProcessorCount) - 1;
+            while (_helpers.Count < helpers)
+                _helpers.Add(new Helper(this));
+
+            _helpersDone.Reset(helpers);
+            for (var i = 0; i < helpers; i++)
+                ThreadPool.UnsafeQueueUserWorkItem(_helpers[i], preferLocal: false);
+            try
+            {
+                TakePieces();
+            }
+            finally
+            {
+                _helpersDone.Wait();
+            }
+
+            _fault?.Throw();
+        }
+
+        private void TakePieces()
+        {
+            for (var index = Interlocked.Increment(ref _next) - 1; index < _count;
+                 index = Interlocked.Increment(ref _next) - 1)
+                DrawPiece(index);
         }
 
         private void DrawPiece(int index)
@@ -275,6 +307,26 @@ public static class Compositor
                 FetchAhead(entries, i, DrawingBytes);
                 if (Compositor.Draw(entries[i].Renderer, piece.List) is { } failure)
                     piece.Failures.Add(failure);
+            }
+        }
+
+        /// <summary>Takes pieces on a thread of the pool until none are left.</summary>
+        private sealed class Helper(RowDrawing row) : IThreadPoolWorkItem
+        {
+            public void Execute()
+            {
+                try
+                {
+                    row.TakePieces();
+                }
+                catch (Exception exception)
+                {
+                    Interlocked.CompareExchange(ref row._fault, ExceptionDispatchInfo.Capture(exception), null);
+                }
+                finally
+                {
+                    row._helpersDone.Signal();
+                }
             }
         }
 

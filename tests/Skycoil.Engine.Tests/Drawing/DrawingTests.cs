@@ -190,26 +190,45 @@ public sealed class DrawingTests : EngineTest
         Compositor.Compose(_list);
 
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+
+        // Drawn in pieces too, once their lists have grown.
+        Compositor.RenderersPerPiece = 8;
+        Compose();
+        before = GC.GetAllocatedBytesForCurrentThread();
+        Compositor.Compose(_list);
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
 
     [Fact]
     public void Long_rows_drawn_in_pieces_on_several_cores_draw_what_one_core_would()
     {
+        // A second pass into a picture, on part of it, in one tint: the pieces must take the whole pass's state.
+        var picture = Place(_camera.Duplicate());
+        (picture.Target, picture.Viewport, picture.Background) = (new RenderTexture(300, 400), new(0.2f, 0.1f, 0.5f, 0.6f), Blue);
+        picture.Replacement = new Material { Tint = Color.Black.WithAlpha(0.4f) };
+        picture.Transform.Position = _camera.Transform.Position;
+
         var other = new RenderTexture(50, 80).Sprite;
         for (var i = 0; i < 400; i++)
         {
             var renderer = Put(i % 7 == 0 ? Blue : Red, order: i % 3, z: i % 5);
             renderer.Sprite = i % 11 == 0 ? other : _sprite;
+            renderer.Material = i % 13 == 0 ? Material.Additive : renderer.Material;
             renderer.Transform.Position += new Vector3(i % 17 - 8, i % 23 - 11, 0) * 0.4f;
             if (i % 90 == 0)
                 Place(new Painting(list => list.Add(null, Quad.Of(new Rect(0, 0, 10, 10)), Green))).SortingOrder = i % 3;
         }
 
+        var probe = Place(new Probe(_list));
         Compositor.RenderersPerPiece = int.MaxValue;
         var (alone, aloneCommands) = (Compose(), _list.Commands.ToArray());
+        Assert.False(probe.DrewInAPiece);
+
         Compositor.RenderersPerPiece = 16;
         var (inPieces, piecesCommands) = (Compose(), _list.Commands.ToArray());
 
+        Assert.True(probe.DrewInAPiece);
         Assert.True(alone.Length > 200 * 4, "Too few were drawn to cut into pieces.");
         Assert.Equal(alone, inPieces);
         Assert.Equal(aloneCommands, piecesCommands);
@@ -251,6 +270,16 @@ public sealed class DrawingTests : EngineTest
     private sealed class Painting(Action<DrawList> draw) : Renderer
     {
         protected internal override void Draw(DrawList list) => draw(list);
+    }
+
+    /// <summary>Notes whether it was ever drawn into a list other than the whole, which is to say in a piece.</summary>
+    private sealed class Probe(DrawList whole) : Renderer
+    {
+        public bool DrewInAPiece { get; private set; }
+
+        protected internal override bool DrawsApart => true;
+
+        protected internal override void Draw(DrawList list) => DrewInAPiece |= list != whole;
     }
 
     private sealed class Failing : Renderer
