@@ -240,10 +240,14 @@ public static class Compositor
     {
         private readonly List<Piece> _pieces = [];
         private readonly List<Helper> _helpers = [];
-        private readonly CountdownEvent _helpersDone = new(0);
         private Pass _pass;
         private int _count;
         private int _next;
+        private bool _open;
+
+        /// <summary>Helpers that have started and not yet left.</summary>
+        private int _drawing;
+
         private ExceptionDispatchInfo? _fault;
 
         public void Draw(DrawList whole, Pass pass, int start, int end, int drawn)
@@ -266,6 +270,11 @@ public static class Compositor
             }
         }
 
+        /// <summary>
+        /// Opens the row to the helpers, draws pieces until none are left, then closes it and waits for the helpers
+        /// that are still drawing. A helper that the pool starts only after that finds the row closed and leaves, so
+        /// a busy pool never holds the frame up.
+        /// </summary>
         private void DrawAll(Pass pass, int count)
         {
             (_pass, _count, _next, _fault) = (pass, count, 0, null);
@@ -273,7 +282,7 @@ public static class Compositor
             while (_helpers.Count < helpers)
                 _helpers.Add(new Helper(this));
 
-            _helpersDone.Reset(helpers);
+            Volatile.Write(ref _open, true);
             for (var i = 0; i < helpers; i++)
                 ThreadPool.UnsafeQueueUserWorkItem(_helpers[i], preferLocal: false);
             try
@@ -282,7 +291,11 @@ public static class Compositor
             }
             finally
             {
-                _helpersDone.Wait();
+                Volatile.Write(ref _open, false);
+                Interlocked.MemoryBarrier();
+                var waiting = new SpinWait();
+                while (Volatile.Read(ref _drawing) > 0)
+                    waiting.SpinOnce(sleep1Threshold: -1);
             }
 
             _fault?.Throw();
@@ -310,14 +323,18 @@ public static class Compositor
             }
         }
 
-        /// <summary>Takes pieces on a thread of the pool until none are left.</summary>
+        /// <summary>Takes pieces on a thread of the pool while the row is open, until none are left.</summary>
         private sealed class Helper(RowDrawing row) : IThreadPoolWorkItem
         {
             public void Execute()
             {
+                // Counted before the row is looked at, so that the row, once closed, either sees it or it sees the
+                // row closed.
+                Interlocked.Increment(ref row._drawing);
                 try
                 {
-                    row.TakePieces();
+                    if (Volatile.Read(ref row._open))
+                        row.TakePieces();
                 }
                 catch (Exception exception)
                 {
@@ -325,7 +342,7 @@ public static class Compositor
                 }
                 finally
                 {
-                    row._helpersDone.Signal();
+                    Interlocked.Decrement(ref row._drawing);
                 }
             }
         }
