@@ -161,7 +161,8 @@ public static class Compositor
             if (!pass.Draws(entry))
                 continue;
 
-            if (entry.DrawsApart && i >= shortRowEnd)
+            // Only where more than a piece of entries is left can a row be long, so most scenes never look for one.
+            if (entry.DrawsApart && i >= shortRowEnd && _entries.Count - i > RenderersPerPiece)
             {
                 var (end, drawn) = RowApart(pass, i);
                 if (drawn > RenderersPerPiece)
