@@ -24,7 +24,8 @@ public sealed class Template(string name, Func<SceneObject> recipe)
     /// <summary>Differs from run to run. A template that only a closure holds is out of the static reset's reach.</summary>
     private static object ThisRun => field ??= new();
 
-    private SceneObject? BuiltPrototype => _prototypeRun == ThisRun ? _prototype : null;
+    /// <summary>The prototype, if this run has built it.</summary>
+    internal SceneObject? BuiltPrototype => _prototypeRun == ThisRun ? _prototype : null;
 
     /// <summary>A component of the prototype's root, to read its settings.</summary>
     public T? Get<T>() where T : class => Prototype.Get<T>();

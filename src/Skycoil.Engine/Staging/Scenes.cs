@@ -81,7 +81,7 @@ public static class Scenes
     private static SceneRecipe Recipe(string name) =>
         Recipes.Find(recipe => recipe.Name == name) ?? throw new ArgumentException($"There is no scene \"{name}\".");
 
-    private static SceneLoad Enqueue(Func<SceneLoad, IEnumerator<float>> stages)
+    internal static SceneLoad Enqueue(Func<SceneLoad, IEnumerator<float>> stages)
     {
         var load = new SceneLoad();
         Pending.Enqueue((load, stages(load)));

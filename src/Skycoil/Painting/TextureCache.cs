@@ -3,15 +3,26 @@ using Texture = Skycoil.Engine.Drawing.Pictures.Texture;
 
 namespace Skycoil.Painting;
 
-/// <summary>Keeps the engine's textures on the GPU from their first use until they have long gone unused.</summary>
-internal sealed class TextureCache(GraphicsDevice device) : IDisposable
+/// <summary>
+/// Keeps the engine's textures on the GPU from their first use until they have long gone unused, or until a scene swap
+/// lets go of the atlas pages that no loaded scene refers to.
+/// </summary>
+internal sealed class TextureCache : IDisposable
 {
     private const int KeptFrames = 20_000;
 
     private readonly Dictionary<Texture, (Texture2D? Picture, long UsedInFrame)> _kept = [];
     private readonly Dictionary<Texture, string> _reading = [];
-    private readonly Texture2D _white = White(device);
+    private readonly GraphicsDevice _device;
+    private readonly Texture2D _white;
     private long _frame;
+
+    public TextureCache(GraphicsDevice device)
+    {
+        _device = device;
+        _white = White(device);
+        Assets.Freeing += LetGo;
+    }
 
     /// <summary>Brings up to date all that the list uses. New atlas pages are read side by side.</summary>
     public void Prepare(DrawList list)
@@ -25,7 +36,7 @@ internal sealed class TextureCache(GraphicsDevice device) : IDisposable
 
         if (_reading.Count > 0)
         {
-            foreach (var (page, picture) in AtlasLoader.Load(device, _reading))
+            foreach (var (page, picture) in AtlasLoader.Load(_device, _reading))
                 _kept[page] = (picture, _frame);
             _reading.Clear();
         }
@@ -44,9 +55,26 @@ internal sealed class TextureCache(GraphicsDevice device) : IDisposable
 
     public void Dispose()
     {
+        Assets.Freeing -= LetGo;
         foreach (var (picture, _) in _kept.Values)
             picture?.Dispose();
         _white.Dispose();
+    }
+
+    /// <summary>An atlas page is read afresh when it is next drawn; other textures are made here, and are kept.</summary>
+    private void LetGo(IReadOnlySet<Texture> referenced)
+    {
+        var freed = 0;
+        foreach (var (texture, (picture, _)) in _kept)
+        {
+            if (texture is AtlasPage && !referenced.Contains(texture) && _kept.Remove(texture))
+            {
+                picture?.Dispose();
+                freed++;
+            }
+        }
+
+        Log.Info($"{freed} atlas pages that no loaded scene refers to were let go, {_kept.Count} textures are kept.");
     }
 
     private Texture2D? Refresh(Texture texture, float pixelScale)
@@ -69,7 +97,7 @@ internal sealed class TextureCache(GraphicsDevice device) : IDisposable
         if ((picture is null ? Range.All : changed) is not { } rows)
             return picture!;
 
-        picture ??= new Texture2D(device, page.Width, page.Height);
+        picture ??= new Texture2D(_device, page.Width, page.Height);
         var (top, count) = rows.GetOffsetAndLength(page.Height);
         picture.SetData(0, new(0, top, page.Width, count), page.Pixels, top * page.Width, count * page.Width);
         return picture;
@@ -83,7 +111,7 @@ internal sealed class TextureCache(GraphicsDevice device) : IDisposable
             return picture;
 
         picture?.Dispose();
-        return Blitter.NewTarget(device, width, height);
+        return Blitter.NewTarget(_device, width, height);
     }
 
     private static Texture2D White(GraphicsDevice device)

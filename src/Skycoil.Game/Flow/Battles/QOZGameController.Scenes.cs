@@ -35,6 +35,8 @@ public sealed partial class QOZGameController
             }
         }
 
+        yield return Assets.FreeUnreferenced().Done;
+
         LoadingBar.Value = UnloadShare;
         if (Scenes.Find(load) is null)
             yield return Wait.For(LoadBehindBar(load, poll));

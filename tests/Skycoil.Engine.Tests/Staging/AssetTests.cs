@@ -1,0 +1,72 @@
+namespace Skycoil.Engine.Tests.Staging;
+
+public sealed class AssetTests : EngineTest
+{
+    private readonly Texture[] _pictures = [.. Enumerable.Range(0, 9).Select(_ => new Picture())];
+
+    [Fact]
+    public void Freeing_keeps_what_loaded_scenes_lasting_objects_and_built_templates_refer_to_and_nothing_else()
+    {
+        Place(new SpriteRenderer { Sprite = Sprite(0) });
+        var hidden = SceneObject.Create("hidden");
+        hidden.Active = false;
+        new SceneObject("icons").With(new Holder { Icons = [new("coin", Sprite(1))] }).Transform.SetParent(hidden.Transform);
+        var byName = Place(new Holder { ByName = new() { ["flame"] = Sprite(2) }, Look = Material.Plain with { Picture = Sprite(3) } });
+
+        var built = new Template("built", root => root.Add(new SpriteRenderer { Sprite = Sprite(4) }));
+        _ = built.Prototype;
+        var unbuilt = new Template("unbuilt", root => root.Add(new SpriteRenderer { Sprite = Sprite(5) }));
+        var templates = Place(new Holder { Templates = [built, unbuilt], Other = byName });
+        byName.Other = templates;
+
+        var lasting = SceneObject.Create("lasting").With(new Holder { Pictures = [Sprite(6)] });
+        lasting.OutliveLoads();
+        var destroyed = Place(new Holder { Pictures = [Sprite(7)] });
+        destroyed.SceneObject.Destroy();
+        Scenes.Register(new SceneRecipe("Left", scene => scene.Add(new Holder { Pictures = [Sprite(8)] })));
+        Finish(Scenes.LoadOnTop("Left").Done.AsTask());
+
+        IReadOnlySet<Texture>? kept = null;
+        void Keep(IReadOnlySet<Texture> referenced) => kept = referenced;
+        Assets.Freeing += Keep;
+        try
+        {
+            // Asked for before the freeing, so the scene that is left is gone by the time the references are read.
+            Scenes.Unload("Left");
+            Finish(Assets.FreeUnreferenced().Done.AsTask());
+        }
+        finally
+        {
+            Assets.Freeing -= Keep;
+        }
+
+        Assert.Equal([0, 1, 2, 3, 4, 6], kept!.Select(picture => Array.IndexOf(_pictures, picture)).Order());
+    }
+
+    [Fact]
+    public void With_nobody_listening_freeing_is_done_at_once()
+    {
+        var freeing = Assets.FreeUnreferenced();
+        Frames();
+        Assert.True(freeing.IsDone);
+    }
+
+    private Sprite Sprite(int index) => new($"test/{index}", _pictures[index], new Rect(0, 0, 1, 1), Vector2.One);
+
+    private sealed class Picture() : Texture(1, 1);
+
+    private sealed record Icon(string Name, Sprite Picture);
+
+    private sealed class Holder : Component
+    {
+        public Sprite[] Pictures = [];
+        public List<Icon> Icons = [];
+        public Dictionary<string, Sprite> ByName = [];
+        public Material Look;
+        public Template[] Templates = [];
+        public Holder? Other;
+
+        /// <summary>Numbers hold no picture, and many of them are not read one by one.</summary>
+        public float[] Samples = new float[100_000];
+    }
+}
