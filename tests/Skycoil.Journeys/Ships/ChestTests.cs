@@ -11,6 +11,21 @@ public sealed class ChestTests
     private static readonly TimeSpan SixteenMinutesShort = TimeSpan.FromMinutes(44);
 
     [Fact]
+    public void Each_chest_card_shows_the_one_border_that_its_rarity_part_made_for_its_rarity()
+    {
+        using var game = InHangar().Open("Chests");
+        foreach (var rarity in new[] { ChestRarity.Common, ChestRarity.Rare, ChestRarity.Epic })
+        {
+            var part = CardOf(rarity).SceneObject.GetInChildren<ChestSubViewRarity>()!;
+            Transform?[] borders = [part.m_CommonBorder, part.m_RareBorder, part.m_EpicBorder, part.m_LegendaryBorder];
+            Assert.All(borders, border => Assert.Same(part.Transform, border!.Parent));
+            Assert.Equal(
+                [rarity.ToString()],
+                borders.Where(border => border!.SceneObject.IsActiveInHierarchy).Select(border => border!.SceneObject.Name));
+        }
+    }
+
+    [Fact]
     public void One_wizard_unlocks_one_chest_and_a_second_wizard_costs_200_gems()
     {
         using var game = InHangar().Open("Chests");

@@ -27,14 +27,17 @@ internal static class CardPool
         collection.m_SlotContainer = (container.SceneObject.Get<ScrollView>()?.Content ?? container).Transform;
     }
 
-    /// <summary>A frame over the whole parent for each of the four rarities of chests and mods.</summary>
-    public static Transform[] RarityBorders(Widget parent) =>
-    [
-        .. Enumerable.Range(0, ChestData.RarityCount).Select(rank =>
+    /// <summary>
+    /// Puts a frame over the whole part into each of the four borders that a rarity part of a chest or a mod made, the
+    /// commonest first.
+    /// </summary>
+    public static void Dress(params ReadOnlySpan<Transform?> borders)
+    {
+        for (var rank = 0; rank < borders.Length; rank++)
         {
-            var border = Make($"{(ChestRarity)rank}", new Image { Sprite = Rarities.FrameOf(rank) }).Fill();
-            parent.Holding(border);
-            return border.Transform;
-        }),
-    ];
+            var frame = new Image { Sprite = Rarities.FrameOf(rank) };
+            borders[rank]!.SceneObject.With(new Box(), frame);
+            frame.Fill();
+        }
+    }
 }

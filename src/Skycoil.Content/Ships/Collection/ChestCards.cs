@@ -16,10 +16,14 @@ internal static class ChestCards
 
     public static ChestView Build(bool clickable)
     {
-        var pictures = Area("Pictures").Sized(PictureSize, PictureSize);
-        var borders = CardPool.RarityBorders(pictures);
+        var rarityPart = new ChestSubViewRarity();
+        var pictures = Area("Pictures").Sized(PictureSize, PictureSize).With(rarityPart);
+        rarityPart.GenerateBorders();
+        Transform?[] borders =
+            [rarityPart.m_CommonBorder, rarityPart.m_RareBorder, rarityPart.m_EpicBorder, rarityPart.m_LegendaryBorder];
+        CardPool.Dress(borders);
         foreach (var (rarity, border) in borders.Index())
-            border.SceneObject.Holding(Picture(PictureOf((ChestRarity)rarity)).Fill(Gap.Tiny));
+            border!.SceneObject.Holding(Picture(PictureOf((ChestRarity)rarity)).Fill(Gap.Tiny));
 
         var card = Card(
             pictures.Holding(Figure(Term("TID_ChestShop/Level", ("CHEST_LEVEL", ""))).AtSize(30f)
@@ -31,10 +35,10 @@ internal static class ChestCards
                 Plate("good").As(out var openable),
                 Figure("").AtSize(32f).As(out var status)).Tall(Gap.Huge).Padded(new(Gap.Small, 0f)))
             .Padded(Gap.Small).Spaced(Gap.Tiny);
+        rarityPart.m_RarityText = name.AsText();
         return card.With(
             new ChestSubViewMain(),
             new ChestSubViewLevel { LevelText = level.AsText() },
-            new ChestSubViewRarity { m_RarityText = name.AsText(), m_RarityBorder = borders },
             new ChestSubViewOpenCooldown
             {
                 StatusText = status.AsText(),

@@ -35,15 +35,17 @@ internal static class ModCards
     /// <summary>The mod's picture on its rarity's frame, with its level and its stars.</summary>
     public static Image Portrait()
     {
-        var frame = Make("Portrait", new Image { Sprite = Rarities.FrameOf(HighestClassRank) });
-        var borders = CardPool.RarityBorders(frame);
+        var rarityPart = new ModSubViewRarity();
+        var frame = Make("Portrait", new Image { Sprite = Rarities.FrameOf(HighestClassRank) }).With(rarityPart);
+        rarityPart.GenerateBorders();
+        CardPool.Dress(
+            rarityPart.m_CommonBorder, rarityPart.m_RareBorder, rarityPart.m_EpicBorder, rarityPart.m_LegendaryBorder);
         frame.Holding(
             Picture("ui/glow").Colored(Palette.Brass.WithAlpha(0.6f)).Fill().As(out var shine),
             Picture(null).Fill(new Insets(Gap.Medium, Gap.Large)).As(out var picture),
             Figure("").AtSize(SmallText).At(Anchor.TopLeft, Gap.Small, -Gap.Tiny).As(out var level),
             StarRow().At(Anchor.Bottom, y: Gap.Small));
         return frame.With(
-            new ModSubViewRarity { m_RarityBorder = borders },
             new ModSubViewMainStat { m_MainStatImage = picture },
             new ModSubViewLevel { m_Level = level.AsText(), m_MaxShineEffect = shine });
     }

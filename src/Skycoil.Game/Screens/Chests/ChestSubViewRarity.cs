@@ -16,6 +16,10 @@ public sealed class ChestSubViewRarity : ChestSubView
 
     private int m_LastRarity = -1;
 
+    /// <summary>Makes the four named borders: empty objects under this part, named after the rarities.</summary>
+    public void GenerateBorders() =>
+        (m_CommonBorder, m_RareBorder, m_EpicBorder, m_LegendaryBorder) = RarityBorders.Generate(Transform);
+
     protected override void InternalUpdateView()
     {
         if (m_RarityText is not null && m_RarityText.text != $"{data.Rarity}")

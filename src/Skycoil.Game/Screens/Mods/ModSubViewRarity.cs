@@ -17,6 +17,10 @@ public sealed class ModSubViewRarity : ModSubView
 
     private int m_LastRarity = -1;
 
+    /// <summary>Makes the four named borders: empty objects under this part, named after the rarities.</summary>
+    public void GenerateBorders() =>
+        (m_CommonBorder, m_RareBorder, m_EpicBorder, m_LegendaryBorder) = RarityBorders.Generate(Transform);
+
     protected override void InternalUpdateView()
     {
         var rarity = ShowsClasses ? (ModData.ModRarity)data.GetMilestoneLevel() : data.GetRarity();
