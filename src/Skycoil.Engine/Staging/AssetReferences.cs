@@ -34,6 +34,8 @@ internal static class AssetReferences
         if (FieldsByType.TryGetValue(type, out var fields))
             return fields;
 
+        // Until they are known, so that a value that holds an array of its own kind does not ask for them again.
+        FieldsByType[type] = [];
         var found = new List<FieldInfo>();
         for (var declaring = type; declaring is not null && declaring != typeof(object); declaring = declaring.BaseType)
         {
@@ -61,17 +63,22 @@ internal static class AssetReferences
             return MayHold(type.GetElementType()!);
 
         // A value of the engine's maths or of the runtime, such as a vector or a time, holds no picture.
-        return !type.IsValueType || (IsOurs(type) && FieldsOf(type).Length > 0);
+        return !type.IsValueType || (IsReadable(type) && FieldsOf(type).Length > 0);
     }
 
-    /// <summary>A type of this game's, whose fields are worth reading; those of the runtime are read only as lists.</summary>
-    private static bool IsOurs(Type type) =>
-        type.Assembly.GetName().Name?.StartsWith("Skycoil", StringComparison.Ordinal) == true
-        && !type.IsDefined(typeof(CompilerGeneratedAttribute));
+    /// <summary>
+    /// A type whose fields are worth reading: one of this game's, or a pair or a tuple. Those of the runtime are
+    /// otherwise read only as lists.
+    /// </summary>
+    private static bool IsReadable(Type type) =>
+        (type.Assembly.GetName().Name?.StartsWith("Skycoil", StringComparison.Ordinal) == true
+            && !type.IsDefined(typeof(CompilerGeneratedAttribute)))
+        || (type.IsGenericType
+            && (type.GetGenericTypeDefinition() == typeof(KeyValuePair<,>) || typeof(ITuple).IsAssignableFrom(type)));
 
     /// <summary>
     /// The runtime's own lists and tables, which give their items without running any code of ours, when their items
-    /// may hold a picture: a table's values, a list's items.
+    /// may hold a picture: a list's items, a table's keys or values.
     /// </summary>
     private static bool IsPlainCollectionOfWhatMayHold(Type type)
     {
@@ -80,12 +87,16 @@ internal static class AssetReferences
 
         return type.Namespace is "System.Collections.Generic" or "System.Collections.ObjectModel"
             && type.IsGenericType && typeof(IEnumerable).IsAssignableFrom(type)
-            && MayHold(type.GetGenericArguments()[^1]);
+            && type.GetGenericArguments().Any(MayHold);
     }
 
     private sealed class Walk
     {
-        private readonly HashSet<object> _seen = new(ReferenceEqualityComparer.Instance);
+        /// <summary>
+        /// Each object read, with the nearest it was found to a component: one that is found nearer than before is read
+        /// again, so that what it holds is not cut off by the way it was first reached.
+        /// </summary>
+        private readonly Dictionary<object, int> _nearest = new(ReferenceEqualityComparer.Instance);
 
         public HashSet<Texture> Found { get; } = [];
 
@@ -112,25 +123,48 @@ internal static class AssetReferences
                     return;
                 case Template template:
                     // One that was never built has drawn nothing: its recipe names its sprites when it first runs.
-                    if (_seen.Add(template) && template.BuiltPrototype is { } prototype)
+                    if (_nearest.TryAdd(template, 0) && template.BuiltPrototype is { } prototype)
                         Object(prototype);
+                    return;
+                case Component when depth > 0:
+                    // A component in play is read from its own object; one that was destroyed keeps nothing.
                     return;
             }
 
             var type = value.GetType();
-            if (depth > Depth || (!type.IsValueType && !_seen.Add(value)))
+            if (depth > Depth || (!type.IsValueType && !IsNearer(value, depth)))
                 return;
 
             if (IsPlainCollectionOfWhatMayHold(type))
             {
-                foreach (var item in value is IDictionary table ? table.Values : (IEnumerable)value)
-                    Value(item, depth + 1);
+                if (value is IDictionary table)
+                {
+                    foreach (DictionaryEntry entry in table)
+                    {
+                        Value(entry.Key, depth + 1);
+                        Value(entry.Value, depth + 1);
+                    }
+                }
+                else
+                {
+                    foreach (var item in (IEnumerable)value)
+                        Value(item, depth + 1);
+                }
             }
-            else if (IsOurs(type))
+            else if (IsReadable(type))
             {
                 foreach (var field in FieldsOf(type))
                     Value(field.GetValue(value), depth + 1);
             }
+        }
+
+        private bool IsNearer(object value, int depth)
+        {
+            if (_nearest.TryGetValue(value, out var nearest) && nearest <= depth)
+                return false;
+
+            _nearest[value] = depth;
+            return true;
         }
     }
 }

@@ -16,17 +16,22 @@ internal sealed class TextureCache : IDisposable
     private readonly GraphicsDevice _device;
     private readonly Texture2D _white;
     private long _frame;
+    private bool _listening;
 
     public TextureCache(GraphicsDevice device)
     {
         _device = device;
         _white = White(device);
-        Assets.Freeing += LetGo;
     }
 
     /// <summary>Brings up to date all that the list uses. New atlas pages are read side by side.</summary>
     public void Prepare(DrawList list)
     {
+        // From the first painting on, so that a window whose making failed half way leaves no listener behind.
+        if (!_listening)
+            Assets.Freeing += LetGo;
+        _listening = true;
+
         _frame++;
         foreach (var command in list.Commands)
         {
@@ -55,26 +60,36 @@ internal sealed class TextureCache : IDisposable
 
     public void Dispose()
     {
-        Assets.Freeing -= LetGo;
+        if (_listening)
+            Assets.Freeing -= LetGo;
         foreach (var (picture, _) in _kept.Values)
             picture?.Dispose();
         _white.Dispose();
     }
 
-    /// <summary>An atlas page is read afresh when it is next drawn; other textures are made here, and are kept.</summary>
-    private void LetGo(IReadOnlySet<Texture> referenced)
+    /// <summary>
+    /// Takes the atlas pages that nothing refers to out of what is kept, and gives their pictures. Such a page is read
+    /// afresh when it is next drawn; glyph pages and render targets are made here, and stay.
+    /// </summary>
+    internal static List<Texture2D?> TakeUnreferenced(
+        Dictionary<Texture, (Texture2D? Picture, long UsedInFrame)> kept, IReadOnlySet<Texture> referenced)
     {
-        var freed = 0;
-        foreach (var (texture, (picture, _)) in _kept)
+        var taken = new List<Texture2D?>();
+        foreach (var (texture, (picture, _)) in kept)
         {
-            if (texture is AtlasPage && !referenced.Contains(texture) && _kept.Remove(texture))
-            {
-                picture?.Dispose();
-                freed++;
-            }
+            if (texture is AtlasPage && !referenced.Contains(texture) && kept.Remove(texture))
+                taken.Add(picture);
         }
 
-        Log.Info($"{freed} atlas pages that no loaded scene refers to were let go, {_kept.Count} textures are kept.");
+        return taken;
+    }
+
+    private void LetGo(IReadOnlySet<Texture> referenced)
+    {
+        var freed = TakeUnreferenced(_kept, referenced);
+        foreach (var picture in freed)
+            picture?.Dispose();
+        Log.Info($"{freed.Count} atlas pages that no loaded scene refers to were let go, {_kept.Count} textures are kept.");
     }
 
     private Texture2D? Refresh(Texture texture, float pixelScale)

@@ -2,7 +2,7 @@ namespace Skycoil.Engine.Tests.Staging;
 
 public sealed class AssetTests : EngineTest
 {
-    private readonly Texture[] _pictures = [.. Enumerable.Range(0, 9).Select(_ => new Picture())];
+    private readonly Texture[] _pictures = [.. Enumerable.Range(0, 12).Select(_ => new Picture())];
 
     [Fact]
     public void Freeing_keeps_what_loaded_scenes_lasting_objects_and_built_templates_refer_to_and_nothing_else()
@@ -19,10 +19,21 @@ public sealed class AssetTests : EngineTest
         var templates = Place(new Holder { Templates = [built, unbuilt], Other = byName });
         byName.Other = templates;
 
+        // Read first, but far from its component: the same list is then found nearer, and read again.
+        List<Icon> shared = [new("ruby", Sprite(11))];
+        Place(new Holder { Chain = new(new Link(new Link(shared))) });
+        Place(new Holder
+        {
+            Icons = shared,
+            Pairs = [("gust", Sprite(9))],
+            Counts = new() { [Sprite(10)] = 3 },
+        });
+
         var lasting = SceneObject.Create("lasting").With(new Holder { Pictures = [Sprite(6)] });
         lasting.OutliveLoads();
         var destroyed = Place(new Holder { Pictures = [Sprite(7)] });
         destroyed.SceneObject.Destroy();
+        lasting.Get<Holder>()!.Other = destroyed;
         Scenes.Register(new SceneRecipe("Left", scene => scene.Add(new Holder { Pictures = [Sprite(8)] })));
         Finish(Scenes.LoadOnTop("Left").Done.AsTask());
 
@@ -40,7 +51,7 @@ public sealed class AssetTests : EngineTest
             Assets.Freeing -= Keep;
         }
 
-        Assert.Equal([0, 1, 2, 3, 4, 6], kept!.Select(picture => Array.IndexOf(_pictures, picture)).Order());
+        Assert.Equal([0, 1, 2, 3, 4, 6, 9, 10, 11], kept!.Select(picture => Array.IndexOf(_pictures, picture)).Order());
     }
 
     [Fact]
@@ -64,9 +75,11 @@ public sealed class AssetTests : EngineTest
         public Dictionary<string, Sprite> ByName = [];
         public Material Look;
         public Template[] Templates = [];
+        public List<(string Name, Sprite Picture)> Pairs = [];
+        public Dictionary<Sprite, int> Counts = [];
+        public Link? Chain;
         public Holder? Other;
-
-        /// <summary>Numbers hold no picture, and many of them are not read one by one.</summary>
-        public float[] Samples = new float[100_000];
     }
+
+    private sealed record Link(object? Next);
 }

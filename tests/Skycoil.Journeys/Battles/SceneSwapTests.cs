@@ -12,24 +12,46 @@ public sealed class SceneSwapTests
             .Where(renderer => renderer.Sprite?.Name.StartsWith("world-", StringComparison.Ordinal) == true)
             .Select(renderer => renderer.Sprite!.Texture)
             .ToHashSet();
-        var frees = new List<(bool BattleLoaded, bool MapLoaded, IReadOnlySet<Texture> Kept)>();
-        void Note(IReadOnlySet<Texture> kept) =>
-            frees.Add((Scenes.Find("GameScene") is not null, Scenes.Find("MainMenuScene") is not null, kept));
 
-        Assets.Freeing += Note;
-        try
-        {
-            game.GiveUp().WaitFor("Flight over").Click("Continue").WaitForMap();
-        }
-        finally
-        {
-            Assets.Freeing -= Note;
-        }
+        var frees = Freeing(() => game.GiveUp().WaitFor("Flight over").Click("Continue").WaitForMap());
 
         Assert.NotEmpty(backdrops);
         var (battleLoaded, mapLoaded, kept) = Assert.Single(frees);
         Assert.Equal((false, false), (battleLoaded, mapLoaded));
         Assert.DoesNotContain(kept, backdrops.Contains);
         Assert.Contains(Sprites.Get("title/backdrop").Texture, kept);
+    }
+
+    [Fact]
+    public void A_revive_in_the_same_wave_frees_while_the_battle_stays_and_loads_nothing()
+    {
+        using var game = Playtest.Start(Saves.InBattle(wave: 2)).WaitForFlight().Wait(1).Die();
+        var battle = Scenes.Find("GameScene");
+
+        var frees = Freeing(() => game.WaitFor("Fly on?").Click("Watch a video").WatchVideo().WaitForFlight());
+
+        var (battleLoaded, mapLoaded, _) = Assert.Single(frees);
+        Assert.Equal((true, false), (battleLoaded, mapLoaded));
+        Assert.Same(battle, Scenes.Find("GameScene"));
+    }
+
+    /// <summary>Each time the pictures are freed: which scenes are loaded then, and what is kept.</summary>
+    private static List<(bool BattleLoaded, bool MapLoaded, IReadOnlySet<Texture> Kept)> Freeing(Action steps)
+    {
+        var frees = new List<(bool, bool, IReadOnlySet<Texture>)>();
+        void Note(IReadOnlySet<Texture> kept) =>
+            frees.Add((Scenes.Find("GameScene") is not null, Scenes.Find("MainMenuScene") is not null, kept));
+
+        Assets.Freeing += Note;
+        try
+        {
+            steps();
+        }
+        finally
+        {
+            Assets.Freeing -= Note;
+        }
+
+        return frees;
     }
 }

@@ -11,7 +11,7 @@ public sealed class ChestTests
     private static readonly TimeSpan SixteenMinutesShort = TimeSpan.FromMinutes(44);
 
     [Fact]
-    public void Each_chest_card_shows_the_one_border_that_its_rarity_part_made_for_its_rarity()
+    public void Each_chest_card_shows_the_one_border_that_its_rarity_part_made_and_dressed_for_its_rarity()
     {
         using var game = InHangar().Open("Chests");
         foreach (var rarity in new[] { ChestRarity.Common, ChestRarity.Rare, ChestRarity.Epic })
@@ -19,6 +19,7 @@ public sealed class ChestTests
             var part = CardOf(rarity).SceneObject.GetInChildren<ChestSubViewRarity>()!;
             Transform?[] borders = [part.m_CommonBorder, part.m_RareBorder, part.m_EpicBorder, part.m_LegendaryBorder];
             Assert.All(borders, border => Assert.Same(part.Transform, border!.Parent));
+            AssertDressed(borders);
             Assert.Equal(
                 [rarity.ToString()],
                 borders.Where(border => border!.SceneObject.IsActiveInHierarchy).Select(border => border!.SceneObject.Name));

@@ -1,3 +1,5 @@
+using Skycoil.Content.Theme;
+
 namespace Skycoil.Journeys.Ships;
 
 /// <summary>Steps that the journeys through the chest, mod, hangar and upgrade pages share.</summary>
@@ -17,6 +19,15 @@ internal static class CollectionSteps
     /// <summary>All that makes a mod what it is, so that two readings of it can be compared.</summary>
     public static string StatsOf(ModData mod) =>
         $"{mod.ItemInstanceId} {mod} {mod.GetMainStatValue()} [{string.Join(", ", mod.GetSubStatValues())}]";
+
+    /// <summary>The four borders that a card's rarity part made, each in its own rarity's frame.</summary>
+    public static void AssertDressed(params Transform?[] borders)
+    {
+        string[] names = ["Common", "Rare", "Epic", "Legendary"];
+        Assert.Equal(names, borders.Select(border => border!.SceneObject.Name));
+        Assert.All(borders.Index(), border =>
+            Assert.Same(Rarities.FrameOf(border.Index), border.Item!.SceneObject.Get<Image>()!.Sprite));
+    }
 
     extension(Playtest game)
     {

@@ -17,6 +17,8 @@ public sealed class ModTests
         var inventory = InventoryPanel.Instance!;
         Assert.Equal(4, Mods.Count);
         Assert.Equal(Mods.ToHashSet(), Shown(inventory).ToHashSet());
+        foreach (var part in Mods.Select(mod => CardIn(inventory, mod).SceneObject.GetInChildren<ModSubViewRarity>()!))
+            AssertDressed(part.m_CommonBorder, part.m_RareBorder, part.m_EpicBorder, part.m_LegendaryBorder);
 
         // The welcome mods: one Epic shield at level 1, and three attackers at level 3 with 3, 2 and 1 stars.
         Func<ModData, int>[] keys =

@@ -31,13 +31,15 @@ internal static class CardPool
     /// Puts a frame over the whole part into each of the four borders that a rarity part of a chest or a mod made, the
     /// commonest first.
     /// </summary>
-    public static void Dress(params ReadOnlySpan<Transform?> borders)
+    public static Transform[] Dress(Transform[] borders)
     {
-        for (var rank = 0; rank < borders.Length; rank++)
+        foreach (var (rank, border) in borders.Index())
         {
             var frame = new Image { Sprite = Rarities.FrameOf(rank) };
-            borders[rank]!.SceneObject.With(new Box(), frame);
+            border.SceneObject.With(new Box(), frame);
             frame.Fill();
         }
+
+        return borders;
     }
 }

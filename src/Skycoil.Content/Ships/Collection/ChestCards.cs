@@ -18,12 +18,8 @@ internal static class ChestCards
     {
         var rarityPart = new ChestSubViewRarity();
         var pictures = Area("Pictures").Sized(PictureSize, PictureSize).With(rarityPart);
-        rarityPart.GenerateBorders();
-        Transform?[] borders =
-            [rarityPart.m_CommonBorder, rarityPart.m_RareBorder, rarityPart.m_EpicBorder, rarityPart.m_LegendaryBorder];
-        CardPool.Dress(borders);
-        foreach (var (rarity, border) in borders.Index())
-            border!.SceneObject.Holding(Picture(PictureOf((ChestRarity)rarity)).Fill(Gap.Tiny));
+        foreach (var (rarity, border) in CardPool.Dress(rarityPart.GenerateBorders()).Index())
+            border.SceneObject.Holding(Picture(PictureOf((ChestRarity)rarity)).Fill(Gap.Tiny));
 
         var card = Card(
             pictures.Holding(Figure(Term("TID_ChestShop/Level", ("CHEST_LEVEL", ""))).AtSize(30f)

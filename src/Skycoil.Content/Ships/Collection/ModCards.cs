@@ -37,9 +37,7 @@ internal static class ModCards
     {
         var rarityPart = new ModSubViewRarity();
         var frame = Make("Portrait", new Image { Sprite = Rarities.FrameOf(HighestClassRank) }).With(rarityPart);
-        rarityPart.GenerateBorders();
-        CardPool.Dress(
-            rarityPart.m_CommonBorder, rarityPart.m_RareBorder, rarityPart.m_EpicBorder, rarityPart.m_LegendaryBorder);
+        CardPool.Dress(rarityPart.GenerateBorders());
         frame.Holding(
             Picture("ui/glow").Colored(Palette.Brass.WithAlpha(0.6f)).Fill().As(out var shine),
             Picture(null).Fill(new Insets(Gap.Medium, Gap.Large)).As(out var picture),

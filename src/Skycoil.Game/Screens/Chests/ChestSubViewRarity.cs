@@ -16,9 +16,16 @@ public sealed class ChestSubViewRarity : ChestSubView
 
     private int m_LastRarity = -1;
 
-    /// <summary>Makes the four named borders: empty objects under this part, named after the rarities.</summary>
-    public void GenerateBorders() =>
-        (m_CommonBorder, m_RareBorder, m_EpicBorder, m_LegendaryBorder) = RarityBorders.Generate(Transform);
+    /// <summary>
+    /// Makes the four named borders: empty objects under this part, named after the rarities. Gives them, the commonest
+    /// first, for the looks to fill.
+    /// </summary>
+    public Transform[] GenerateBorders()
+    {
+        Transform[] borders = RarityBorders.Generate(Transform);
+        (m_CommonBorder, m_RareBorder, m_EpicBorder, m_LegendaryBorder) = (borders[0], borders[1], borders[2], borders[3]);
+        return borders;
+    }
 
     protected override void InternalUpdateView()
     {
