@@ -1,9 +1,10 @@
 namespace Skycoil.Engine.Staging;
 
 /// <summary>
-/// Lets the pictures go that no loaded scene refers to any more. A scene swap asks for it between unloading one scene
-/// and loading the next, so that the atlases of a world that was left do not stay on the GPU beside the next one's.
-/// A picture that is let go and then drawn again is read afresh, as on its first drawing.
+/// Lets the pictures go that no loaded scene refers to any more, and has those that the loaded scenes refer to read
+/// before the loading screen lifts. A scene swap asks for the first between unloading one scene and loading the next,
+/// so that the atlases of a world that was left do not stay on the GPU beside the next one's, and for the second once
+/// the next scene is in. A picture that is let go and then drawn again is read afresh, as on its first drawing.
 /// </summary>
 public static class Assets
 {
@@ -15,8 +16,33 @@ public static class Assets
     [field: SurvivesRuns]
     public static event Action<IReadOnlySet<Texture>>? Freeing;
 
+    /// <summary>
+    /// Raised, like <see cref="Freeing"/>, with every picture that the loaded scenes refer to once the next scene is
+    /// in; the listener reads those that it doesn't hold yet, so that the first frame after the loading screen doesn't
+    /// stop to read them.
+    /// </summary>
+    [field: SurvivesRuns]
+    public static event Action<IReadOnlySet<Texture>>? Preparing;
+
+    /// <summary>
+    /// Raised just before the references are read for <see cref="Preparing"/>, for a component that knows what it will
+    /// show soon after the loading screen lifts, to build it now. With nobody to read the pictures it isn't raised, so
+    /// a run with no window builds nothing early.
+    /// </summary>
+    public static event Action? Readying;
+
     /// <summary>Runs behind the loads and unloads asked for before it, once they are done.</summary>
     public static SceneLoad FreeUnreferenced() => Scenes.Enqueue(_ => FreeingStages());
+
+    /// <summary>At once, within the frame, so that the loading screen lifts no later than without it.</summary>
+    public static void PrepareReferenced()
+    {
+        if (Preparing is not { } preparing)
+            return;
+
+        Readying?.Invoke();
+        preparing(AssetReferences.Of(Scenes.Roots));
+    }
 
     private static IEnumerator<float> FreeingStages()
     {

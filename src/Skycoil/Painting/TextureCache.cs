@@ -5,7 +5,8 @@ namespace Skycoil.Painting;
 
 /// <summary>
 /// Keeps the engine's textures on the GPU from their first use until they have long gone unused, or until a scene swap
-/// lets go of the atlas pages that no loaded scene refers to.
+/// lets go of the atlas pages that no loaded scene refers to. Behind the loading screen it reads the pages that the
+/// loaded scenes refer to, so that the first frame after it doesn't stop to read them.
 /// </summary>
 internal sealed class TextureCache : IDisposable
 {
@@ -29,7 +30,11 @@ internal sealed class TextureCache : IDisposable
     {
         // From the first painting on, so that a window whose making failed half way leaves no listener behind.
         if (!_listening)
+        {
             Assets.Freeing += LetGo;
+            Assets.Preparing += ReadAhead;
+        }
+
         _listening = true;
 
         _frame++;
@@ -39,13 +44,7 @@ internal sealed class TextureCache : IDisposable
                 _kept[texture] = (Refresh(texture, list.PixelScale), _frame);
         }
 
-        if (_reading.Count > 0)
-        {
-            foreach (var (page, picture) in AtlasLoader.Load(_device, _reading))
-                _kept[page] = (picture, _frame);
-            _reading.Clear();
-        }
-
+        ReadWaiting();
         foreach (var (texture, (picture, usedInFrame)) in _kept)
         {
             if (_frame - usedInFrame > KeptFrames && _kept.Remove(texture))
@@ -61,7 +60,11 @@ internal sealed class TextureCache : IDisposable
     public void Dispose()
     {
         if (_listening)
+        {
             Assets.Freeing -= LetGo;
+            Assets.Preparing -= ReadAhead;
+        }
+
         foreach (var (picture, _) in _kept.Values)
             picture?.Dispose();
         _white.Dispose();
@@ -82,6 +85,40 @@ internal sealed class TextureCache : IDisposable
         }
 
         return taken;
+    }
+
+    /// <summary>The atlas pages among the referenced that are not kept, with the files to read them from.</summary>
+    internal static Dictionary<Texture, string> Unread(
+        Dictionary<Texture, (Texture2D? Picture, long UsedInFrame)> kept, IReadOnlySet<Texture> referenced)
+    {
+        var unread = new Dictionary<Texture, string>();
+        foreach (var texture in referenced)
+        {
+            if (texture is AtlasPage { File: { } file } && !kept.ContainsKey(texture))
+                unread[texture] = file;
+        }
+
+        return unread;
+    }
+
+    /// <summary>Reads what the loaded scenes refer to while the loading screen still stands.</summary>
+    private void ReadAhead(IReadOnlySet<Texture> referenced)
+    {
+        foreach (var (page, file) in Unread(_kept, referenced))
+            _reading[page] = file;
+        var count = _reading.Count;
+        ReadWaiting();
+        Log.Info($"{count} atlas pages that the loaded scenes refer to were read ahead.");
+    }
+
+    private void ReadWaiting()
+    {
+        if (_reading.Count == 0)
+            return;
+
+        foreach (var (page, picture) in AtlasLoader.Load(_device, _reading))
+            _kept[page] = (picture, _frame);
+        _reading.Clear();
     }
 
     private void LetGo(IReadOnlySet<Texture> referenced)

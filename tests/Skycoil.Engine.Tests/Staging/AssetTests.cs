@@ -55,6 +55,44 @@ public sealed class AssetTests : EngineTest
     }
 
     [Fact]
+    public void Preparing_names_what_the_loaded_scenes_refer_to_once_those_who_get_ready_have_built_it()
+    {
+        Scenes.Register(new SceneRecipe("Next", scene => scene.Add(new Holder { Pictures = [Sprite(0)] })));
+        Finish(Scenes.LoadOnTop("Next").Done.AsTask());
+        var soon = new Template("soon", root => root.Add(new SpriteRenderer { Sprite = Sprite(1) }));
+        var ready = Place(new Holder());
+        var readyings = 0;
+        void GetReady()
+        {
+            readyings++;
+            ready.Templates = [soon];
+            _ = soon.Prototype;
+        }
+
+        IReadOnlySet<Texture>? named = null;
+        void Note(IReadOnlySet<Texture> referenced) => named = referenced;
+
+        Assets.Readying += GetReady;
+        try
+        {
+            // With nobody to read the pictures, nothing is built early.
+            Assets.PrepareReferenced();
+            Assert.Equal(0, readyings);
+
+            Assets.Preparing += Note;
+            Assets.PrepareReferenced();
+        }
+        finally
+        {
+            Assets.Preparing -= Note;
+            Assets.Readying -= GetReady;
+        }
+
+        Assert.Equal(1, readyings);
+        Assert.Equal([0, 1], named!.Select(picture => Array.IndexOf(_pictures, picture)).Order());
+    }
+
+    [Fact]
     public void With_nobody_listening_freeing_is_done_at_once()
     {
         var freeing = Assets.FreeUnreferenced();

@@ -1,3 +1,4 @@
+using Skycoil.Journeys.Menu;
 using static Skycoil.Journeys.Battles.BattleSteps;
 
 namespace Skycoil.Journeys.Battles;
@@ -33,6 +34,33 @@ public sealed class SceneSwapTests
         var (battleLoaded, mapLoaded, _) = Assert.Single(frees);
         Assert.Equal((true, false), (battleLoaded, mapLoaded));
         Assert.Same(battle, Scenes.Find("GameScene"));
+    }
+
+    [Fact]
+    public void Starting_a_stage_from_the_map_names_its_backdrop_to_be_read_before_the_curtain_lifts()
+    {
+        using var game = Veteran.OnMap();
+        var prepared = new List<(bool Curtained, IReadOnlySet<Texture> Referenced)>();
+        void Note(IReadOnlySet<Texture> referenced) => prepared.Add((Controller.LoadingScreen.Active, referenced));
+
+        Assets.Preparing += Note;
+        try
+        {
+            game.Click("Stage 1-2").Click("Start").WaitForFlight();
+        }
+        finally
+        {
+            Assets.Preparing -= Note;
+        }
+
+        var (curtained, referenced) = Assert.Single(prepared);
+        Assert.True(curtained);
+        var backdrop = Scenes.FindAll<SpriteRenderer>()
+            .Where(renderer => renderer.Sprite?.Name.StartsWith("world-1/", StringComparison.Ordinal) == true)
+            .Select(renderer => renderer.Sprite!.Texture)
+            .ToHashSet();
+        Assert.NotEmpty(backdrop);
+        Assert.Subset(referenced.ToHashSet(), backdrop);
     }
 
     /// <summary>Each time the pictures are freed: which scenes are loaded then, and what is kept.</summary>

@@ -25,5 +25,21 @@ public sealed class TextureCacheTests
         Assert.Equal(new HashSet<Texture> { referenced, made[0], made[1] }, kept.Keys.ToHashSet());
     }
 
+    [Fact]
+    public void Only_the_referenced_atlas_pages_that_are_not_kept_are_read_ahead()
+    {
+        // Pages of atlases that the game ships, which have files to read.
+        var (kept, unread) = (Shipped("title/backdrop"), Shipped("shop/gift"));
+        var keeping = new Dictionary<Texture, (Texture2D? Picture, long UsedInFrame)> { [kept] = (null, 1) };
+        var referenced = new HashSet<Texture> { kept, unread, new GlyphPage(), new RenderTexture(4, 4) };
+
+        var toRead = TextureCache.Unread(keeping, referenced);
+
+        Assert.Equal(unread, Assert.Single(toRead).Key);
+        Assert.Equal(((AtlasPage)unread).File, toRead[unread]);
+    }
+
+    private static Texture Shipped(string sprite) => Sprites.Get(sprite).Texture;
+
     private static AtlasPage Page(string atlas) => new(atlas, $"{atlas}.png", $"{atlas}.half.png", 4, 4);
 }

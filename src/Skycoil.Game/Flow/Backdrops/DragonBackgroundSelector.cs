@@ -20,9 +20,16 @@ public sealed class DragonBackgroundSelector : HudListener<GameController>
     private int currentZone;
     private SceneObject? backgroundObject;
 
+    /// <summary>The backdrop that is shown, or that is built ahead to be shown soon.</summary>
+    private Template? chosenBackground;
+
     protected override GameController? Source => GameController.Instance;
 
-    protected override void OnCreated() => QualityController.QualityChanged += OnQualityChanged;
+    protected override void OnCreated()
+    {
+        QualityController.QualityChanged += OnQualityChanged;
+        Assets.Readying += BuildAhead;
+    }
 
     protected override void Attach(GameController source)
     {
@@ -40,6 +47,7 @@ public sealed class DragonBackgroundSelector : HudListener<GameController>
     {
         Hide();
         QualityController.QualityChanged -= OnQualityChanged;
+        Assets.Readying -= BuildAhead;
         base.OnDestroyed();
     }
 
@@ -67,10 +75,30 @@ public sealed class DragonBackgroundSelector : HudListener<GameController>
             Hide();
     }
 
+    /// <summary>
+    /// Builds the chosen stage's backdrop behind the loading screen, so that its pictures are read before the screen
+    /// lifts rather than on the battle's first frame. A battle that resumes from a checkpoint chooses its stage only
+    /// after the screen lifts, and so is left to read its backdrop then.
+    /// </summary>
+    private void BuildAhead()
+    {
+        var chosen = MapController.Instance is { IsDestroyed: false, Map: not null };
+        if (!chosen || QualityController.GetQuality() <= QualityController.Low)
+            return;
+
+        chosenBackground = TemplateOf(ChosenZone());
+        _ = chosenBackground?.Prototype;
+    }
+
+    private static (int World, int Zone) ChosenZone() =>
+        MapController.Instance is { IsDestroyed: false, Map: { } map } ? (map.World, map.Zone) : (1, 1);
+
+    private Template? TemplateOf((int World, int Zone) zone) =>
+        Resources.Find<Template>(string.Format(BackgroundNameFormat, zone.World, zone.Zone));
+
     private void Select()
     {
-        var (world, zone) =
-            MapController.Instance is { IsDestroyed: false, Map: { } map } ? (map.World, map.Zone) : (1, 1);
+        var (world, zone) = ChosenZone();
         Log.Info($"Select Background world={world} zone={zone}");
 
         // A trial's map lies in world 0 and zone 0, which is also what stands for no backdrop.
@@ -79,14 +107,15 @@ public sealed class DragonBackgroundSelector : HudListener<GameController>
 
         backgroundObject?.Destroy();
         (currentWorld, currentZone) = (world, zone);
-        backgroundObject = Resources.Find<Template>(string.Format(BackgroundNameFormat, world, zone))?.Copy(Transform);
+        chosenBackground = TemplateOf((world, zone));
+        backgroundObject = chosenBackground?.Copy(Transform);
     }
 
     private void Hide()
     {
         Log.Info("Hide Background");
         backgroundObject?.Destroy();
-        (backgroundObject, currentWorld, currentZone) = (null, 0, 0);
+        (backgroundObject, chosenBackground, currentWorld, currentZone) = (null, null, 0, 0);
     }
 
     private void Play(string state) => backgroundObject?.Get<Animator>()?.Play(state);

@@ -42,6 +42,7 @@ public sealed partial class QOZGameController
             yield return Wait.For(LoadBehindBar(load, poll));
 
         Scenes.Active = Scenes.Find(load) ?? throw new InvalidOperationException($"{load} could not be loaded.");
+        Assets.PrepareReferenced();
         LoadingBar.Value = 1f;
         LoadingScreen.Active = false;
         if (load == MainMenuSceneName)
