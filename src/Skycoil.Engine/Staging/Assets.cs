@@ -34,14 +34,32 @@ public static class Assets
     /// <summary>Runs behind the loads and unloads asked for before it, once they are done.</summary>
     public static SceneLoad FreeUnreferenced() => Scenes.Enqueue(_ => FreeingStages());
 
-    /// <summary>At once, within the frame, so that the loading screen lifts no later than without it.</summary>
+    /// <summary>
+    /// At once, within the frame, so that the loading screen lifts no later than without it. It only saves time, so a
+    /// listener that fails is logged and the others are still told: the screen must lift whatever happens here.
+    /// </summary>
     public static void PrepareReferenced()
     {
-        if (Preparing is not { } preparing)
+        if (Preparing is null)
             return;
 
-        Readying?.Invoke();
-        preparing(AssetReferences.Of(Scenes.Roots));
+        foreach (var getReady in Readying?.GetInvocationList() ?? [])
+            Tell(() => ((Action)getReady)());
+        var referenced = AssetReferences.Of(Scenes.Roots);
+        foreach (var prepare in Preparing?.GetInvocationList() ?? [])
+            Tell(() => ((Action<IReadOnlySet<Texture>>)prepare)(referenced));
+    }
+
+    private static void Tell(Action listener)
+    {
+        try
+        {
+            listener();
+        }
+        catch (Exception exception)
+        {
+            Log.Error($"Getting the next scene's pictures ready: {exception}");
+        }
     }
 
     private static IEnumerator<float> FreeingStages()

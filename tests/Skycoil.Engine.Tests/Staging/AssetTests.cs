@@ -72,6 +72,9 @@ public sealed class AssetTests : EngineTest
         IReadOnlySet<Texture>? named = null;
         void Note(IReadOnlySet<Texture> referenced) => named = referenced;
 
+        // One that fails is logged, and the others are told all the same.
+        static void Fail() => throw new InvalidOperationException("Broken.");
+        Assets.Readying += Fail;
         Assets.Readying += GetReady;
         try
         {
@@ -86,8 +89,10 @@ public sealed class AssetTests : EngineTest
         {
             Assets.Preparing -= Note;
             Assets.Readying -= GetReady;
+            Assets.Readying -= Fail;
         }
 
+        Assert.Contains("Broken.", Assert.Single(TakeErrors()));
         Assert.Equal(1, readyings);
         Assert.Equal([0, 1], named!.Select(picture => Array.IndexOf(_pictures, picture)).Order());
     }
