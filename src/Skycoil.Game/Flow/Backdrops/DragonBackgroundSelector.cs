@@ -82,23 +82,23 @@ public sealed class DragonBackgroundSelector : HudListener<GameController>
     /// </summary>
     private void BuildAhead()
     {
-        var chosen = MapController.Instance is { IsDestroyed: false, Map: not null };
-        if (!chosen || QualityController.GetQuality() <= QualityController.Low)
+        if (ChosenZone() is not { } zone || QualityController.GetQuality() <= QualityController.Low)
             return;
 
-        chosenBackground = TemplateOf(ChosenZone());
+        chosenBackground = TemplateOf(zone);
         _ = chosenBackground?.Prototype;
     }
 
-    private static (int World, int Zone) ChosenZone() =>
-        MapController.Instance is { IsDestroyed: false, Map: { } map } ? (map.World, map.Zone) : (1, 1);
+    /// <summary>Null while no stage is chosen.</summary>
+    private static (int World, int Zone)? ChosenZone() =>
+        MapController.Instance is { IsDestroyed: false, Map: { } map } ? (map.World, map.Zone) : null;
 
     private Template? TemplateOf((int World, int Zone) zone) =>
         Resources.Find<Template>(string.Format(BackgroundNameFormat, zone.World, zone.Zone));
 
     private void Select()
     {
-        var (world, zone) = ChosenZone();
+        var (world, zone) = ChosenZone() ?? (1, 1);
         Log.Info($"Select Background world={world} zone={zone}");
 
         // A trial's map lies in world 0 and zone 0, which is also what stands for no backdrop.
