@@ -1,4 +1,3 @@
-using System.Runtime.ExceptionServices;
 using System.Runtime.InteropServices;
 
 namespace Skycoil.Engine.Drawing;
@@ -17,13 +16,13 @@ public static class Compositor
     private const int DrawingBytes = 256;
 
     /// <summary>
-    /// A row of more renderers that draw apart than this is drawn in pieces of about this many, on several cores. What
-    /// drawing reads of this many and of their poses is about a megabyte, which one core's own cache holds; a shorter
-    /// row would gain less than handing it out costs.
+    /// A row of more renderers that draw apart than this is drawn in pieces of about this many, on several cores, and
+    /// a list of more renderers of any kind is read afresh so too.
     /// </summary>
-    internal static int RenderersPerPiece { get; set; } = 2048;
+    internal static int RenderersPerPiece { get; set; } = SpreadWalk.UsualPiece;
 
     private static readonly RowDrawing Row = new();
+    private static readonly Reading Reader = new();
     private static readonly List<Camera> Cameras = [];
     private static List<Entry> _entries = [];
     private static List<Entry> _merged = [];
@@ -62,23 +61,36 @@ public static class Compositor
         _entries.Add(new Entry(renderer));
     }
 
-    /// <summary>Drops the renderers that were switched off and reads each one's place afresh, in one pass.</summary>
+    /// <summary>Drops the renderers that were switched off and reads each one's place afresh.</summary>
     private static void Refresh()
     {
         var entries = CollectionsMarshal.AsSpan(_entries);
+        Reader.ReadAll(entries.Length);
+
         var kept = 0;
         for (var i = 0; i < entries.Length; i++)
         {
-            FetchAhead(entries, i, OrderBytes);
-            var renderer = entries[i].Renderer;
-            if (renderer.IsListed = renderer.IsLive)
-                entries[kept++] = new Entry(renderer);
+            if (entries[i].Renderer is not null)
+                entries[kept++] = entries[i];
             if (i + 1 == _sorted)
                 _sorted = kept;
         }
 
         _entries.RemoveRange(kept, _entries.Count - kept);
         _sweepAt = Math.Max(SmallestSweep, 2 * _entries.Count);
+    }
+
+    /// <summary>Reads entries afresh where they lie, and empties those whose renderers were switched off.</summary>
+    private static void ReadAfresh(int start, int end)
+    {
+        // Fetching looks no further than the piece, whose own entries no other piece rewrites.
+        var entries = CollectionsMarshal.AsSpan(_entries)[..end];
+        for (var i = start; i < end; i++)
+        {
+            FetchAhead(entries, i, OrderBytes);
+            var renderer = entries[i].Renderer;
+            entries[i] = (renderer.IsListed = renderer.IsLive) ? new Entry(renderer) : default;
+        }
     }
 
     /// <summary>
@@ -234,34 +246,28 @@ public static class Compositor
     /// <summary>
     /// Draws a long row of renderers that draw apart in pieces, on several cores, each piece into a list of its own,
     /// and then appends the pieces in order. The poses that they read were made fresh when the order was read, and a
-    /// pose that was moved since is worked out alike by whichever piece reads it first. The calling thread draws
-    /// pieces too, and the helpers are handed out without allocating, so that the busiest frames make no garbage.
+    /// pose that was moved since is worked out alike by whichever piece reads it first.
     /// </summary>
-    private sealed class RowDrawing
+    private sealed class RowDrawing : SpreadWalk
     {
         private readonly List<Piece> _pieces = [];
-        private readonly List<Helper> _helpers = [];
         private Pass _pass;
-        private int _count;
-        private int _next;
-        private bool _open;
-
-        /// <summary>Helpers that have started and not yet left.</summary>
-        private int _drawing;
-
-        private ExceptionDispatchInfo? _fault;
 
         public void Draw(DrawList whole, Pass pass, int start, int end, int drawn)
         {
-            var count = (drawn + RenderersPerPiece - 1) / RenderersPerPiece;
-            var length = (end - start + count - 1) / count;
+            var count = PiecesOf(drawn, RenderersPerPiece);
             while (_pieces.Count < count)
                 _pieces.Add(new Piece());
 
             var pieces = CollectionsMarshal.AsSpan(_pieces)[..count];
             for (var i = 0; i < count; i++)
-                pieces[i].Begin(whole, start + i * length, Math.Min(start + (i + 1) * length, end));
-            DrawAll(pass, count);
+            {
+                var (from, to) = Bounds(i, count, end - start);
+                pieces[i].Begin(whole, start + from, start + to);
+            }
+
+            _pass = pass;
+            WalkPieces(count);
 
             foreach (var piece in pieces)
             {
@@ -271,45 +277,7 @@ public static class Compositor
             }
         }
 
-        /// <summary>
-        /// Opens the row to the helpers, draws pieces until none are left, then closes it and waits for the helpers
-        /// that are still drawing. A helper that the pool starts only after that finds the row closed and leaves, so
-        /// a busy pool never holds the frame up.
-        /// </summary>
-        private void DrawAll(Pass pass, int count)
-        {
-            (_pass, _count, _next, _fault) = (pass, count, 0, null);
-            var helpers = Math.Min(count, Environment.ProcessorCount) - 1;
-            while (_helpers.Count < helpers)
-                _helpers.Add(new Helper(this));
-
-            Volatile.Write(ref _open, true);
-            for (var i = 0; i < helpers; i++)
-                ThreadPool.UnsafeQueueUserWorkItem(_helpers[i], preferLocal: false);
-            try
-            {
-                TakePieces();
-            }
-            finally
-            {
-                Volatile.Write(ref _open, false);
-                Interlocked.MemoryBarrier();
-                var waiting = new SpinWait();
-                while (Volatile.Read(ref _drawing) > 0)
-                    waiting.SpinOnce(sleep1Threshold: -1);
-            }
-
-            _fault?.Throw();
-        }
-
-        private void TakePieces()
-        {
-            for (var index = Interlocked.Increment(ref _next) - 1; index < _count;
-                 index = Interlocked.Increment(ref _next) - 1)
-                DrawPiece(index);
-        }
-
-        private void DrawPiece(int index)
+        protected override void WalkPiece(int index)
         {
             var piece = _pieces[index];
             var entries = CollectionsMarshal.AsSpan(_entries);
@@ -321,30 +289,6 @@ public static class Compositor
                 FetchAhead(entries, i, DrawingBytes);
                 if (Compositor.Draw(entries[i].Renderer, piece.List) is { } failure)
                     piece.Failures.Add(failure);
-            }
-        }
-
-        /// <summary>Takes pieces on a thread of the pool while the row is open, until none are left.</summary>
-        private sealed class Helper(RowDrawing row) : IThreadPoolWorkItem
-        {
-            public void Execute()
-            {
-                // Counted before the row is looked at, so that the row, once closed, either sees it or it sees the
-                // row closed.
-                Interlocked.Increment(ref row._drawing);
-                try
-                {
-                    if (Volatile.Read(ref row._open))
-                        row.TakePieces();
-                }
-                catch (Exception exception)
-                {
-                    Interlocked.CompareExchange(ref row._fault, ExceptionDispatchInfo.Capture(exception), null);
-                }
-                finally
-                {
-                    Interlocked.Decrement(ref row._drawing);
-                }
             }
         }
 
@@ -361,6 +305,31 @@ public static class Compositor
                 Failures.Clear();
                 (Start, End) = (start, end);
             }
+        }
+    }
+
+    /// <summary>
+    /// Reads a long list of renderers in pieces, on several cores. A renderer is listed once, so each is read by one
+    /// piece alone, and a pose is worked out alike by whichever reads it first.
+    /// </summary>
+    private sealed class Reading : SpreadWalk
+    {
+        private int _length;
+        private int _count;
+
+        public void ReadAll(int length)
+        {
+            (_length, _count) = (length, PiecesOf(length, RenderersPerPiece));
+            if (_count > 1)
+                WalkPieces(_count);
+            else
+                ReadAfresh(0, length);
+        }
+
+        protected override void WalkPiece(int index)
+        {
+            var (start, end) = Bounds(index, _count, _length);
+            ReadAfresh(start, end);
         }
     }
 

@@ -20,6 +20,9 @@ internal sealed class LeavableList<T> where T : class, ISlotted
         }
     }
 
+    /// <summary>Whether it holds no item, read without closing the holes.</summary>
+    public bool IsEmpty => _items.Count == _holes;
+
     public void Add(T item)
     {
         item.Slot = _items.Count;

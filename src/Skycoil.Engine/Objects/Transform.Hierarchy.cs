@@ -16,6 +16,9 @@ public sealed partial class Transform : ISlotted
 
     int ISlotted.Slot { get; set; }
 
+    /// <summary>Unlike reading <see cref="Children"/>, it writes nothing, so another thread may ask it.</summary>
+    internal bool HasChildren => _children is { IsEmpty: false };
+
     /// <summary>The place among the parent's children; a value outside them means first or last.</summary>
     public int SiblingIndex
     {

@@ -12,12 +12,22 @@ public sealed class Body : Component
     private const int ReadBytes = 192;
 
     private static readonly Roster<Body> Moving = new();
+    private static readonly Stepping Stepper = new();
 
     private Vector3 _velocity;
     private Vector3 _angularVelocity;
     private Vector3? _nextPosition;
     private Quaternion? _nextRotation;
     private bool _hasStepped;
+
+    /// <summary>
+    /// Whether another body has been on this one's object, moving the same pose. It is never cleared: a pooled object
+    /// keeps its components.
+    /// </summary>
+    private bool _sharesPose;
+
+    /// <summary>More bodies than this are moved in pieces of about this many, on several cores.</summary>
+    internal static int BodiesPerPiece { get; set; } = SpreadWalk.UsualPiece;
 
     /// <summary>A kinematic body ignores its velocities and forces, and goes only where it is moved.</summary>
     public bool IsKinematic { get; set; }
@@ -109,19 +119,18 @@ public sealed class Body : Component
         AddImpulse(away.Normalized * (force * share * Time.DefaultPhysicsStep));
     }
 
-    internal static void AdvanceAll(float seconds)
-    {
-        var moving = Moving.Members;
-        for (var i = 0; i < moving.Length; i++)
-        {
-            Moving.FetchAhead(i, ReadBytes, ReadBytes);
-            moving[i].Advance(seconds);
-        }
-    }
+    internal static void AdvanceAll(float seconds) => Stepper.StepAll(seconds);
 
     protected override void OnCreated() => SceneObject.AnnounceAncestry();
 
-    protected override void OnEnabled() => Moving.Add(this);
+    protected override void OnEnabled()
+    {
+        Moving.Add(this);
+
+        // Of two bodies on one object, the later one always sees the first.
+        if (SceneObject.Get<Body>() is { } first && first != this)
+            (_sharesPose, first._sharesPose) = (true, true);
+    }
 
     protected override void OnDisabled()
     {
@@ -166,5 +175,63 @@ public sealed class Body : Component
         var rate = _angularVelocity.Length();
         if (rate > 0f)
             Transform.TurnInStep(Quaternion.CreateFromAxisAngle(_angularVelocity / rate, rate * seconds) * Rotation);
+    }
+
+    /// <summary>
+    /// Moves the bodies, in pieces on several cores where there are thousands. A body alone on an object with no parent
+    /// and no children moves only its own pose, so any piece may move it. One in a hierarchy may move or read the poses
+    /// of others, so those are moved afterwards, one after another in the usual order.
+    /// </summary>
+    private sealed class Stepping : SpreadWalk
+    {
+        private readonly List<List<int>> _held = [];
+        private float _seconds;
+        private int _length;
+        private int _count;
+
+        public void StepAll(float seconds)
+        {
+            var moving = Moving.Members;
+            _count = PiecesOf(moving.Length, BodiesPerPiece);
+            if (_count <= 1)
+            {
+                for (var i = 0; i < moving.Length; i++)
+                {
+                    Moving.FetchAhead(i, ReadBytes, ReadBytes);
+                    moving[i].Advance(seconds);
+                }
+
+                return;
+            }
+
+            while (_held.Count < _count)
+                _held.Add([]);
+            (_seconds, _length) = (seconds, moving.Length);
+            WalkPieces(_count);
+
+            for (var piece = 0; piece < _count; piece++)
+            {
+                foreach (var index in _held[piece])
+                    moving[index].Advance(seconds);
+            }
+        }
+
+        protected override void WalkPiece(int index)
+        {
+            // The walk reads the roster as it was tidied before the pieces were handed out, and nothing joins or
+            // leaves while they are moved.
+            var held = _held[index];
+            held.Clear();
+            var (start, end) = Bounds(index, _count, _length);
+            for (var i = start; i < end; i++)
+            {
+                Moving.FetchAhead(i, ReadBytes, ReadBytes);
+                var body = Moving[i]!;
+                if (!body._sharesPose && body.Transform.Parent is null && !body.Transform.HasChildren)
+                    body.Advance(_seconds);
+                else
+                    held.Add(i);
+            }
+        }
     }
 }

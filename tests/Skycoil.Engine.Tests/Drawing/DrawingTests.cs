@@ -210,6 +210,7 @@ public sealed class DrawingTests : EngineTest
         picture.Transform.Position = _camera.Transform.Position;
 
         var other = new RenderTexture(50, 80).Sprite;
+        List<SpriteRenderer> switchedOff = [];
         for (var i = 0; i < 400; i++)
         {
             var renderer = Put(i % 7 == 0 ? Blue : Red, order: i % 3, z: i % 5);
@@ -218,20 +219,30 @@ public sealed class DrawingTests : EngineTest
             renderer.Transform.Position += new Vector3(i % 17 - 8, i % 23 - 11, 0) * 0.4f;
             if (i % 90 == 0)
                 Place(new Painting(list => list.Add(null, Quad.Of(new Rect(0, 0, 10, 10)), Green))).SortingOrder = i % 3;
+            if (i % 9 == 4)
+                switchedOff.Add(renderer);
         }
 
+        // Listed, and then switched off: reading the list afresh in pieces must drop them as one core would.
+        var allOn = Compose().Length;
+        switchedOff.ForEach(renderer => renderer.Enabled = false);
         var probe = Place(new Probe(_list));
+        Compositor.RenderersPerPiece = 16;
+        var (inPieces, piecesCommands) = (Compose(), _list.Commands.ToArray());
+        Assert.True(probe.DrewInAPiece);
+
         Compositor.RenderersPerPiece = int.MaxValue;
         var (alone, aloneCommands) = (Compose(), _list.Commands.ToArray());
         Assert.False(probe.DrewInAPiece);
 
-        Compositor.RenderersPerPiece = 16;
-        var (inPieces, piecesCommands) = (Compose(), _list.Commands.ToArray());
-
-        Assert.True(probe.DrewInAPiece);
         Assert.True(alone.Length > 200 * 4, "Too few were drawn to cut into pieces.");
+        Assert.True(alone.Length < allOn, "The renderers that were switched off were drawn.");
         Assert.Equal(alone, inPieces);
         Assert.Equal(aloneCommands, piecesCommands);
+
+        // Dropped from the list in pieces, they must be listed again when switched back on.
+        switchedOff.ForEach(renderer => renderer.Enabled = true);
+        Assert.Equal(allOn, Compose().Length);
     }
 
     [Fact]
@@ -275,11 +286,12 @@ public sealed class DrawingTests : EngineTest
     /// <summary>Notes whether it was ever drawn into a list other than the whole, which is to say in a piece.</summary>
     private sealed class Probe(DrawList whole) : Renderer
     {
+        /// <summary>At its latest drawing.</summary>
         public bool DrewInAPiece { get; private set; }
 
         protected internal override bool DrawsApart => true;
 
-        protected internal override void Draw(DrawList list) => DrewInAPiece |= list != whole;
+        protected internal override void Draw(DrawList list) => DrewInAPiece = list != whole;
     }
 
     private sealed class Failing : Renderer

@@ -1,3 +1,5 @@
+using Skycoil.Engine.Physics.Detection;
+
 namespace Skycoil.Engine.Tests.Physics;
 
 /// <summary>Random scenes, against slow geometry that shares nothing with the engine's.</summary>
@@ -10,12 +12,14 @@ public sealed class BruteForceTests : EngineTest
     private RandomStream _random;
 
     [Theory]
-    [InlineData(1, 0f)]
-    [InlineData(2, 0f)]
-    [InlineData(3, 8f)]
-    public void Contacts_are_those_of_testing_every_pair_all_along_the_step(int seed, float offCentre)
+    [InlineData(1, 0f, SpreadWalk.UsualPiece)]
+    [InlineData(2, 0f, SpreadWalk.UsualPiece)]
+    [InlineData(3, 8f, SpreadWalk.UsualPiece)]
+    [InlineData(6, 0f, 16)]
+    public void Contacts_are_those_of_testing_every_pair_all_along_the_step(int seed, float offCentre, int perPiece)
     {
         const int Samples = 12;
+        (ContactFinder.CollidersPerPiece, Body.BodiesPerPiece) = (perPiece, perPiece);
         LayerMatrix.AllowOnly((0, 0), (0, 1), (2, 1));
         var colliders = Scatter(seed, 240, new(offCentre, -offCentre, 0f));
         HashSet<(Collider, Collider)> touching = [];
@@ -57,6 +61,48 @@ public sealed class BruteForceTests : EngineTest
         }
 
         Assert.True(sure > 50, "The scene is too empty to prove anything.");
+    }
+
+    [Fact]
+    public void Contacts_found_on_several_cores_come_in_the_order_of_one()
+    {
+        LayerMatrix.AllowOnly((0, 0), (0, 1), (2, 1));
+        var alone = Deliveries(int.MaxValue);
+
+        Assert.True(alone.Count > 100, "Too few contacts to tell an order.");
+        Assert.Equal(alone, Deliveries(16));
+    }
+
+    /// <summary>
+    /// Every contact that begins in a few steps of a random scene, some of whose colliders ride on a moving body, so
+    /// that the pose above them is worked out as they are read.
+    /// </summary>
+    private List<string> Deliveries(int perPiece)
+    {
+        (ContactFinder.CollidersPerPiece, Body.BodiesPerPiece) = (perPiece, perPiece);
+        var colliders = Scatter(7, 240, Vector3.Zero);
+        var carrier = Place(new Body { Velocity = Vector3.Right * 5f });
+        List<string> delivered = [];
+        for (var i = 0; i < colliders.Length; i++)
+        {
+            var collider = colliders[i];
+            if (i % 10 == 0)
+                collider.Transform.SetParent(carrier.Transform);
+            else
+                collider.SceneObject.Add(new Body { Velocity = _random.InsideUnitDisc().WithZ() * 20f });
+            collider.SceneObject.Add(new Toucher
+            {
+                Began = c => delivered.Add($"{Array.IndexOf(colliders, c.Own)} {Array.IndexOf(colliders, c.Other)}"),
+            });
+        }
+
+        Frames(3);
+        var seen = delivered.ToList();
+        foreach (var collider in colliders)
+            collider.SceneObject.Destroy();
+        carrier.SceneObject.Destroy();
+        Frames();
+        return seen;
     }
 
     [Theory]

@@ -1,3 +1,5 @@
+using Skycoil.Engine.Physics.Detection;
+
 namespace Skycoil.Engine.Tests.Physics;
 
 public sealed class ContactTests : EngineTest
@@ -136,9 +138,12 @@ public sealed class ContactTests : EngineTest
         Assert.Same(second, collider.Body);
     }
 
-    [Fact]
-    public void A_steady_frame_of_contacts_and_queries_allocates_nothing()
+    [Theory]
+    [InlineData(SpreadWalk.UsualPiece)]
+    [InlineData(16)]
+    public void A_steady_frame_of_contacts_and_queries_allocates_nothing(int perPiece)
     {
+        (ContactFinder.CollidersPerPiece, Body.BodiesPerPiece) = (perPiece, perPiece);
         var (hits, found) = (new CastHit[4], new Collider[4]);
         var bodies = Enumerable.Range(0, 100).Select(_ => Place(new Body())).ToArray();
         foreach (var body in bodies)

@@ -22,6 +22,55 @@ public sealed class MotionTests : EngineTest
         Assert.Equal(0f, Vector3.Distance(new(0.25f, 0.433f, 0), body.Transform.LocalPosition), 0.001f);
     }
 
+    [Fact]
+    public void Bodies_moved_in_pieces_on_several_cores_end_where_they_do_on_one()
+    {
+        var alone = Poses(int.MaxValue);
+        Assert.Equal(alone, Poses(8));
+
+        // Each step the rider moves to a point in the world, but the carrier is moved after it, as it came later.
+        Assert.NotEqual(alone[^2], alone[^1]);
+    }
+
+    /// <summary>
+    /// Where shots end that fly and spin alone, and two bodies on one object, and a hierarchy of a carrier and a rider
+    /// that each step is sent to a point in the world, with the rider first in the order of authoring and the carrier,
+    /// in pieces, in another piece.
+    /// </summary>
+    private Vector3[] Poses(int perPiece)
+    {
+        Body.BodiesPerPiece = perPiece;
+        var rider = Place(new Body());
+        var shots = Enumerable.Range(0, 60).Select(i => Place(new Body
+        {
+            Velocity = new Vector3(i % 7 - 3, i % 5, 0) * 0.1f,
+            AngularVelocity = Vector3.Forward * (i * 0.01f),
+        })).ToArray();
+        var twins = Place(new Body { Velocity = Vector3.Up });
+        twins.SceneObject.Add(new Body { Velocity = Vector3.Right });
+        var carrier = Place(new Body { Velocity = Vector3.Up });
+        rider.Transform.SetParent(carrier.Transform);
+        rider.Transform.LocalPosition = Vector3.Right;
+        var target = Vector3.Zero;
+        for (var step = 0; step < 40; step++)
+        {
+            target = new Vector3(step * 0.05f, 1f, 0f);
+            rider.MoveTo(target);
+            Frames();
+        }
+
+        Vector3[] poses =
+        [
+            .. shots.Select(shot => shot.Position),
+            .. shots.Select(shot => shot.Rotation * Vector3.Right),
+            twins.Position, carrier.Position, target, rider.Position,
+        ];
+        foreach (var body in shots.Append(twins).Append(carrier))
+            body.SceneObject.Destroy();
+        Frames();
+        return poses;
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

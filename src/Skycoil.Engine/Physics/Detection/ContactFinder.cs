@@ -39,7 +39,15 @@ internal sealed class ContactFinder
     private readonly List<ColliderMap.Entry>[] _lying =
         [.. Enumerable.Range(0, SceneObject.LayerCount).Select(_ => new List<ColliderMap.Entry>())];
 
+    private readonly LayerReading _reader = new();
+    private readonly Searching _searcher = new();
     private LayerMask _read;
+
+    /// <summary>
+    /// A layer of more colliders than this is read in pieces of about this many, on several cores, and so many seekers
+    /// look themselves up so too.
+    /// </summary>
+    internal static int CollidersPerPiece { get; set; } = SpreadWalk.UsualPiece;
 
     public void FindAndDeliver()
     {
@@ -82,30 +90,22 @@ internal sealed class ContactFinder
                 continue;
 
             if (!mapped)
-                _map.Survey(Lying(layer));
+                _map.Survey(CollectionsMarshal.AsSpan(Lying(layer)));
             mapped = true;
             Search(Lying(other), ownLayer: other == layer);
         }
     }
 
-    private ReadOnlySpan<ColliderMap.Entry> Lying(int layer)
+    private List<ColliderMap.Entry> Lying(int layer)
     {
         var lying = _lying[layer];
         if (!_read.Contains(layer))
         {
-            lying.Clear();
-            var members = Space.CollidersOn(layer).All;
-            for (var i = 0; i < members.Length; i++)
-            {
-                Prefetch.Ahead(members, i, ShapeBytes, ShapeBytes);
-                if (i + Prefetch.Distance / 2 < members.Length)
-                    Prefetch.Object(members[i + Prefetch.Distance / 2].MovedBy, ShiftBytes);
-                lying.Add(ColliderMap.Entry.Of(members[i]));
-            }
+            _reader.ReadAll(Space.CollidersOn(layer), lying);
             _read = new(_read.Bits | LayerMask.Of(layer).Bits);
         }
 
-        return CollectionsMarshal.AsSpan(lying);
+        return lying;
     }
 
     /// <summary>
@@ -128,34 +128,39 @@ internal sealed class ContactFinder
         }
     }
 
-    private void Search(ReadOnlySpan<ColliderMap.Entry> seekers, bool ownLayer)
+    /// <summary>
+    /// Finds the meetings, on several cores where there are thousands of seekers, and then notes them in order.
+    /// </summary>
+    private void Search(List<ColliderMap.Entry> seekers, bool ownLayer)
     {
         var entries = _map.Entries;
-        for (var i = 0; i < seekers.Length; i++)
+        var seeking = CollectionsMarshal.AsSpan(seekers);
+        _searcher.FindAll(_map, seekers, ownLayer);
+        foreach (var piece in _searcher.Found)
         {
-            ref readonly var seeker = ref seekers[i];
-            foreach (var index in _map.Near(seeker.Shape.Footprint(seeker.Shift)))
-            {
-                if (!ownLayer || index < i)
-                    Test(seeker, entries[index]);
-            }
+            foreach (var found in CollectionsMarshal.AsSpan(piece))
+                Note(seeking[found.Seeker], entries[found.Target], found.Time, found.TouchesNow);
         }
     }
 
-    private void Test(in ColliderMap.Entry seeker, in ColliderMap.Entry target)
+    /// <summary>Whether the two touch at the step's end or on the way, and when first, in shares of a step.</summary>
+    private static bool Meet(
+        in ColliderMap.Entry seeker, in ColliderMap.Entry target, out float time, out bool touchesNow)
     {
         var approach = seeker.Shift - target.Shift;
-        var touchesNow = Gaps.Overlap(seeker.Shape, target.Shape);
-        if (!Sweeps.FirstTouch(seeker.Shape.Moved(-approach), approach, 1f, target.Shape, out var time))
+        touchesNow = Gaps.Overlap(seeker.Shape, target.Shape);
+        if (!Sweeps.FirstTouch(seeker.Shape.Moved(-approach), approach, 1f, target.Shape, out time))
         {
             if (!touchesNow)
-                return;
+                return false;
             time = 1f;
         }
 
-        if (seeker.Body == target.Body)
-            return;
+        return seeker.Body != target.Body;
+    }
 
+    private void Note(in ColliderMap.Entry seeker, in ColliderMap.Entry target, float time, bool touchesNow)
+    {
         var meeting = new Meeting(seeker.Collider, seeker.Life, target.Collider, target.Life);
         ref var touch = ref CollectionsMarshal.GetValueRefOrAddDefault(_touching, meeting.Key, out var known);
         if (!known)
@@ -167,6 +172,112 @@ internal sealed class ContactFinder
 
         if (touchesNow)
             touch.LastStep = Time.PhysicsStepCount;
+    }
+
+    /// <summary>
+    /// Looks each seeker up in the map and tests it against what lies near, in pieces on several cores where there
+    /// are thousands. Each piece keeps what it found apart, so that the pieces in turn give the order of one walk.
+    /// </summary>
+    private sealed class Searching : SpreadWalk
+    {
+        private readonly List<List<Finding>> _found = [];
+        private ColliderMap? _map;
+        private List<ColliderMap.Entry>? _seekers;
+        private bool _ownLayer;
+        private int _count;
+
+        /// <summary>What each piece found at the last search, piece by piece.</summary>
+        public ReadOnlySpan<List<Finding>> Found => CollectionsMarshal.AsSpan(_found)[.._count];
+
+        public void FindAll(ColliderMap map, List<ColliderMap.Entry> seekers, bool ownLayer)
+        {
+            (_map, _seekers, _ownLayer) = (map, seekers, ownLayer);
+            _count = Math.Max(PiecesOf(seekers.Count, CollidersPerPiece), 1);
+            while (_found.Count < _count)
+                _found.Add([]);
+            try
+            {
+                if (_count > 1)
+                    WalkPieces(_count);
+                else
+                    WalkPiece(0);
+            }
+            finally
+            {
+                (_map, _seekers) = (null, null);
+            }
+        }
+
+        protected override void WalkPiece(int index)
+        {
+            var found = _found[index];
+            found.Clear();
+            var seekers = CollectionsMarshal.AsSpan(_seekers);
+            var entries = _map!.Entries;
+            var (start, end) = Bounds(index, _count, seekers.Length);
+            for (var i = start; i < end; i++)
+            {
+                ref readonly var seeker = ref seekers[i];
+                foreach (var target in _map.Near(seeker.Shape.Footprint(seeker.Shift)))
+                {
+                    if (_ownLayer && target >= i)
+                        continue;
+                    if (Meet(seeker, entries[target], out var time, out var touchesNow))
+                        found.Add(new(i, target, time, touchesNow));
+                }
+            }
+        }
+    }
+
+    private readonly record struct Finding(int Seeker, int Target, float Time, bool TouchesNow);
+
+    /// <summary>
+    /// Reads a layer's colliders as they lie, in pieces on several cores where there are thousands. Nothing moves while
+    /// they are read, and a pose is worked out alike by whichever piece reads it first.
+    /// </summary>
+    private sealed class LayerReading : SpreadWalk
+    {
+        private LayerColliders? _layer;
+        private List<ColliderMap.Entry>? _lying;
+        private int _length;
+        private int _count;
+
+        public void ReadAll(LayerColliders layer, List<ColliderMap.Entry> lying)
+        {
+            var length = layer.All.Length;
+            CollectionsMarshal.SetCount(lying, length);
+            (_layer, _lying, _length, _count) = (layer, lying, length, PiecesOf(length, CollidersPerPiece));
+            try
+            {
+                if (_count > 1)
+                    WalkPieces(_count);
+                else
+                    Read(0, length);
+            }
+            finally
+            {
+                (_layer, _lying) = (null, null);
+            }
+        }
+
+        protected override void WalkPiece(int index)
+        {
+            var (start, end) = Bounds(index, _count, _length);
+            Read(start, end);
+        }
+
+        private void Read(int start, int end)
+        {
+            var members = _layer!.All;
+            var lying = CollectionsMarshal.AsSpan(_lying);
+            for (var i = start; i < end; i++)
+            {
+                Prefetch.Ahead(members, i, ShapeBytes, ShapeBytes);
+                if (i + Prefetch.Distance / 2 < members.Length)
+                    Prefetch.Object(members[i + Prefetch.Distance / 2].MovedBy, ShiftBytes);
+                lying[i] = ColliderMap.Entry.Of(members[i]);
+            }
+        }
     }
 
     private struct Touch
