@@ -17,7 +17,7 @@ public static class Compositor
 
     /// <summary>
     /// A row of more renderers that draw apart than this is drawn in pieces of about this many, on several cores, and
-    /// a list of more renderers of any kind is read afresh so too.
+    /// a list of renderers of any kind is read afresh so too once it makes enough pieces for a light walk.
     /// </summary>
     internal static int RenderersPerPiece { get; set; } = SpreadWalk.UsualPiece;
 
@@ -319,7 +319,7 @@ public static class Compositor
 
         public void ReadAll(int length)
         {
-            (_length, _count) = (length, PiecesOf(length, RenderersPerPiece));
+            (_length, _count) = (length, LightPiecesOf(length, RenderersPerPiece));
             if (_count > 1)
                 WalkPieces(_count);
             else

@@ -17,6 +17,12 @@ internal abstract class SpreadWalk
     /// </summary>
     public const int UsualPiece = 2048;
 
+    /// <summary>
+    /// A light walk, which spends some tens of nanoseconds on each object, is cut up only into this many pieces or
+    /// more: for fewer, waking the helpers and waiting for the last piece cost more than the pieces save.
+    /// </summary>
+    public const int FewestLightPieces = 4;
+
     private readonly List<Helper> _helpers = [];
     private int _count;
     private int _next;
@@ -31,6 +37,10 @@ internal abstract class SpreadWalk
     /// How many pieces of at most <paramref name="perPiece"/> a walk over <paramref name="length"/> needs.
     /// </summary>
     public static int PiecesOf(int length, int perPiece) => length / perPiece + (length % perPiece == 0 ? 0 : 1);
+
+    /// <summary>How many pieces a light walk is cut into; one is a walk on the calling thread alone.</summary>
+    public static int LightPiecesOf(int length, int perPiece) =>
+        length / perPiece >= FewestLightPieces ? PiecesOf(length, perPiece) : 1;
 
     /// <summary>Where piece <paramref name="index"/> of <paramref name="count"/> even pieces begins and ends.</summary>
     public static (int Start, int End) Bounds(int index, int count, int length)

@@ -26,7 +26,7 @@ public sealed class Body : Component
     /// </summary>
     private bool _sharesPose;
 
-    /// <summary>More bodies than this are moved in pieces of about this many, on several cores.</summary>
+    /// <summary>Enough bodies for a light walk in pieces of about this many are moved so, on several cores.</summary>
     internal static int BodiesPerPiece { get; set; } = SpreadWalk.UsualPiece;
 
     /// <summary>A kinematic body ignores its velocities and forces, and goes only where it is moved.</summary>
@@ -192,7 +192,7 @@ public sealed class Body : Component
         public void StepAll(float seconds)
         {
             var moving = Moving.Members;
-            _count = PiecesOf(moving.Length, BodiesPerPiece);
+            _count = LightPiecesOf(moving.Length, BodiesPerPiece);
             if (_count <= 1)
             {
                 for (var i = 0; i < moving.Length; i++)

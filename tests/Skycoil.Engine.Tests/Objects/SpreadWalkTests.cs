@@ -31,6 +31,15 @@ public sealed class SpreadWalkTests
     public void A_walk_takes_as_many_pieces_as_its_length_needs(int length, int perPiece, int pieces) =>
         Assert.Equal(pieces, SpreadWalk.PiecesOf(length, perPiece));
 
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(5_000, 1)]
+    [InlineData(8_191, 1)]
+    [InlineData(8_192, 4)]
+    [InlineData(20_000, 10)]
+    public void A_light_walk_is_cut_up_only_into_enough_pieces_to_pay(int length, int pieces) =>
+        Assert.Equal(pieces, SpreadWalk.LightPiecesOf(length, SpreadWalk.UsualPiece));
+
     [Fact]
     public void Every_piece_is_walked_once_before_the_walk_returns_and_the_first_failure_comes_after_all()
     {

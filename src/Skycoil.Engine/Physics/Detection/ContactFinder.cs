@@ -44,8 +44,8 @@ internal sealed class ContactFinder
     private LayerMask _read;
 
     /// <summary>
-    /// A layer of more colliders than this is read in pieces of about this many, on several cores, and so many seekers
-    /// look themselves up so too.
+    /// A layer with enough colliders for a light walk in pieces of about this many is read so, on several cores, and so
+    /// many seekers look themselves up so too.
     /// </summary>
     internal static int CollidersPerPiece { get; set; } = SpreadWalk.UsualPiece;
 
@@ -192,7 +192,7 @@ internal sealed class ContactFinder
         public void FindAll(ColliderMap map, List<ColliderMap.Entry> seekers, bool ownLayer)
         {
             (_map, _seekers, _ownLayer) = (map, seekers, ownLayer);
-            _count = Math.Max(PiecesOf(seekers.Count, CollidersPerPiece), 1);
+            _count = LightPiecesOf(seekers.Count, CollidersPerPiece);
             while (_found.Count < _count)
                 _found.Add([]);
             try
@@ -246,7 +246,7 @@ internal sealed class ContactFinder
         {
             var length = layer.All.Length;
             CollectionsMarshal.SetCount(lying, length);
-            (_layer, _lying, _length, _count) = (layer, lying, length, PiecesOf(length, CollidersPerPiece));
+            (_layer, _lying, _length, _count) = (layer, lying, length, LightPiecesOf(length, CollidersPerPiece));
             try
             {
                 if (_count > 1)
