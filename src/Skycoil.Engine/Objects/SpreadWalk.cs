@@ -2,13 +2,13 @@ using System.Runtime.ExceptionServices;
 
 namespace Skycoil.Engine.Objects;
 
-// What it holds lasts one walk. A helper may still be leaving the last walk of a run when the next run begins, so
-// setting its count back then would leave it off by one for good.
-[SurvivesRuns]
 /// <summary>
 /// A walk over thousands, cut into pieces that several cores take at once. The calling thread takes pieces too, and
 /// the helpers are handed out without allocating, so that the busiest frames make no garbage.
 /// </summary>
+// What it holds lasts one walk. A helper may still be leaving the last walk of a run when the next run begins, so
+// setting its count back then would leave it off by one for good.
+[SurvivesRuns]
 internal abstract class SpreadWalk
 {
     /// <summary>
