@@ -26,7 +26,9 @@ public sealed class Body : Component
     /// </summary>
     private bool _sharesPose;
 
-    /// <summary>Enough bodies for a light walk in pieces of about this many are moved so, on several cores.</summary>
+    /// <summary>
+    /// Bodies are moved in pieces of about this many on several cores, where there are enough of them for a light walk.
+    /// </summary>
     internal static int BodiesPerPiece { get; set; } = SpreadWalk.UsualPiece;
 
     /// <summary>A kinematic body ignores its velocities and forces, and goes only where it is moved.</summary>

@@ -44,8 +44,8 @@ internal sealed class ContactFinder
     private LayerMask _read;
 
     /// <summary>
-    /// A layer with enough colliders for a light walk in pieces of about this many is read so, on several cores, and so
-    /// many seekers look themselves up so too.
+    /// Colliders are read, and seekers look themselves up, in pieces of about this many on several cores, where a layer
+    /// holds enough of them for a light walk.
     /// </summary>
     internal static int CollidersPerPiece { get; set; } = SpreadWalk.UsualPiece;
 
