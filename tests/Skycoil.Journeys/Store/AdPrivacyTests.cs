@@ -1,3 +1,4 @@
+using Skycoil.Engine.Controls;
 using Skycoil.Game.Services.Ads;
 using Skycoil.Platform.Ads;
 using static Skycoil.Journeys.Store.StoreSteps;
@@ -10,7 +11,7 @@ public sealed class AdPrivacyTests
     public void Opting_out_reaches_the_ad_network_at_the_next_start()
     {
         using var game = OnMap().Click("Settings").Click("Do not sell").Wait(1).CheckTexts().Click("Opt out");
-        game.WaitFor("please restart the game").Wait(1).CheckTexts();
+        game.WaitFor("please restart the game").Wait(1).CheckTexts().Strike(Key.Escape).Wait(1);
         Assert.Equal((1, true), (Settings.GetInt("DoNotSell"), game.CanReach("Quit")));
 
         game.Restart().WaitForMap().Click("Settings").Wait(1);

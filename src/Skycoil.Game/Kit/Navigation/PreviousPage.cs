@@ -27,6 +27,12 @@ public sealed class PreviousPage : Component
     /// <summary>It stands for no screen, and only keeps a popup from being alone on the stack.</summary>
     public bool IsFloor;
 
+    /// <summary>
+    /// For a popup whose own buttons are the only way on, such as a notice that asks for a restart: Escape and
+    /// <see cref="GoBack"/> leave it open, as they leave a popup that is alone on the stack.
+    /// </summary>
+    public bool ClosesByItsButtonsOnly;
+
     /// <summary>While anybody holds it, going back is refused.</summary>
     public static HashLock<object> m_Lock { get; } = new(strict: true);
 
@@ -59,7 +65,7 @@ public sealed class PreviousPage : Component
         if (lastPage != this)
             CloseAllPagesAfterThis();
 
-        if (m_Lock.IsLocked || viewObject?.ViewStatus != eViewStatus.Appeared || (IsPopup && pages.Count <= 1))
+        if (m_Lock.IsLocked || viewObject?.ViewStatus != eViewStatus.Appeared || (IsPopup && (pages.Count <= 1 || ClosesByItsButtonsOnly)))
             return false;
 
         viewObject.Disappear();

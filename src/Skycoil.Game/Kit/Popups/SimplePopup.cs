@@ -1,3 +1,4 @@
+using Skycoil.Game.Kit.Navigation;
 using Skycoil.Game.Kit.Views;
 using Skycoil.Game.Kit.Widgets;
 using VUJ;
@@ -28,7 +29,9 @@ public sealed partial class SimplePopup : Component
     private readonly List<SceneObject> buttons = [];
     private readonly List<SceneObject> _nextButtons = [];
     private bool _nextHasCancelButton;
+    private bool _nextKeepsUntilAnswered;
     private bool _closing;
+    private PreviousPage? _back;
 
     public static SimplePopup? Instance { get; private set; }
 
@@ -45,6 +48,16 @@ public sealed partial class SimplePopup : Component
             _nextHasCancelButton = true;
         else
             m_CancelButton?.SceneObject.Active = true;
+        return this;
+    }
+
+    /// <summary>Escape leaves this showing open: only one of its buttons closes it.</summary>
+    public SimplePopup KeepUntilAnswered()
+    {
+        if (_closing)
+            _nextKeepsUntilAnswered = true;
+        else
+            _back?.ClosesByItsButtonsOnly = true;
         return this;
     }
 
@@ -79,6 +92,7 @@ public sealed partial class SimplePopup : Component
         if (MakeInstance)
             Instance = this;
 
+        _back = m_ViewObject.SceneObject.Get<PreviousPage>();
         m_CancelButton?.button.Clicked.Add(Hide);
         m_CancelButton?.SceneObject.Active = false;
         m_ViewObject.OnStartDisappear.Add(() => _closing = true);
@@ -109,9 +123,11 @@ public sealed partial class SimplePopup : Component
         buttons.AddRange(_nextButtons);
         buttons.ForEach(button => button.Active = true);
         m_CancelButton?.SceneObject.Active = _nextHasCancelButton;
+        _back?.ClosesByItsButtonsOnly = _nextKeepsUntilAnswered;
 
         _nextButtons.Clear();
         _nextHasCancelButton = false;
+        _nextKeepsUntilAnswered = false;
         _closing = false;
     }
 

@@ -60,6 +60,7 @@ public sealed partial class DataSuitePopup : Component
 
         SimplePopup.Instance?
             .SetInfo("Success", "Restart game to use the new data.")
+            .KeepUntilAnswered()
             .AddButton(SimplePopupButtonType.GoTo, "Quit", App.Quit)
             .Show();
     }

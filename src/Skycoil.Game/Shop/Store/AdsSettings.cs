@@ -40,6 +40,7 @@ public sealed class AdsSettings : Component
 
     public void PromptToQuit() => SimplePopup.Instance?
         .SetInfo("Settings Changed", "In order for the change to take effect, please restart the game.")
+        .KeepUntilAnswered()
         .AddButton(SimplePopupButtonType.OK, "Quit", App.Quit)
         .Show();
 
