@@ -8,10 +8,14 @@ public static class Settings
 {
     private static readonly Dictionary<string, object> Values = [];
     private static readonly Dictionary<string, object?> Unsaved = [];
+    private static readonly HashSet<string> KeptApart = [];
     private static ISaveFile? _file;
     private static bool _handedOver;
 
     public static IReadOnlyCollection<string> Keys => Values.Keys;
+
+    /// <summary>Whether the save now waits for the next start, so that this run's writes go nowhere.</summary>
+    public static bool IsHandedOver => _handedOver;
 
     public static bool HasKey(string key) => Values.ContainsKey(key);
 
@@ -35,13 +39,19 @@ public static class Settings
     }
 
     /// <summary>
+    /// Keeps a key out of the progress: a hand-over leaves it as it is, and its writes go on reaching the disk after
+    /// one. It is for what is owed to the player, such as the purchases that a store waits to have confirmed.
+    /// </summary>
+    public static void KeepApart(string key) => KeptApart.Add(key);
+
+    /// <summary>
     /// Changes the save for the next start, wholly or not at all; a null deletes its key. This run goes on with the
-    /// values that it has, and nothing that it writes from now on reaches the disk.
+    /// values that it has, and nothing that it writes from now on reaches the disk, but for the keys kept apart.
     /// </summary>
     public static bool TryHandOver(IReadOnlyDictionary<string, object?> changes)
     {
         Dictionary<string, object?> all = _handedOver ? [] : new(Unsaved);
-        foreach (var (key, value) in changes)
+        foreach (var (key, value) in changes.Where(change => !KeptApart.Contains(change.Key)))
             all[key] = value;
 
         var stored = _file is null || _file.TryCommit(all);
@@ -59,7 +69,9 @@ public static class Settings
     /// <summary>Writes that could not be committed are kept for the next time.</summary>
     internal static void Commit()
     {
-        if (Unsaved.Count > 0 && (_handedOver || _file is null || _file.TryCommit(Unsaved)))
+        if (_handedOver && Unsaved.Count > 0)
+            Unsaved.Keys.Where(key => !KeptApart.Contains(key)).ToList().ForEach(key => Unsaved.Remove(key));
+        if (Unsaved.Count > 0 && (_file is null || _file.TryCommit(Unsaved)))
             Unsaved.Clear();
     }
 

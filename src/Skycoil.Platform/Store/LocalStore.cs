@@ -2,7 +2,8 @@ namespace Skycoil.Platform.Store;
 
 /// <summary>
 /// Stands in for a store, and charges nothing. Pending purchases are kept in the save, so a confirmation reaches the
-/// disk in one transaction with whatever the game grants in the same frame.
+/// disk in one transaction with whatever the game grants in the same frame. They are kept apart from the progress, as
+/// a store keeps them on its own side: a purchase that the game can't grant before it restarts is still owed then.
 /// </summary>
 public sealed class LocalStore : IStoreService, IStore, IStoreExtensions, IPendingPurchases
 {
@@ -37,6 +38,7 @@ public sealed class LocalStore : IStoreService, IStore, IStoreExtensions, IPendi
     public void Initialize(IStoreClient client, StoreConfiguration configuration)
     {
         (_client, _configuration) = (client, configuration);
+        Settings.KeepApart(PendingKey);
         Later.Call(Delay, Start);
     }
 

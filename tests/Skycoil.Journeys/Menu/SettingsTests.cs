@@ -2,6 +2,8 @@ using System.Text;
 using System.Text.Json.Nodes;
 using Skycoil.Content.Sound;
 using Skycoil.Engine.Controls;
+using Skycoil.Game.Kit.Popups;
+using static Skycoil.Journeys.Store.StoreSteps;
 
 namespace Skycoil.Journeys.Menu;
 
@@ -42,6 +44,26 @@ public sealed class SettingsTests
         Assert.Equal(4, DragonUpgradeRecord.GetUpgradeAndEvolveLevelById(1).Upgrade);
         Assert.DoesNotContain(Settings.Keys, key => key is "BattleStashGems" or "FreeChestLastBought");
         game.Click("Next stage").WaitFor("Stage 7");
+    }
+
+    [Fact]
+    public void A_purchase_after_a_load_is_granted_at_the_next_start()
+    {
+        var code = Export(("eCurrency.Gem", 77));
+        using var game = Veteran.OnMap();
+        Load(game, code).WaitFor("Restart game to use the new data.").Wait(1).Strike(Key.Escape).Wait(1);
+        Assert.True(game.Sees("Restart game to use the new data."));
+
+        // Whatever way past the notice there might be, what is paid for afterwards must still arrive.
+        SimplePopup.Instance!.Hide();
+        game.Wait(1).Click("Close").Wait(1).Click("Close").Wait(1).Click("More gem").Wait(1).DoubleClick("x500");
+        var gems = Wallet.Required.GemAmount;
+        game.AnswerStore("Confirm purchase").WaitFor("Restart game to receive your purchase.").CheckTexts();
+        Assert.Equal(gems, Wallet.Required.GemAmount);
+
+        game.Restart().WaitForMap().Wait(1).CloseReveal();
+        Assert.Equal(77 + 500, Wallet.Required.GemAmount);
+        Assert.Empty(TestStore.PendingIds);
     }
 
     [Fact]

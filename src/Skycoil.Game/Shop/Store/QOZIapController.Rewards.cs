@@ -1,3 +1,4 @@
+using Skycoil.Game.Kit.Popups;
 using Skycoil.Game.Services.Analytics;
 using Skycoil.Platform.Store;
 
@@ -41,6 +42,17 @@ public sealed partial class QOZIapController
 
     public void Reward(Product product)
     {
+        // What this run grants would never reach the disk, so the store keeps the purchase for the next start.
+        if (Settings.IsHandedOver)
+        {
+            Log.Info($"The purchase of {product.Id} stays pending: the save waits for the next start.");
+            SimplePopup.Instance?.SetInfo("Purchase kept", "Restart game to receive your purchase.")
+                .ShowCancelButton()
+                .AddButton(SimplePopupButtonType.GoTo, "Quit", App.Quit)
+                .Show();
+            return;
+        }
+
         if (product.Payout is { Type: PayoutType.Resource, Subtype: BundleSubtype })
             RewardBundle(product);
         else if (product.Payout.Type == PayoutType.Currency)
