@@ -141,5 +141,28 @@ public sealed class BackendTests : ModelTest
         Assert.Equal((70, 5), (Wallet.AccumulatedCoinAmount, Wallet.AccumulatedGemAmount));
     }
 
+    [Theory]
+    [InlineData(int.MaxValue - 10, 4219, false, int.MaxValue, 10, int.MaxValue)]
+    [InlineData(-30, int.MinValue, false, int.MinValue, int.MinValue + 30, int.MaxValue - 1)]
+    [InlineData(5, int.MinValue, true, int.MaxValue, int.MaxValue - 5, int.MaxValue)]
+    public void A_balance_stops_at_the_ends_of_an_int_and_tells_the_change_made(
+        int balance, int amount, bool subtracts, int after, int made, int counted)
+    {
+        Settings.SetInt("eCurrency.Coin", balance);
+        Wallet.AccumulatedCoinAmount = int.MaxValue - 1;
+        Place(new Wallet());
+        Frames();
+        List<(int, int)> heard = [];
+        _backend.EVENT_ModifyUserVirtualCurrencySuccess.Add((record, change) => heard.Add((record.amount, change)));
+
+        if (subtracts)
+            _backend.SubtractCurrency(eCurrency.Coin, amount);
+        else
+            _backend.AddCurrency(eCurrency.Coin, amount);
+
+        Assert.Equal([(after, made)], heard);
+        Assert.Equal((after, counted), (Settings.GetInt("eCurrency.Coin"), Wallet.AccumulatedCoinAmount));
+    }
+
     private string Ago(int seconds) => $"{_backend.GetCurrentServerTime().AddSeconds(-seconds):s}";
 }

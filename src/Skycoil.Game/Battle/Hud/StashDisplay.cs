@@ -55,12 +55,12 @@ public sealed class StashDisplay : HudListener<Stash>
     private void ShowWaveCoins(int coins)
     {
         Write(WaveCoinsText, WaveCoinsFormat, coins);
-        Write(WaveAndSecuredCoinsText, WaveAndSecuredCoinsFormat, coins + Source!.SecuredCoins);
+        Write(WaveAndSecuredCoinsText, WaveAndSecuredCoinsFormat, Saturating.Add(coins, Source!.SecuredCoins));
     }
 
     private void ShowSecuredCoins(int coins)
     {
         Write(SecuredCoinsText, SecuredCoinsFormat, coins);
-        Write(WaveAndSecuredCoinsText, WaveAndSecuredCoinsFormat, Source!.WaveCoins + coins);
+        Write(WaveAndSecuredCoinsText, WaveAndSecuredCoinsFormat, Saturating.Add(Source!.WaveCoins, coins));
     }
 }

@@ -66,31 +66,31 @@ public sealed class Stash : Component
 
     public int ModCount => ModRewards.Count;
 
-    public void AddScore(int amount) => Score += amount;
+    public void AddScore(int amount) => Score = Saturating.Add(Score, amount);
 
     public void AddCoins(int amount)
     {
         if (UseWaveCoins)
-            WaveCoins += amount;
+            WaveCoins = Saturating.Add(WaveCoins, amount);
         else
-            SecuredCoins += amount;
+            SecuredCoins = Saturating.Add(SecuredCoins, amount);
     }
 
-    public void AddSecuredCoins(int amount) => SecuredCoins += amount;
+    public void AddSecuredCoins(int amount) => SecuredCoins = Saturating.Add(SecuredCoins, amount);
 
     public void AddGems(int amount)
     {
         if (UseWaveCoins)
-            WaveGems += amount;
+            WaveGems = Saturating.Add(WaveGems, amount);
         else
-            SecuredGems += amount;
+            SecuredGems = Saturating.Add(SecuredGems, amount);
     }
 
-    public void AddSecuredGems(int amount) => SecuredGems += amount;
+    public void AddSecuredGems(int amount) => SecuredGems = Saturating.Add(SecuredGems, amount);
 
     public void SetTickets(int amount) => Tickets = amount;
 
-    public void AddFreeChestKeys(int amount) => FreeChestKeys += amount;
+    public void AddFreeChestKeys(int amount) => FreeChestKeys = Saturating.Add(FreeChestKeys, amount);
 
     public void AddChest(ChestData chest)
     {
@@ -110,10 +110,10 @@ public sealed class Stash : Component
         if (UseWaveCoins)
         {
             LastWaveCoins = WaveCoins;
-            SecuredCoins += WaveCoins;
+            SecuredCoins = Saturating.Add(SecuredCoins, WaveCoins);
             WaveCoins = 0;
             LastWaveGems = WaveGems;
-            SecuredGems += WaveGems;
+            SecuredGems = Saturating.Add(SecuredGems, WaveGems);
             WaveGems = 0;
         }
 

@@ -50,7 +50,7 @@ public sealed class GameRewardPopup : HudListener<GameController>
         if (!Stash.Instance.IsAlive || PlayFabManager.instance is not { IsDestroyed: false } backend)
             return;
 
-        if (LootCoins + GetWinCoins(record) is > 0 and var coins)
+        if (Saturating.Add(LootCoins, GetWinCoins(record)) is > 0 and var coins)
             await backend.AddCurrencyAsync(eCurrency.Coin, coins);
         if (LootGems is > 0 and var gems)
             await backend.AddCurrencyAsync(eCurrency.Gem, gems);
@@ -135,8 +135,8 @@ public sealed class GameRewardPopup : HudListener<GameController>
     private void FillWinPanel(MapRecord record, int times) => m_WinRewardPanelInfo.ShowData(
         MapController.Instance?.Map,
         record.Stars,
-        coins: times * (LootCoins + GetWinCoins(record)),
-        gems: times * LootGems,
+        coins: int.CreateSaturating((long)times * Saturating.Add(LootCoins, GetWinCoins(record))),
+        gems: int.CreateSaturating((long)times * LootGems),
         squads: DragonController.Instance.IsAlive ? DragonController.Instance.GetBodyCount() : 0);
 
     private void Settle(MapRecord record)

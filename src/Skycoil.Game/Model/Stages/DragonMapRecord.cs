@@ -90,9 +90,9 @@ public static partial class DragonMapRecord
     public static int GetStarsBalance() =>
         (int)Math.Clamp((long)GetStarsEarned() + GetStarsObtained() - GetStarsUsed(), 0, int.MaxValue);
 
-    public static void AddStarsObtained(int amount) => Settings.SetInt(StarsObtainedKey, GetStarsObtained() + amount);
+    public static void AddStarsObtained(int amount) => Settings.SetInt(StarsObtainedKey, Saturating.Add(GetStarsObtained(), amount));
 
-    public static void AddStarsUsed(int amount) => Settings.SetInt(StarsUsedKey, GetStarsUsed() + amount);
+    public static void AddStarsUsed(int amount) => Settings.SetInt(StarsUsedKey, Saturating.Add(GetStarsUsed(), amount));
 
     private static void UpdateRegular(MapRecord result)
     {

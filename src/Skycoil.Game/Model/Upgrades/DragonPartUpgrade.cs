@@ -17,7 +17,7 @@ public sealed record DragonPartUpgrade(char Type, int Id, int Upgrade = 0, int S
 
     public bool IsUnlocked => Upgrade + Stock > 0;
 
-    public DragonPartUpgrade AddStock(int amount) => this with { Stock = Stock + amount };
+    public DragonPartUpgrade AddStock(int amount) => this with { Stock = Saturating.Add(Stock, amount) };
 
     public bool Equals(DragonPartUpgrade? other) => other is not null && Type == other.Type && Id == other.Id;
 

@@ -46,16 +46,20 @@ public sealed partial class QOZPlayFabManager : PlayFabManager
 
     public override int GetCurrency(eCurrency type) => Settings.GetInt(CurrencyKey(type));
 
-    public override async Task<bool> AddCurrencyAsync(eCurrency type, int amount)
-    {
-        var balance = GetCurrency(type) + amount;
-        Settings.SetInt(CurrencyKey(type), balance);
-        EVENT_ModifyUserVirtualCurrencySuccess.Raise(new(type, balance), amount);
-        return true;
-    }
+    public override Task<bool> AddCurrencyAsync(eCurrency type, int amount) => Book(type, amount);
 
     /// <summary>The balance may go below zero: callers ask the wallet first.</summary>
-    public override Task<bool> SubtractCurrencyAsync(eCurrency type, int amount) => AddCurrencyAsync(type, -amount);
+    public override Task<bool> SubtractCurrencyAsync(eCurrency type, int amount) => Book(type, -(long)amount);
+
+    /// <summary>A balance stops at the ends of an int, and the event tells the change that was made.</summary>
+    private Task<bool> Book(eCurrency type, long change)
+    {
+        var before = GetCurrency(type);
+        var balance = Saturating.Add(before, change);
+        Settings.SetInt(CurrencyKey(type), balance);
+        EVENT_ModifyUserVirtualCurrencySuccess.Raise(new(type, balance), Saturating.Add(balance, -(long)before));
+        return Task.FromResult(true);
+    }
 
     private static Task<bool> Attempt(ServerError error, Action operation)
     {

@@ -73,9 +73,9 @@ public sealed class Wallet : Component
             return;
 
         if (record.type == eCurrency.Coin)
-            AccumulatedCoinAmount += balanceChange;
+            AccumulatedCoinAmount = Saturating.Add(AccumulatedCoinAmount, balanceChange);
         else if (record.type == eCurrency.Gem)
-            AccumulatedGemAmount += balanceChange;
+            AccumulatedGemAmount = Saturating.Add(AccumulatedGemAmount, balanceChange);
     }
 
     public void AddCoin(int amount) => PlayFabManager.Required.AddCurrency(eCurrency.Coin, amount);

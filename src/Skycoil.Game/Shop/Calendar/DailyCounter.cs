@@ -12,7 +12,7 @@ public sealed class DailyCounter(string name, string statusKey, string lastRefre
 
     public void Record()
     {
-        Settings.SetInt(statusKey, Used + 1);
+        Settings.SetInt(statusKey, Saturating.Add(Used, 1));
         Log.Info($"Record {name}.");
     }
 
