@@ -1,3 +1,4 @@
+using Skycoil.Content.Dragon;
 using Skycoil.Content.Sound;
 using Skycoil.Content.Theme;
 using Skycoil.Engine.Animation;
@@ -87,6 +88,10 @@ public static class SettingsDialog
             LoadData = theirs,
             CloseButton = dialog.CloseButton,
             LoadButton = load,
+            HeadMapping = DragonParts.Heads,
+            BodyMapping = DragonParts.Bodies,
+            TailMapping = DragonParts.Tails,
+            AugmentMapping = DragonParts.Augments,
         });
 
         void Copy()

@@ -95,6 +95,23 @@ public sealed class SettingsTests
             (Edited(good, save => save["upgradeRecord"] = "H/x"), "upgrades"),
             (Edited(good, save => save["tutorialSteps"] = "{"), "tutorial steps"),
             (Edited(good, save => save["freeChestLastBought"] = "soon"), "dates"),
+
+            // Values that the next start would repair, or that no play could have made.
+            (Edited(good, save => save["coin"] = -1), "balances"),
+            (Edited(good, save => save["gem"] = int.MinValue), "balances"),
+            (Edited(good, save => save["starUsed"] = -3), "balances"),
+            (Edited(good, save => save["dailyUltimateChestDiscountLimitStatus"] = -1000), "counters"),
+            (Edited(good, save => save["battleStashCoins"] = -5), "counters"),
+            (Edited(good, save => save["upgradeRecord"] = "H/1/0/0,H/4/-5/-100"), "upgrades"),
+            (Edited(good, save => save["upgradeRecord"] = "H/1/0/0,B/99/1/0"), "upgrades"),
+            (Edited(good, save => save["dragons"]![0] = "H/1/1/2,B/99/1/2"), "dragons"),
+            (Edited(good, save => save["equipedDragon"] = "H/1/1/2,B/1/1/2,A/1/-1/0"), "dragons"),
+            (Edited(good, save => save["mapRecord"] = "1/1/1/0/5/-3"), "stage records"),
+            (Edited(good, save => save["tutorialSteps"] = "[3,1]"), "tutorial steps"),
+            (Edited(good, save => save["dailyShopStatus"] = "0,H/2"), "daily shop"),
+            (Edited(good, save => save["lastActiveTime"] = "2030-03-13T12:00:01\0"), "texts"),
+            (Edited(good, save => save["currentDragon"] = "H/1/1/2\0"), "texts"),
+            (Edited(good, save => (save["battleWave"], save["battleWaveStartDragon"]) = (99, "H/1/1/2")), "battle"),
         ];
         using var game = Veteran.OnMap(("eCurrency.Coin", 10)).Click("Settings").Click("Transfer save");
 
@@ -107,6 +124,29 @@ public sealed class SettingsTests
         Wallet.Required.AddCoin(1);
         game.Step().Restart();
         Assert.Equal(11, Settings.GetInt("eCurrency.Coin"));
+    }
+
+    [Fact]
+    public void A_code_of_a_battle_that_can_go_on_resumes_it()
+    {
+        var code = Edited(Export(), save => (save["battleWave"], save["battleWaveStartDragon"]) = (2, "H/2/1/2"));
+        using var game = Veteran.OnMap();
+        Load(game, code).WaitFor("Success").Restart().WaitForFlight();
+        Assert.Equal(2, ((DragonShipData)ShipData.Current).HeadData.id);
+    }
+
+    [Fact]
+    public void The_largest_balance_that_a_code_carries_stays_the_largest()
+    {
+        var code = Export(("eCurrency.Coin", int.MaxValue), ("eCurrency.Gem", 300));
+        using var game = Veteran.OnMap();
+        Load(game, code).WaitFor("Success").Restart().WaitFor("Daily").WaitForMap();
+
+        game.Click("Shop").Click("Chests").Click("Gem Chest").Click("Buy").Click("Chest").Wait(1).CloseReveal();
+
+        Assert.Equal((int.MaxValue, 0), (Wallet.Required.CoinAmount, Wallet.Required.GemAmount));
+        game.Restart().WaitFor("Daily");
+        Assert.Equal(int.MaxValue, Settings.GetInt("eCurrency.Coin"));
     }
 
     [Fact]

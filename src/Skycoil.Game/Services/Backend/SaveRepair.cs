@@ -29,6 +29,9 @@ public static class SaveRepair
     /// <summary>Whether the text reads as a dragon with a head that exists.</summary>
     public static bool IsDragon(string text) => Reads(text, ReadDragon) && DragonShipData.FromText(text).HeadData.id > 0;
 
+    /// <summary>Whether the text reads as upgrades that the start leaves as they are.</summary>
+    public static bool IsUpgradeRecord(string text) => Reads(text, ReadUpgrades);
+
     /// <summary>Moves the key's text, if it has one, out of the way.</summary>
     public static void SetAside(string key)
     {

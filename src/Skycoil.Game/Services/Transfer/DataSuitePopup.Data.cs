@@ -2,7 +2,10 @@ using System.Globalization;
 using System.Text.Json;
 using System.Text.Json.Serialization;
 using Skycoil.Game.Flow.Battles;
+using Skycoil.Game.Services.Backend;
+using Skycoil.Game.Shop.Daily;
 using static Skycoil.Game.Model.Currencies.eCurrency;
+using static Skycoil.Game.Model.Dragons.DragonPartTypeExtensions;
 using static Skycoil.Game.Services.Backend.QOZPlayFabManager;
 
 namespace Skycoil.Game.Services.Transfer;
@@ -89,9 +92,14 @@ public sealed partial class DataSuitePopup
             };
         }
 
-        /// <summary>Reads everything as the next start will.</summary>
+        /// <summary>
+        /// Reads everything as the next start will, and refuses what it would have to repair, since a repair there
+        /// would lose what the code carries. A value that no play could have made is refused as well.
+        /// </summary>
+        /// <param name="isPart">Whether there is a part of this letter and id; a code that names another is wrong.</param>
+        /// <param name="hasWave">Whether the stage has a wave of this number, where its battle can go on.</param>
         /// <exception cref="InvalidDataException">Says, in words for the player, what is wrong.</exception>
-        public void Check()
+        public void Check(Func<char, int, bool> isPart, Func<MapRecord, int, bool> hasWave)
         {
             // Without a dragon the next start would take the player for a new one, and wipe the rest.
             if (dragonCollection is not { Length: > 0 } || dragonCollection.Length != dragons?.Length
@@ -102,12 +110,36 @@ public sealed partial class DataSuitePopup
             if (string.IsNullOrEmpty(mapRecord))
                 throw Damaged("stage records");
 
-            Read("dragons", [currentDragon, equipedDragon, battleWaveStartDragon, .. dragons], ReadDragon);
-            Read("stage records", [mapRecord], text => DragonMapSerializer.FromString(text, new HashSet<MapRecord>()));
-            Read("stage records", [bestMapRecord, playingMapRecord], text => DragonMapSerializer.FromString(text, out _));
-            Read("upgrades", [upgradeRecord],
-                text => DragonUpgradeSerializer.FromString(text, new HashSet<DragonPartUpgrade>()));
-            Read("tutorial steps", [tutorialSteps], text => SavedJson.Require<int[]>(text));
+            // The next start takes a balance below zero as 0.
+            int[] balances = [coin, gem, energy, star, freeChestKey, gemChestKey, ultimateChestKey, starUsed];
+            if (balances.Append(starObtained ?? 0).Any(balance => balance < 0))
+                throw Damaged("balances");
+            if (dailyUltimateChestDiscountLimitStatus < 0 || battleWave < 0 || battleStashCoins < 0
+                || battleStashScore < 0)
+                throw Damaged("counters");
+
+            // Every text that the game writes is printable; a code with anything else in it has been tampered with.
+            string?[] texts =
+            [
+                tutorialSteps, mapRecord, bestMapRecord, playingMapRecord, currentDragon, equipedDragon, upgradeRecord,
+                dailyShopStatus, dailyShopLastRefreshed, dailyUltimateChestDiscountLimitLastRefreshed,
+                freeChestLastBought, lastActiveTime, battleWaveStartDragon, .. dragons,
+            ];
+            if (texts.Any(text => text?.Any(char.IsControl) == true))
+                throw Damaged("texts");
+
+            Read("dragons", [currentDragon, equipedDragon, battleWaveStartDragon, .. dragons],
+                text => ReadDragon(text, isPart));
+            Read("stage records", [mapRecord], text => ReadStages(AllStages(text)));
+            Read("stage records", [bestMapRecord, playingMapRecord], text => ReadStages([new MapRecord(text)]));
+            Read("upgrades", [upgradeRecord], text => ReadUpgrades(text, isPart));
+
+            // The next start would drop a battle that can't go on.
+            if (battleWave != 0 && battleWaveStartDragon != "" && !CanGoOn(playingMapRecord, hasWave, battleWave))
+                throw Damaged("battle");
+            Read("tutorial steps", [tutorialSteps], ReadSteps);
+            Read("daily shop", [dailyShopStatus],
+                text => _ = DailyOffer.Parse(text) ?? throw new FormatException("The daily shop makes no sense."));
             Read("dates",
                 [dailyShopLastRefreshed, dailyUltimateChestDiscountLimitLastRefreshed, freeChestLastBought, lastActiveTime],
                 text => DateTime.Parse(text, CultureInfo.InvariantCulture));
@@ -161,11 +193,70 @@ public sealed partial class DataSuitePopup
 
         private static InvalidDataException Damaged(string what) => new($"This code's {what} cannot be read.");
 
-        private static void ReadDragon(string text)
+        private static void ReadDragon(string text, Func<char, int, bool> isPart)
         {
-            DragonSerializer.FromString(text, out var head, [], out _, []);
-            if (!IsHead(head.id))
+            List<DragonPartData> bodies = [];
+            List<DragonPartData> augments = [];
+            DragonSerializer.FromString(text, out var head, bodies, out var tail, augments);
+            if (!IsHead(head.id) || !SaveRepair.IsDragon(text))
                 throw new FormatException($"There is no head {head.id}.");
+
+            // Id 0 leaves a place empty, which only the tail's and the augments' may be.
+            (char Letter, DragonPartData Part, bool MayBeEmpty)[] all =
+            [
+                (HeadSymbol, head, false), .. bodies.Select(body => (BodySymbol, body, false)),
+                (TailSymbol, tail, true), .. augments.Select(augment => (AugmentSymbol, augment, true)),
+            ];
+            foreach (var (letter, part, mayBeEmpty) in all)
+            {
+                if (part.level < 0 || part.hitPoint < 0 || !(mayBeEmpty && part.id == 0 || isPart(letter, part.id)))
+                    throw new FormatException($"There is no part {letter}/{part}.");
+            }
+        }
+
+        private static bool CanGoOn(string stage, Func<MapRecord, int, bool> hasWave, int wave)
+        {
+            try
+            {
+                return stage != "" && hasWave(new MapRecord(stage), wave);
+            }
+            catch (Exception exception) when (exception is FormatException or OverflowException)
+            {
+                return false;
+            }
+        }
+
+        private static HashSet<MapRecord> AllStages(string text)
+        {
+            var stages = new HashSet<MapRecord>();
+            DragonMapSerializer.FromString(text, stages);
+            return stages;
+        }
+
+        private static void ReadStages(IEnumerable<MapRecord> stages)
+        {
+            if (stages.FirstOrDefault(stage => stage is { World: < 0 } or { Zone: < 0 } or { Stage: < 0 } or { Alt: < 0 }
+                or { Wave: < 0 } or { Stars: < 0 }) is { } wrong)
+                throw new FormatException($"The stage {wrong} counts below zero.");
+        }
+
+        private static void ReadUpgrades(string text, Func<char, int, bool> isPart)
+        {
+            if (!SaveRepair.IsUpgradeRecord(text))
+                throw new FormatException("The next start would repair the upgrades.");
+
+            var upgrades = new HashSet<DragonPartUpgrade>();
+            DragonUpgradeSerializer.FromString(text, upgrades);
+            if (upgrades.FirstOrDefault(upgrade => !isPart(upgrade.Type, upgrade.Id)) is { } unknown)
+                throw new FormatException($"There is no part {unknown}.");
+        }
+
+        /// <summary>The tutorial looks its steps up by halves.</summary>
+        private static void ReadSteps(string text)
+        {
+            var steps = SavedJson.Require<int[]>(text);
+            if (steps.Zip(steps.Skip(1)).Any(pair => pair.First >= pair.Second))
+                throw new FormatException("The tutorial steps are out of order.");
         }
 
         private static void Read(string what, string?[] texts, Action<string> read)

@@ -1,8 +1,12 @@
 using System.Text;
 using System.Text.Json;
+using Skycoil.Game.Battle.Waves;
+using Skycoil.Game.Dragon.Parts;
 using Skycoil.Game.Flow;
 using Skycoil.Game.Kit.Popups;
 using Skycoil.Game.Kit.Views;
+using Skycoil.Game.Player.Weapons;
+using Skycoil.Game.Shop;
 
 namespace Skycoil.Game.Services.Transfer;
 
@@ -22,6 +26,13 @@ public sealed partial class DataSuitePopup : Component
 
     public Button? CloseButton;
     public Button? LoadButton;
+
+    /// <summary>The parts that there are, by kind; a code that names another is refused. Unset, a kind is let be.</summary>
+    public PlayerWeaponMapping? HeadMapping;
+
+    public PlayerWeaponMapping? BodyMapping;
+    public PlayerWeaponMapping? TailMapping;
+    public PlayerWeaponMapping? AugmentMapping;
 
     private bool _hasPaused;
 
@@ -72,7 +83,7 @@ public sealed partial class DataSuitePopup : Component
         try
         {
             var data = Decode(LoadData.Text);
-            data.Check();
+            data.Check(IsPart, HasWave);
             if (!Settings.TryHandOver(data.ToChanges()))
                 error = "The save could not be written to the disk.";
         }
@@ -111,6 +122,23 @@ public sealed partial class DataSuitePopup : Component
             throw new InvalidDataException("This code does not hold a whole save.");
         }
     }
+
+    private static bool Holds(PlayerWeaponMapping? mapping, int id) =>
+        mapping is null || QOZUtility.TryGetDragonPart<IDragonPart>(mapping, id, out _);
+
+    /// <summary>Without the wave runner there are no stages to look in, and the wave is let be.</summary>
+    private static bool HasWave(MapRecord stage, int wave) =>
+        MapController.Instance is not { } runner
+        || runner.GetMap(DragonMapRecord.GetMapDataName(stage)) is { } map && wave >= 1 && wave <= map.WaveSettings.Length;
+
+    private bool IsPart(char letter, int id) => letter switch
+    {
+        DragonPartTypeExtensions.HeadSymbol => Holds(HeadMapping, id),
+        DragonPartTypeExtensions.BodySymbol => Holds(BodyMapping, id),
+        DragonPartTypeExtensions.TailSymbol => Holds(TailMapping, id),
+        DragonPartTypeExtensions.AugmentSymbol => Holds(AugmentMapping, id),
+        _ => false,
+    };
 
     private static void ReportFailure(string error) => SimplePopup.Instance?.Notify("Failed", $"Game data error: {error}");
 
