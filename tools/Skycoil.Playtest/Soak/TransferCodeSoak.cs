@@ -6,12 +6,16 @@ using Skycoil.Game.Services.Transfer;
 namespace Skycoil.Playtesting.Soak;
 
 /// <summary>
-/// Loads damaged save-transfer codes. A code that is refused must change nothing; one that is taken must start, with
-/// every balance, upgrade and dragon that the damage left alone as the code has it.
+/// Loads damaged save-transfer codes. A code that is refused must change nothing; one that is taken must start with
+/// nothing to repair, with every balance, upgrade and dragon that the damage left alone as the code has it, and with
+/// balances that stay whole when the game adds to them.
 /// </summary>
 internal sealed class TransferCodeSoak(int codes, int seed)
 {
     private const double StartPatience = 60;
+
+    /// <summary>More than any one payout of the game, so that a balance near the top goes past it.</summary>
+    private const int Windfall = 1_000_000;
 
     private const string Base64 = "ABCDEFGHIJKLMNOPQRSTUVWXYZabcdefghijklmnopqrstuvwxyz0123456789+/=";
 
@@ -101,8 +105,8 @@ internal sealed class TransferCodeSoak(int codes, int seed)
             if (!game.TryWaitUntil(() => Playtest.IsOnMap || game.IsFlying, StartPatience))
                 _tally.Lose($"A taken code reaches neither the map nor a battle: {Decoded(code)}");
             game.Wait(1);
-            if (game.Logged.Any(line => line.StartsWith("Cannot read", StringComparison.Ordinal)))
-                _tally.Count("taken codes that the start had to repair");
+            if (game.Logged.FirstOrDefault(IsRepair) is { } repair)
+                _tally.Lose($"A taken code had to be repaired: {repair} {Decoded(code)}");
         }
         catch (PlaytestException exception)
         {
@@ -125,7 +129,28 @@ internal sealed class TransferCodeSoak(int codes, int seed)
             var became = after.GetValueOrDefault(first);
             _tally.Lose($"A taken code lost {first}: {changes[first]} became {became}. {Decoded(code)}");
         }
+
+        CheckWindfall(folder, code);
     }
+
+    /// <summary>Adds to every balance in a start of its own, since it changes what the save is checked against.</summary>
+    private void CheckWindfall(SoakFolder folder, string code)
+    {
+        using var game = Playtest.Start(new PlaytestOptions { DataFolder = folder.Root });
+        game.ExpectedError = _ => true;
+        if (!game.TryWaitUntil(() => Playtest.IsOnMap || game.IsFlying, StartPatience))
+            return;
+
+        foreach (var currency in Enum.GetValues<eCurrency>().Where(currency => currency != eCurrency.Invalid))
+            PlayFabManager.Required.AddCurrency(currency, Windfall);
+        game.Step();
+        if (SoakSave.NegativeEntry() is { } negative)
+            _tally.Lose($"A balance that a taken code left wrapped round: {negative}. {Decoded(code)}");
+    }
+
+    /// <summary>What the start logs when it sets a stored value aside, takes it as another or drops a battle.</summary>
+    private static bool IsRepair(string line) => line.StartsWith("Cannot ", StringComparison.Ordinal)
+        || line.Contains(" cannot be ", StringComparison.Ordinal);
 
     /// <summary>The code's changes to the save, as texts; null if it can't be read.</summary>
     private static Dictionary<string, string?>? Changes(string code)
