@@ -71,7 +71,8 @@ internal static class Program
         }
         catch (StartException exception)
         {
-            return Fail(CannotStart, exception.Message);
+            StartFailure.Report(exception, DataFolder.LogFileIn(Path.Combine(dataPath, start.Subfolder)));
+            return CannotStart;
         }
     }
 

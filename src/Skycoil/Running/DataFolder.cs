@@ -20,10 +20,14 @@ public sealed class DataFolder : IDisposable
             // The system lets go of it however the process ends, so the file itself means nothing.
             _lock = File.Open(Path.Combine(root, ".lock"), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
             DeviceId = KeepDeviceId(Path.Combine(root, "device-id"));
+            Running.LogFile.SetAside(LogFile);
         }
         catch (IOException exception) when (exception.HResult is LockedOnLinux or LockedOnMacOS or LockedOnWindows)
         {
-            throw new StartException($"The game is already running with the data folder \"{root}\".", exception);
+            throw new StartException($"The game is already running with the data folder \"{root}\".", exception)
+            {
+                BelongsInLog = false,
+            };
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or ArgumentException)
         {
@@ -42,7 +46,10 @@ public sealed class DataFolder : IDisposable
 
     public string FullPath { get; }
     public string SaveFile => Path.Combine(FullPath, "save.db");
-    public string LogFile => Path.Combine(FullPath, "game.log");
+    public string LogFile => LogFileIn(FullPath);
+
+    /// <summary>Where the log of a run on the folder goes, even before the folder is held.</summary>
+    public static string LogFileIn(string folder) => Path.Combine(folder, "game.log");
 
     /// <summary>Drawn once and kept, since the online account hangs on it and a machine's name may change.</summary>
     public string DeviceId { get; }

@@ -1,4 +1,5 @@
 using Skycoil.Content;
+using Skycoil.Content.Checks;
 
 namespace Skycoil.Running;
 
@@ -8,18 +9,31 @@ public sealed class GameRun : IDisposable
     private readonly LogFile _log;
     private readonly SqliteSaveFile _save;
 
-    /// <exception cref="StartException">The log or the save can't be written.</exception>
-    public GameRun(StartScene start, DataFolder folder, RunOptions options)
+    /// <param name="checksContent">
+    /// Whether a mistake in the data stops the start, as it does for the player. The tests check the content apart.
+    /// </param>
+    /// <exception cref="StartException">The log or the save can't be written, or the content is wrong.</exception>
+    public GameRun(StartScene start, DataFolder folder, RunOptions options, bool checksContent = false)
     {
         try
         {
             _log = new LogFile(folder.LogFile);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            throw DataFolder.Unwritable(folder.FullPath, exception);
+        }
+
+        try
+        {
             _save = new SqliteSaveFile(folder.SaveFile);
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
-            _log?.Dispose();
-            throw DataFolder.Unwritable(folder.FullPath, exception);
+            var unwritable = DataFolder.Unwritable(folder.FullPath, exception);
+            _log.Write(LogLevel.Error, unwritable.Message);
+            _log.Dispose();
+            throw new StartException(unwritable.Message, exception) { BelongsInLog = false };
         }
 
         Loop = new GameLoop(options with
@@ -36,12 +50,16 @@ public sealed class GameRun : IDisposable
             if (_save.DamagedCopy is { } copy)
                 ReportDamagedSave(copy);
             start.Begin();
+            if (checksContent)
+                CheckContent();
         }
         catch (Exception exception)
         {
-            Log.Error(exception);
+            var failure = exception as StartException
+                ?? new StartException($"The game could not start: {exception.Message}", exception);
+            Log.Error(exception is StartException ? failure.Message : exception.ToString());
             Dispose();
-            throw new StartException($"The game could not start: {exception.Message}", exception);
+            throw new StartException(failure.Message, exception) { BelongsInLog = false };
         }
     }
 
@@ -52,6 +70,16 @@ public sealed class GameRun : IDisposable
         Loop.Dispose();
         _save.Dispose();
         _log.Dispose();
+    }
+
+    /// <summary>The rules trust the content, so a run on wrong content would fail later and far from the mistake.</summary>
+    private static void CheckContent()
+    {
+        if (ContentCheck.FindFaults() is not [_, ..] faults)
+            return;
+
+        var count = faults.Count == 1 ? "a mistake" : $"{faults.Count} mistakes";
+        throw new StartException($"The game's data has {count}:\n{string.Join('\n', faults)}");
     }
 
     private static void ReportDamagedSave(string copy)

@@ -8,7 +8,43 @@ internal sealed class LogFile(string path) : IDisposable
     /// <summary>An error that repeats in every frame must not fill the disk.</summary>
     private const long LargestBytes = 16 << 20;
 
-    private readonly FileStream _file = new(path, FileMode.Create, FileAccess.Write, FileShare.Read, bufferSize: 0);
+    /// <summary>Whatever set the log aside has run, a run adds to what is there and never empties it.</summary>
+    private readonly FileStream _file = new(path, FileMode.Append, FileAccess.Write, FileShare.Read, bufferSize: 0);
+
+    /// <summary>The last run's log, beside this run's.</summary>
+    public static string LastOf(string path) => $"{path}.1";
+
+    /// <summary>
+    /// Keeps the last run's log as <see cref="LastOf"/>, for a run that ended badly is often followed by one that
+    /// can't start. In a folder that can't be written, the new lines follow the old ones instead.
+    /// </summary>
+    public static void SetAside(string path)
+    {
+        try
+        {
+            if (File.Exists(path))
+                File.Move(path, LastOf(path), overwrite: true);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+        }
+    }
+
+    /// <summary>Adds one line to the log at the path, for a run that failed before it had one open.</summary>
+    /// <returns>Null if it was written; otherwise why not.</returns>
+    public static string? TryAppend(string path, LogLevel level, string message)
+    {
+        try
+        {
+            using var log = new LogFile(path);
+            log.Write(level, message);
+            return null;
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            return exception.Message;
+        }
+    }
 
     public void Write(LogLevel level, string message)
     {

@@ -6,6 +6,7 @@ namespace Skycoil.Windowing;
 internal static class Sdl
 {
     public const uint Video = 0x20;
+    public const uint ErrorBox = 0x10;
 
     private const string Library = "SDL2";
 
@@ -63,6 +64,14 @@ internal static class Sdl
 
     [DllImport(Library, EntryPoint = "SDL_GetDisplayUsableBounds")]
     public static extern int GetDisplayUsableBounds(int display, out Area area);
+
+    /// <summary>Needs no window and no <see cref="Init"/>, and waits for the player to close it.</summary>
+    [DllImport(Library, EntryPoint = "SDL_ShowSimpleMessageBox")]
+    public static extern int ShowSimpleMessageBox(
+        uint flags,
+        [MarshalAs(UnmanagedType.LPUTF8Str)] string title,
+        [MarshalAs(UnmanagedType.LPUTF8Str)] string message,
+        nint window);
 
     [DllImport(Library, EntryPoint = "SDL_OpenURL")]
     public static extern int OpenUrl([MarshalAs(UnmanagedType.LPUTF8Str)] string url);

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Skycoil.Content;
 using Skycoil.Running;
 
 namespace Skycoil.Journeys.Host;
@@ -21,6 +22,40 @@ public sealed class BadStartTests : IDisposable
         File.WriteAllText(Path.Combine(_folder, "file"), "");
         using var held = new DataFolder(Path.Combine(_folder, "held"), subfolder: "");
 
+        var (lines, exitCode) = RunProgram(arguments);
+
+        Assert.Contains(reason, Assert.Single(lines));
+        Assert.NotEqual(0, exitCode);
+    }
+
+    [Fact]
+    public void A_start_that_fails_writes_why_into_the_log_and_keeps_the_last_runs()
+    {
+        var free = Directory.CreateDirectory(Path.Combine(_folder, "free")).FullName;
+        File.WriteAllText(Path.Combine(free, "game.log"), "The last run.\n");
+
+        RunProgram("--data-dir free");
+
+        Assert.Equal("The last run.\n", File.ReadAllText(Path.Combine(free, "game.log.1")));
+        Assert.Contains("[Error] There is no display", File.ReadAllText(Path.Combine(free, "game.log")));
+    }
+
+    [Fact]
+    public void A_save_that_is_a_folder_is_named_in_the_log()
+    {
+        Directory.CreateDirectory(Path.Combine(_folder, "save.db"));
+        using var folder = new DataFolder(_folder, subfolder: "");
+
+        var failure = Assert.Throws<StartException>(() => new GameRun(StartScenes.All[0], folder, new RunOptions()));
+
+        Assert.False(failure.BelongsInLog);
+        Assert.Contains(
+            $"[Error] The data folder \"{folder.FullPath}\" can't be written", File.ReadAllText(folder.LogFile));
+    }
+
+    /// <summary>Starts the program with no display, so that it shows no message box either.</summary>
+    private (string[] ErrorLines, int ExitCode) RunProgram(string arguments)
+    {
         var assembly = typeof(GameRun).Assembly.Location;
         var start = new ProcessStartInfo("dotnet", $"\"{assembly}\" {arguments}")
         {
@@ -32,9 +67,7 @@ public sealed class BadStartTests : IDisposable
         using var program = Process.Start(start)!;
         var lines = program.StandardError.ReadToEnd().TrimEnd().Split('\n');
         program.WaitForExit();
-
-        Assert.Contains(reason, Assert.Single(lines));
-        Assert.NotEqual(0, program.ExitCode);
+        return (lines, program.ExitCode);
     }
 
     [Fact]

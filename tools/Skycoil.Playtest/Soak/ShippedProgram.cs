@@ -38,6 +38,9 @@ internal static class ShippedProgram
         // The soak has no use for its sound, and a machine without a device need not look for one.
         start.Environment["ALSOFT_DRIVERS"] = "null";
 
+        // A start that fails must end, and not wait for somebody to close its message.
+        start.Environment["SKYCOIL_UNATTENDED"] = "1";
+
         using var program = Process.Start(start) ?? throw new InvalidOperationException($"{Executable} did not start.");
         var errors = program.StandardError.ReadToEndAsync();
         _ = program.StandardOutput.ReadToEndAsync();

@@ -135,6 +135,7 @@ internal sealed class SurroundingsSoak(int seed)
         foreach (var argument in new[] { program, "--data-dir", folder.Root, "--seed", $"{seed}" })
             start.ArgumentList.Add(argument);
         start.Environment["ALSOFT_DRIVERS"] = "null";
+        start.Environment["SKYCOIL_UNATTENDED"] = "1";
 
         using var game = Process.Start(start)!;
         try
