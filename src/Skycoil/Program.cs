@@ -63,7 +63,7 @@ internal static class Program
             using var window = new DesktopWindow();
             using var sound = new SoundOutput();
             var options = new RunOptions { Seed = seed, Desktop = new SystemDesktop(), Sound = sound.Take };
-            using var run = new GameRun(start, folder, options);
+            using var run = new GameRun(start, folder, options, checksContent: true);
             if (!sound.HasDevice)
                 Log.Warning("There is no sound device, so the game plays in silence.");
             new LivePlay(window, sound, run.Loop).RunUntilClosed();

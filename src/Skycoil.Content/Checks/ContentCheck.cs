@@ -2,24 +2,41 @@ namespace Skycoil.Content.Checks;
 
 /// <summary>
 /// The rules trust their content: they index its tables and follow its ids unchecked. This is where that trust is
-/// earned, and a test runs it on every build.
+/// earned: a test runs it on every build, and the game at every start.
 /// </summary>
 public static class ContentCheck
 {
-    /// <summary>Everything that is wrong with the registered content, each with its file and entry.</summary>
+    private static readonly (string Name, Action<ContentReport> Run)[] Checks =
+    [
+        (nameof(ArsenalCheck), ArsenalCheck.Run),
+        (nameof(DragonTablesCheck), DragonTablesCheck.Run),
+        (nameof(HangarCheck), HangarCheck.Run),
+        (nameof(ItemTablesCheck), ItemTablesCheck.Run),
+        (nameof(ShipTablesCheck), ShipTablesCheck.Run),
+        (nameof(ShopCheck), ShopCheck.Run),
+        (nameof(StagesCheck), StagesCheck.Run),
+        (nameof(StoreCheck), StoreCheck.Run),
+        (nameof(WorldMapCheck), WorldMapCheck.Run),
+        (nameof(EnemiesCheck), EnemiesCheck.Run),
+    ];
+
+    /// <summary>Everything that is wrong with the registered content, each once, with its file and entry.</summary>
+    /// <remarks>A check that throws is one more fault, and the checks after it still run.</remarks>
     public static IReadOnlyList<string> FindFaults()
     {
         var report = new ContentReport();
-        ArsenalCheck.Run(report);
-        DragonTablesCheck.Run(report);
-        HangarCheck.Run(report);
-        ItemTablesCheck.Run(report);
-        ShipTablesCheck.Run(report);
-        ShopCheck.Run(report);
-        StagesCheck.Run(report);
-        StoreCheck.Run(report);
-        WorldMapCheck.Run(report);
-        EnemiesCheck.Run(report);
+        foreach (var (name, run) in Checks)
+        {
+            try
+            {
+                run(report);
+            }
+            catch (Exception exception)
+            {
+                report.Stopped(name, exception);
+            }
+        }
+
         return report.Faults;
     }
 }

@@ -11,29 +11,34 @@ internal static class EnemiesCheck
     public static void Run(ContentReport report)
     {
         var (creatures, shots) = (EnemyCatalogue.Creatures, EnemyCatalogue.Shots);
-        foreach (var creature in creatures)
+        foreach (var (index, creature) in creatures.Index())
         {
             var entry = report.At(EnemyCatalogue.CreaturesFile, creature.Name);
-            entry.That(
-                creatures.Count(other => other.Id == creature.Id || other.Name == creature.Name) == 1,
-                "its id or its name is taken");
+            if (creatures.Take(index).FirstOrDefault(other => other.Id == creature.Id || other.Name == creature.Name)
+                is { } first)
+                entry.That(false, $"its id {creature.Id} or its name is taken by {first.Name}");
             entry.That(creature is { HitPoints: > 0, Radius: > 0 }, "it needs hit points and a radius");
             Builds(entry, creature.Template);
         }
 
-        foreach (var shot in shots)
+        foreach (var (index, shot) in shots.Index())
         {
             var entry = report.At(EnemyCatalogue.ShotsFile, shot.Name);
-            entry.That(
-                shots.Count(other => (other.Type, other.Id) == (shot.Type, shot.Id) || other.Name == shot.Name) == 1,
-                "its id or its name is taken");
+            if (shots.Take(index).FirstOrDefault(other =>
+                    (other.Type, other.Id) == (shot.Type, shot.Id) || other.Name == shot.Name) is { } first)
+                entry.That(false, $"its id {shot.Type} {shot.Id} or its name is taken by {first.Name}");
             var mayCircle = shot.Curve != 0 || shot.Homing is { Strength: > 0, Duration: 0 };
             entry.That(!mayCircle || shot.Lifetime > 0, "it may circle for ever, and needs a lifetime");
             Builds(entry, shot.Template);
         }
 
-        foreach (var boss in BossCatalogue.All)
-            Builds(report.At(boss.File, boss.Sheet.Name), boss.Template);
+        foreach (var (index, boss) in BossCatalogue.All.Index())
+        {
+            var entry = report.At(boss.File, boss.Sheet.Name);
+            if (BossCatalogue.All.Take(index).FirstOrDefault(other => other.Sheet.Id == boss.Sheet.Id) is { } first)
+                entry.That(false, $"its id {boss.Sheet.Id} is taken by {first.Sheet.Name}");
+            Builds(entry, boss.Template);
+        }
     }
 
     private static void Builds(EntryCheck entry, Template template)

@@ -3,14 +3,14 @@ using System.Runtime.CompilerServices;
 namespace Skycoil.Content.Checks;
 
 /// <summary>Checks one entry. Each check answers whether it passed, so that later ones can be skipped.</summary>
-public sealed class EntryCheck(List<string> faults, string place)
+public sealed class EntryCheck(ContentReport report, string place)
 {
     private const float WeightTolerance = 0.001f;
 
     public bool That(bool holds, string problem)
     {
         if (!holds)
-            faults.Add($"{place}: {problem}");
+            report.Add($"{place}: {problem}");
         return holds;
     }
 

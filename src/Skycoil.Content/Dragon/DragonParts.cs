@@ -31,5 +31,5 @@ public static class DragonParts
         mapping.WeaponTemplates.Select(template => template.Prototype.Require<DragonPart>());
 
     private static PlayerWeaponMapping Read<T>(string file) where T : PartRow =>
-        new() { Name = file, WeaponTemplates = [.. DataFiles.Read<T[]>(file).Select(row => row.ToTemplate())] };
+        new() { Name = file, WeaponTemplates = [.. DataFiles.Read<T[]>(file).Select(row => row.ToTemplate(file))] };
 }

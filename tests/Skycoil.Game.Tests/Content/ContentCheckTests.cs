@@ -1,5 +1,9 @@
 using Skycoil.Content;
+using Skycoil.Content.Battle.Enemies;
 using Skycoil.Content.Checks;
+using Skycoil.Content.Dragon;
+using Skycoil.Content.Dragon.Parts;
+using Skycoil.Game.Dragon.Augments;
 
 namespace Skycoil.Game.Tests.Content;
 
@@ -7,12 +11,18 @@ public sealed class ContentCheckTests : EngineTest
 {
     public ContentCheckTests() => GameContent.Register();
 
+    /// <summary>The one test that fails on a real mistake, with each fault on a line of its own and whole.</summary>
     [Fact]
-    public void All_content_loads_and_is_sound() => Assert.Equal("", string.Join('\n', ContentCheck.FindFaults()));
+    public void All_content_loads_and_is_sound()
+    {
+        if (ContentCheck.FindFaults() is [_, ..] faults)
+            Assert.Fail($"The content has {faults.Count} faults:\n{string.Join('\n', faults)}");
+    }
 
     [Fact]
     public void A_table_that_is_too_short_is_named_with_its_entry()
     {
+        var before = ContentCheck.FindFaults();
         ModUpgradeCost.Instance.Data[2].RequiredCoins = [10, 20];
         EvolvePassiveSettings.Instance.DragonEvolvePassives.RemoveAt(17);
         DragonAugmentUpgradeSettings.Instance.Settings.Remove(DragonPartRarity.Legendary);
@@ -23,6 +33,34 @@ public sealed class ContentCheckTests : EngineTest
                 "tables/evolve-passive-settings.json, $: DragonEvolvePassives has 17 entries, but 18 are in use",
                 "tables/mod-upgrade-cost.json, row 2: RequiredCoins has 2 entries, but 14 are in use",
             ],
-            ContentCheck.FindFaults());
+            ContentCheck.FindFaults().Except(before));
+    }
+
+    [Fact]
+    public void A_taken_id_and_a_check_that_throws_are_each_one_fault_and_hide_no_other()
+    {
+        var before = ContentCheck.FindFaults();
+        var stag = EnemyCatalogue.Creatures.Single(creature => creature.Name == "stag");
+        stag.Id = EnemyCatalogue.Creatures.Single(creature => creature.Name == "mantis").Id;
+
+        // A picture that the art lacks: each check that reads the augments meets it.
+        DragonParts.Augments.WeaponTemplates[1] = new AugmentRow
+        {
+            Id = 2,
+            Rarity = DragonPartRarity.Common,
+            Name = "unpainted",
+            Kind = AugmentKind.Shield,
+            Type = DragonAugmentType.AugmentDefensive,
+        }.ToTemplate("dragon/augments.json");
+        ModUpgradeCost.Instance.Data[2] = null!;
+
+        Assert.Equal(
+            [
+                "dragon/augments.json, Augment 2: There is no sprite named \"augments/unpainted\".",
+                "tables/mod-upgrade-cost.json, row 2: ItemTablesCheck stopped on NullReferenceException: "
+                + "Object reference not set to an instance of an object.",
+                "enemies/creatures.json, stag: its id 7 or its name is taken by mantis",
+            ],
+            ContentCheck.FindFaults().Except(before));
     }
 }

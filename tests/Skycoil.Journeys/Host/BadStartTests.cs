@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Skycoil.Content;
+using Skycoil.Content.Battle.Enemies;
 using Skycoil.Running;
 
 namespace Skycoil.Journeys.Host;
@@ -51,6 +52,22 @@ public sealed class BadStartTests : IDisposable
         Assert.False(failure.BelongsInLog);
         Assert.Contains(
             $"[Error] The data folder \"{folder.FullPath}\" can't be written", File.ReadAllText(folder.LogFile));
+    }
+
+    [Fact]
+    public void A_mistake_in_the_data_stops_the_start_and_is_named_in_the_log()
+    {
+        StaticState.Reset(typeof(StartScenes).Assembly);
+        var stag = EnemyCatalogue.Creatures.Single(creature => creature.Name == "stag");
+        stag.Id = EnemyCatalogue.Creatures.Single(creature => creature.Name == "mantis").Id;
+        using var folder = new DataFolder(_folder, subfolder: "");
+
+        var failure = Assert.Throws<StartException>(
+            () => new GameRun(StartScenes.All[0], folder, new RunOptions(), checksContent: true));
+
+        var fault = "enemies/creatures.json, stag: its id 7 or its name is taken by mantis";
+        Assert.Equal($"The game's data has a mistake:\n{fault}", failure.Message);
+        Assert.Contains(fault, File.ReadAllText(folder.LogFile));
     }
 
     /// <summary>Starts the program with no display, so that it shows no message box either.</summary>

@@ -22,7 +22,7 @@ public static class EnemyCatalogue
     {
         EnemyTemplates = ById(Creatures.Where(creature => creature.Type != EnemyType.Trap)),
         TrapTemplates = ById(Creatures.Where(creature => creature.Type == EnemyType.Trap)),
-        BossTemplates = BossCatalogue.All.ToDictionary(boss => boss.Sheet.Id, boss => boss.Template),
+        BossTemplates = FirstById(BossCatalogue.All.Select(boss => (boss.Sheet.Id, boss.Template))),
     };
 
     /// <summary>Laser guns find their beams among the resources.</summary>
@@ -42,7 +42,16 @@ public static class EnemyCatalogue
     ];
 
     private static Dictionary<int, Template> ById(IEnumerable<Creature> creatures) =>
-        creatures.ToDictionary(creature => creature.Id, creature => creature.Template);
+        FirstById(creatures.Select(creature => (creature.Id, creature.Template)));
+
+    /// <summary>An id that is taken twice is the content check's to report, by file and entry; the first keeps it.</summary>
+    private static Dictionary<int, Template> FirstById(IEnumerable<(int Id, Template Template)> entries)
+    {
+        Dictionary<int, Template> byId = [];
+        foreach (var (id, template) in entries)
+            byId.TryAdd(id, template);
+        return byId;
+    }
 
     private static TemplatePreloadSetting Pooled(Template template, int limit) => new()
     {

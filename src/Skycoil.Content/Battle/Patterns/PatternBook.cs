@@ -21,13 +21,27 @@ public sealed class PatternBook
     private readonly Dictionary<string, Entry> _entries = [];
     private readonly Dictionary<int, WavePatternData> _records = [];
 
+    /// <exception cref="AggregateException">Of every pattern that is wrong, each naming its file and entry.</exception>
     public PatternBook()
     {
+        List<InvalidDataException> mistakes = [];
         foreach (var file in DataFiles.In("patterns"))
         {
             foreach (var (name, source) in Read<PatternSource>(file))
-                Add(file, name, source);
+            {
+                try
+                {
+                    Add(file, name, source);
+                }
+                catch (InvalidDataException mistake)
+                {
+                    mistakes.Add(mistake);
+                }
+            }
         }
+
+        if (mistakes.Count > 0)
+            throw new AggregateException(mistakes);
     }
 
     public IEnumerable<string> Names => _entries.Keys;

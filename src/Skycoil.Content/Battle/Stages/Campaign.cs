@@ -18,15 +18,23 @@ public sealed class Campaign
     private readonly Dictionary<string, Cast> _casts = ReadCasts();
     private readonly List<MapData> _maps = [];
 
+    /// <exception cref="AggregateException">Of every mistake in the stages, each naming its file and entry.</exception>
     private Campaign()
     {
+        List<InvalidDataException> mistakes = [];
         foreach (var file in DataFiles.In("zones"))
-            AddZone(file, DataFiles.Read<ZoneSource>(file));
+            Collect(mistakes, () => AddZone(file, DataFiles.Read<ZoneSource>(file)));
         foreach (var file in DataFiles.In("stages"))
         {
-            foreach (var stage in DataFiles.Read<StageSource[]>(file))
-                AddStage(file, stage);
+            Collect(mistakes, () =>
+            {
+                foreach (var stage in DataFiles.Read<StageSource[]>(file))
+                    Collect(mistakes, () => AddStage(file, stage));
+            });
         }
+
+        if (mistakes.Count > 0)
+            throw new AggregateException(mistakes);
 
         Maps = new([.. _maps]);
         Patterns = new([.. Book.Records]);
@@ -57,6 +65,23 @@ public sealed class Campaign
         return casts;
     }
 
+    /// <summary>One stage's mistake hides none of the others'.</summary>
+    private static void Collect(List<InvalidDataException> mistakes, Action read)
+    {
+        try
+        {
+            read();
+        }
+        catch (InvalidDataException mistake)
+        {
+            mistakes.Add(mistake);
+        }
+        catch (AggregateException several)
+        {
+            mistakes.AddRange(several.InnerExceptions.OfType<InvalidDataException>());
+        }
+    }
+
     private void AddZone(string file, ZoneSource zone)
     {
         if (zone.Supply.Length != ZoneSource.StageCount)
@@ -64,8 +89,23 @@ public sealed class Campaign
         if (zone.Bosses.Keys.Concat(zone.Handmade.Keys).Any(stage => stage is < 1 or > ZoneSource.StageCount))
             throw DataFiles.Error(file, "$", $"stages are numbered from 1 to {ZoneSource.StageCount}");
 
+        // Named here once, rather than again in each of the ten stages that deal it.
+        InvalidDataException[] dangling =
+        [
+            .. Dangling(nameof(zone.Swarms), zone.Swarms, PatternUse.Pool),
+            .. Dangling(nameof(zone.Gunners), zone.Gunners, PatternUse.Pool),
+            .. Dangling(nameof(zone.Hazards), zone.Hazards, PatternUse.Pool),
+            .. Dangling(nameof(zone.Special), zone.Special is null ? [] : [zone.Special], PatternUse.Special),
+        ];
+        if (dangling.Length > 0)
+            throw new AggregateException(dangling);
+
         for (var stage = 1; stage <= ZoneSource.StageCount; stage++)
             AddStage(file, zone.Derive(stage));
+
+        IEnumerable<InvalidDataException> Dangling(string list, string[] patterns, PatternUse use) =>
+            patterns.Where(pattern => Book.FindId(pattern, use) is null)
+                .Select(pattern => DataFiles.Error(file, list, $"there is no {use} pattern \"{pattern}\""));
     }
 
     private void AddStage(string file, StageSource stage)

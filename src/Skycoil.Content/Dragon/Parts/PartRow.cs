@@ -1,3 +1,4 @@
+using Skycoil.Content.Data;
 using Skycoil.Game.Dragon.Parts;
 
 namespace Skycoil.Content.Dragon.Parts;
@@ -16,15 +17,28 @@ public abstract class PartRow
     /// <summary>"Head", "Body", "Tail" or "Augment".</summary>
     protected abstract string Family { get; }
 
-    public Template ToTemplate() => new($"{Family} {Id}", root =>
+    /// <param name="file">Where the row is written, to name it when something that it names is missing.</param>
+    public Template ToTemplate(string file) => new($"{Family} {Id}", root =>
     {
         // The spawner gives a part its level before its first step.
         root.Active = false;
-        var part = root.Add(Build(root));
+        var part = root.Add(BuildNamed(root, file));
         (part.DragonPartId, part.DragonPartRarity) = (Id, Rarity);
         part.DragonPartName = Terms.Get($"Dragon/{Family}{Id}_Name");
         part.DragonPartDescription = Terms.Get($"Dragon/{Family}{Id}_Description");
     });
+
+    private DragonPart BuildNamed(SceneObject root, string file)
+    {
+        try
+        {
+            return Build(root);
+        }
+        catch (KeyNotFoundException missing)
+        {
+            throw DataFiles.Error(file, $"{Family} {Id}", missing.Message);
+        }
+    }
 
     /// <summary>Fills the root, and returns the part that is still to be added to it.</summary>
     protected abstract DragonPart Build(SceneObject root);
