@@ -63,10 +63,12 @@ internal static class Program
             using var window = new DesktopWindow();
             using var sound = new SoundOutput();
             var options = new RunOptions { Seed = seed, Desktop = new SystemDesktop(), Sound = sound.Take };
-            using var run = new GameRun(start, folder, options, checksContent: true);
+            using var run = new GameRun(start, folder, options);
             if (!sound.HasDevice)
                 Log.Warning("There is no sound device, so the game plays in silence.");
-            new LivePlay(window, sound, run.Loop).RunUntilClosed();
+
+            // Behind the loading screen, which it would keep from the window for half a second.
+            new LivePlay(window, sound, run.Loop) { AfterFirstPicture = GameRun.CheckContent }.RunUntilClosed();
             return 0;
         }
         catch (StartException exception)

@@ -9,11 +9,8 @@ public sealed class GameRun : IDisposable
     private readonly LogFile _log;
     private readonly SqliteSaveFile _save;
 
-    /// <param name="checksContent">
-    /// Whether a mistake in the data stops the start, as it does for the player. The tests check the content apart.
-    /// </param>
-    /// <exception cref="StartException">The log or the save can't be written, or the content is wrong.</exception>
-    public GameRun(StartScene start, DataFolder folder, RunOptions options, bool checksContent = false)
+    /// <exception cref="StartException">The log or the save can't be written.</exception>
+    public GameRun(StartScene start, DataFolder folder, RunOptions options)
     {
         try
         {
@@ -50,16 +47,15 @@ public sealed class GameRun : IDisposable
             if (_save.DamagedCopy is { } copy)
                 ReportDamagedSave(copy);
             start.Begin();
-            if (checksContent)
-                CheckContent();
         }
         catch (Exception exception)
         {
-            var failure = exception as StartException
-                ?? new StartException($"The game could not start: {exception.Message}", exception);
-            Log.Error(exception is StartException ? failure.Message : exception.ToString());
+            Log.Error(exception);
             Dispose();
-            throw new StartException(failure.Message, exception) { BelongsInLog = false };
+            throw new StartException($"The game could not start: {exception.Message}", exception)
+            {
+                BelongsInLog = false,
+            };
         }
     }
 
@@ -72,14 +68,20 @@ public sealed class GameRun : IDisposable
         _log.Dispose();
     }
 
-    /// <summary>The rules trust the content, so a run on wrong content would fail later and far from the mistake.</summary>
-    private static void CheckContent()
+    /// <summary>
+    /// Stops the start on a mistake in the content, which the rules trust, so that the game doesn't fail later and far
+    /// from it. The tests check the content apart.
+    /// </summary>
+    /// <exception cref="StartException">Naming every mistake; the log has them too.</exception>
+    public static void CheckContent()
     {
         if (ContentCheck.FindFaults() is not [_, ..] faults)
             return;
 
         var count = faults.Count == 1 ? "a mistake" : $"{faults.Count} mistakes";
-        throw new StartException($"The game's data has {count}:\n{string.Join('\n', faults)}");
+        var message = $"The game's data has {count}:\n{string.Join('\n', faults)}";
+        Log.Error(message);
+        throw new StartException(message) { BelongsInLog = false };
     }
 
     private static void ReportDamagedSave(string copy)

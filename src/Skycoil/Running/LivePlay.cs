@@ -11,7 +11,13 @@ internal sealed class LivePlay(DesktopWindow window, SoundOutput sound, GameLoop
     /// <summary>Left for the display's own wait, so that a sleep never makes a frame miss its turn.</summary>
     private static readonly TimeSpan PacingSlack = TimeSpan.FromMilliseconds(2);
 
+    /// <summary>One frame builds the first scene, and the next shows it.</summary>
+    private const int OpeningFrames = 2;
+
     private readonly MemoryWatch _memory = new();
+
+    /// <summary>Runs once the first picture is up, for work that need not keep the window empty.</summary>
+    public Action? AfterFirstPicture { get; init; }
 
     public void RunUntilClosed()
     {
@@ -20,6 +26,7 @@ internal sealed class LivePlay(DesktopWindow window, SoundOutput sound, GameLoop
 
         window.Show();
         var last = Stopwatch.GetTimestamp();
+        var (frames, afterFirstPicture) = (0, AfterFirstPicture);
         while (!App.QuitRequested)
         {
             window.TakeEvents(wait: App.IsPaused);
@@ -30,6 +37,11 @@ internal sealed class LivePlay(DesktopWindow window, SoundOutput sound, GameLoop
             Step(Stopwatch.GetElapsedTime(last, now).TotalSeconds);
             last = now;
             window.Present();
+            if (afterFirstPicture is not null && ++frames == OpeningFrames)
+            {
+                afterFirstPicture();
+                afterFirstPicture = null;
+            }
 
             // Where the display doesn't hold frames back, as on a virtual one, nothing else would.
             var spare = window.RefreshPeriod - PacingSlack - Stopwatch.GetElapsedTime(now);

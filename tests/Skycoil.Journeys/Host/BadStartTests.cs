@@ -61,9 +61,9 @@ public sealed class BadStartTests : IDisposable
         var stag = EnemyCatalogue.Creatures.Single(creature => creature.Name == "stag");
         stag.Id = EnemyCatalogue.Creatures.Single(creature => creature.Name == "mantis").Id;
         using var folder = new DataFolder(_folder, subfolder: "");
+        using var run = new GameRun(StartScenes.All[0], folder, new RunOptions());
 
-        var failure = Assert.Throws<StartException>(
-            () => new GameRun(StartScenes.All[0], folder, new RunOptions(), checksContent: true));
+        var failure = Assert.Throws<StartException>(GameRun.CheckContent);
 
         var fault = "enemies/creatures.json, stag: its id 7 or its name is taken by mantis";
         Assert.Equal($"The game's data has a mistake:\n{fault}", failure.Message);

@@ -56,7 +56,7 @@ internal static class FirstPicture
         {
             var start = StartScenes.All[0];
             using (var folder = new DataFolder(root, start.Subfolder))
-            using (var run = new GameRun(start, folder, new RunOptions(), checksContent: true))
+            using (var run = new GameRun(start, folder, new RunOptions()))
             {
                 // One frame builds the first scene, and the next opens it.
                 for (var frame = 0; frame < OpeningFrames; frame++)
