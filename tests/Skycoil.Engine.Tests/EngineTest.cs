@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Skycoil.Engine.Controls;
 
 namespace Skycoil.Engine.Tests;
@@ -49,24 +50,27 @@ public abstract class EngineTest : IDisposable
 
     protected void Seconds(double seconds) => Frames((int)Math.Round(seconds / FrameTime));
 
-    protected void RunUntil(Func<bool> condition)
+    /// <summary>Steps frames until the condition holds, and fails, saying what it awaited, if it never does.</summary>
+    protected void RunUntil(Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string awaited = "")
     {
         for (var frame = 0; !condition(); frame++)
         {
-            Assert.True(frame < LongestWaitFrames, "The condition never came true.");
+            // An error in a step, which the game survives, is often why.
+            if (frame >= LongestWaitFrames)
+                Assert.Fail($"Waited {LongestWaitFrames} frames in vain for {awaited}.\n{string.Join('\n', _errors)}");
             Frames();
         }
     }
 
-    protected void Finish(Task task)
+    protected void Finish(Task task, [CallerArgumentExpression(nameof(task))] string awaited = "")
     {
-        RunUntil(() => task.IsCompleted);
+        RunUntil(() => task.IsCompleted, awaited);
         task.GetAwaiter().GetResult();
     }
 
-    protected T Finish<T>(Task<T> task)
+    protected T Finish<T>(Task<T> task, [CallerArgumentExpression(nameof(task))] string awaited = "")
     {
-        Finish((Task)task);
+        Finish((Task)task, awaited);
         return task.Result;
     }
 

@@ -36,7 +36,7 @@ public sealed partial class Playtest
     public Playtest Fly(double seconds)
     {
         var end = Time.RealNow + seconds;
-        return FlyUntil(() => Time.RealNow >= end, double.PositiveInfinity);
+        return FlyUntil(() => Time.RealNow >= end, seconds + 1);
     }
 
     /// <summary>While there is no dragon to steer, time merely passes.</summary>

@@ -3,14 +3,22 @@ namespace Skycoil.Playtesting;
 // Through the shop and the chests that open in it.
 public sealed partial class Playtest
 {
+    /// <summary>Far more than any chest holds, each of them shown on its own.</summary>
+    private const int MostChestRewards = 100;
+
     public Playtest OpenShop(string tab) => WaitForMap().Click("Shop").Click(tab).Wait(0.5);
 
     /// <summary>From the closed chest to the list of all that it held.</summary>
     public Playtest OpenChest()
     {
         Click("Chest").Click("Skip");
-        while (!Sees("You received"))
+        for (var reward = 0; !Sees("You received"); reward++)
+        {
+            if (reward == MostChestRewards)
+                throw Stuck($"Saw {MostChestRewards} rewards of the chest in vain for \"You received\".");
             Wait(1).CheckTexts().Click("Next");
+        }
+
         return Wait(0.5).CheckTexts();
     }
 

@@ -38,6 +38,16 @@ public sealed class RoutineTests : TracedTest
     }
 
     [Fact]
+    public void A_wait_for_a_routine_that_never_ends_fails_saying_what_it_awaited()
+    {
+        var stuck = _host.StartRoutine(Steps(Wait.Until(() => false)));
+
+        var failure = Assert.ThrowsAny<Exception>(() => RunUntil(() => stuck.IsDone));
+
+        Assert.Contains("in vain for () => stuck.IsDone", failure.Message);
+    }
+
+    [Fact]
     public void Started_in_a_frame_step_it_resumes_in_the_next_frame_but_at_the_end_of_this_one()
     {
         Routine? frame = null;

@@ -10,7 +10,7 @@ public sealed class TaskTests : EngineTest
         var resumedOn = ThreadAfter(worker.Task);
         var thread = new Thread(worker.SetResult);
         thread.Start();
-        thread.Join();
+        Assert.True(thread.Join(TimeSpan.FromSeconds(10)), "The worker thread never ended.");
 
         Assert.False(resumedOn.IsCompleted);
         Assert.Equal(Environment.CurrentManagedThreadId, Finish(resumedOn));

@@ -7,6 +7,9 @@ namespace Skycoil.Journeys.Host;
 
 public sealed class BadStartTests : IDisposable
 {
+    /// <summary>A start that fails is over in a second or two.</summary>
+    private static readonly TimeSpan ProgramPatience = TimeSpan.FromSeconds(60);
+
     private readonly string _folder = Directory.CreateTempSubdirectory("skycoil-").FullName;
 
     public void Dispose() => Directory.Delete(_folder, recursive: true);
@@ -82,9 +85,14 @@ public sealed class BadStartTests : IDisposable
         start.Environment.Remove("DISPLAY");
         start.Environment.Remove("WAYLAND_DISPLAY");
         using var program = Process.Start(start)!;
-        var lines = program.StandardError.ReadToEnd().TrimEnd().Split('\n');
-        program.WaitForExit();
-        return (lines, program.ExitCode);
+        var errors = program.StandardError.ReadToEndAsync();
+        if (!program.WaitForExit(ProgramPatience))
+        {
+            program.Kill(entireProcessTree: true);
+            Assert.Fail($"The program, started with {arguments}, was still running after {ProgramPatience}.");
+        }
+
+        return (errors.Result.TrimEnd().Split('\n'), program.ExitCode);
     }
 
     [Fact]

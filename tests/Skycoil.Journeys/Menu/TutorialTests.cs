@@ -7,6 +7,9 @@ public sealed class TutorialTests
 {
     private const string Funnel = "QOZ_TUTORIAL_FUNNEL_STEPS";
 
+    /// <summary>Far more than the whole tutorial asks for.</summary>
+    private const int MostSteps = 50;
+
     private static TutorialManager Tutorial => Scenes.FindAll<TutorialManager>().Single();
 
     [Theory]
@@ -57,6 +60,8 @@ public sealed class TutorialTests
         game.Wait(0.5);
         while (clicked.Count < steps && Tutorial.Current is { } stage)
         {
+            Assert.True(
+                clicked.Count < MostSteps, $"The tutorial still guided after {MostSteps} clicks: {string.Join(", ", clicked)}.");
             game.WaitUntil(() => Tutorial.IsGuiding).Wait(0.5).Strike(Key.Escape).Wait(0.5).CheckTexts();
             var target = Assert.Single(
                 UiProbe.Controls(), control => control.Get<Control>() is not null && UiProbe.PointOn(control) is not null);

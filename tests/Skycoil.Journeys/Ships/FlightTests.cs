@@ -18,6 +18,9 @@ namespace Skycoil.Journeys.Ships;
 
 public sealed class FlightTests
 {
+    /// <summary>Far more than a mission of the test ship has.</summary>
+    private const int MostWaves = 50;
+
     [Theory]
     [InlineData(1)]
     [InlineData(2)]
@@ -114,8 +117,13 @@ public sealed class FlightTests
         game.Click("Pause").Click("Give up").Wait(1).Click("Give up").WaitFor("Mission over");
         game.Wait(1).Strike(Key.Escape).WaitForHangar().Wait(1);
 
-        for (game.TakeOff().SweepWave(); !MapController.Instance!.IsLastWave; game.SweepWave())
-            game.DoubleClick("Next wave");
+        game.TakeOff().SweepWave();
+        for (var wave = 1; !MapController.Instance!.IsLastWave; wave++)
+        {
+            Assert.True(wave < MostWaves, $"The mission had no last wave after {MostWaves} waves.");
+            game.DoubleClick("Next wave").SweepWave();
+        }
+
         game.WaitFor("Mission complete").WaitFor("8/8").Click("Continue").WaitForHangar();
 
         Assert.Empty(Scenes.FindAll<ShipController>());

@@ -43,15 +43,15 @@ public sealed class CampaignTests : WaveTest
             Completions.Clear();
             Game.StartGame();
             Dictionary<int, Vector3> before = [];
-            while (Completions.Count == 0)
+            RunUntil(() =>
             {
-                Frames();
                 var now = Enemy.EnemyList.ToDictionary(enemy => enemy.SpawnedId, enemy => enemy.Transform.Position);
                 var changed = before.ExceptBy(now.Keys, enemy => enemy.Key)
                     .Concat(now.ExceptBy(before.Keys, enemy => enemy.Key));
                 Assert.False(changed.Any(enemy => CameraUtility.Instance!.IsInsideViewRect(enemy.Value)), name);
                 before = now;
-            }
+                return Completions.Count > 0;
+            }, $"the end of the pattern {name}");
         }
     }
 
