@@ -6,9 +6,6 @@ public static class UiProbe
     /// <summary>Pixels.</summary>
     private const float Slack = 2f;
 
-    /// <summary>The share of a line's height, above and below, that letters hardly reach.</summary>
-    private const float LeadingShare = 0.25f;
-
     private static readonly float[] Fractions = [0.5f, 0.3f, 0.7f, 0.1f, 0.9f];
 
     /// <summary>
@@ -129,14 +126,11 @@ public static class UiProbe
             }
 
             if (graphic is Label { PlainText.Length: > 0, ShownColor.A: > 0 } label
-                && new SeenLabel(label, InkOf(label), around.Clip) is { Shown: { Width: > 0, Height: > 0 } } seen)
+                && new SeenLabel(label, label.ScreenInk, around.Clip) is { Shown: { Width: > 0, Height: > 0 } } seen)
                 labels.Add(seen);
         });
         return labels;
     }
-
-    private static Rect InkOf(Label label) =>
-        OnScreen(label.Box, new Insets(0f, label.ShownSize * LeadingShare).Shrink(label.TextBounds));
 
     private static Rect OnScreen(Box box, Rect local)
     {

@@ -1,4 +1,5 @@
 using Skycoil.Engine.Controls;
+using Skycoil.Engine.UI.Tutorials;
 using Skycoil.Platform.Store;
 
 namespace Skycoil.Playtesting.Touring;
@@ -66,8 +67,14 @@ internal static class MenuWalks
         new(Folder, "tutorial", Saves.OnMap(("QOZ_TUTORIAL_FUNNEL_STEPS", "[]"), ("eCurrency.Coin", 0)), tour =>
         {
             tour.Game.WaitForMap();
-            tour.Shot("tutorial-to-the-shop", settle: 2).Click("Shop");
-            tour.Shot("tutorial-welcome-chest", settle: 2);
+            string[] stops = ["to-the-shop", "welcome-chest", "to-the-parts", "card", "equip", "card-again", "upgrade", "to-the-map"];
+            foreach (var stop in stops)
+            {
+                tour.Shot($"tutorial-{stop}", settle: 2);
+                FollowTheArrow(tour.Game);
+                if (stop == "welcome-chest")
+                    tour.Game.OpenChest().Click("OK");
+            }
         }),
         new(Folder, "hangar", Saves.Veteran(("UpgradeRecord", "H/1/3/4,A/1/1/3")), tour =>
         {
@@ -99,4 +106,13 @@ internal static class MenuWalks
             tour.Shot("parts-none-owned");
         }),
     ];
+
+    /// <summary>Clicks what the tutorial's arrow points at.</summary>
+    private static void FollowTheArrow(Playtest game)
+    {
+        var manager = Scenes.FindAll<TutorialManager>().Single();
+        game.WaitUntil(() => manager.IsGuiding);
+        var target = manager.Current!.Modules[0].Target.SceneObject;
+        game.Click(UiProbe.PointOn(target) ?? throw new PlaytestException($"The arrow points at {target.Name}, out of reach.")).Wait(0.5);
+    }
 }

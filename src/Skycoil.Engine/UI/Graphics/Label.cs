@@ -8,6 +8,9 @@ public sealed class Label : Graphic
 {
     private const float ShrinkStep = 1f;
 
+    /// <summary>The share of a line's height, above and below, that letters hardly reach.</summary>
+    private const float LeadingShare = 0.25f;
+
     /// <summary>The height of an em, in pixels.</summary>
     public float Size = 40f;
 
@@ -61,6 +64,17 @@ public sealed class Label : Graphic
             var size = Fit().Size * _shownSize;
             var min = Box.Bounds.PointAt(Alignment) - size * Alignment;
             return Rect.Between(min, min + size);
+        }
+    }
+
+    /// <summary>The upright rectangle of the screen that the letters cover, without the lines' leading.</summary>
+    public Rect ScreenInk
+    {
+        get
+        {
+            var ink = new Insets(0f, ShownSize * LeadingShare).Shrink(TextBounds);
+            var (a, b) = (Box.ToScreen(ink.Min), Box.ToScreen(ink.Max));
+            return Rect.Between(Vector2.Min(a, b), Vector2.Max(a, b));
         }
     }
 
