@@ -73,6 +73,21 @@ public sealed class LayoutTests : InterfaceTest
         Assert.Equal([new(0, 60, 100, 40), new(110, 40, 300, 80), new(0, 0, 100, 30)], Places(cells));
     }
 
+    [Theory]
+    [InlineData(6, new float[] { 0, 110, 220 })]
+    [InlineData(5, new float[] { 55, 165 })]
+    [InlineData(4, new float[] { 110 })]
+    public void A_grid_of_equal_columns_centres_its_short_last_row(int count, float[] lastRow)
+    {
+        var grid = Put(Root, new GridLayout { ColumnWidths = new float[3], Spacing = new(10) }, 0, 0, 320, 0);
+        grid.Box.FitHeight = true;
+        var cells = Enumerable.Range(0, count).Select(_ => Item(grid, 100, 50)).ToArray();
+        Frames();
+
+        Assert.Equal([0, 110, 220], cells.Take(3).Select(cell => cell.ScreenBounds.X));
+        Assert.Equal(lastRow, cells.Skip(3).Select(cell => cell.ScreenBounds.X));
+    }
+
     [Fact]
     public void An_item_can_be_animated_away_from_its_place_in_a_layout()
     {

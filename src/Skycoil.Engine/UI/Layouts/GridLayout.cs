@@ -1,6 +1,9 @@
 namespace Skycoil.Engine.UI.Layouts;
 
-/// <summary>Places children in cells, row by row. With column widths of its own it is a table.</summary>
+/// <summary>
+/// Places children in cells, row by row. With column widths of its own it is a table. When its columns are equal, a
+/// short last row is centred under the full ones; a table's columns keep their cells, so that they line up.
+/// </summary>
 public sealed class GridLayout : Layout
 {
     /// <summary>One for each column. The columns of width 0 share what the others leave.</summary>
@@ -40,7 +43,7 @@ public sealed class GridLayout : Layout
         var top = block.Top;
         for (var first = 0; first < Items.Count; first += Columns)
         {
-            var (left, height) = (block.Left, HeightOfRow(first, shared));
+            var (left, height) = (block.Left + Indent(first, shared), HeightOfRow(first, shared));
             for (var i = first; i < Math.Min(first + Columns, Items.Count); i++)
             {
                 var item = Items[i];
@@ -52,6 +55,15 @@ public sealed class GridLayout : Layout
 
             top -= height + Spacing.Y;
         }
+    }
+
+    private float Indent(int first, float shared)
+    {
+        var missing = first + Columns - Items.Count;
+        if (missing <= 0 || Array.Exists(ColumnWidths, width => width != ColumnWidths[0]))
+            return 0f;
+
+        return missing * (WidthOfCell(0, shared) + Spacing.X) / 2f;
     }
 
     private float WidthOfCell(int index, float shared) =>
