@@ -1,5 +1,7 @@
+using Skycoil.Content.Shop.Reveal;
 using Skycoil.Content.Theme;
 using Skycoil.Game.Kit.Popups;
+using Skycoil.Game.Shop;
 using static Skycoil.Content.Theme.Widgets;
 
 namespace Skycoil.Content.Screens;
@@ -8,6 +10,8 @@ namespace Skycoil.Content.Screens;
 public static class MessagePopup
 {
     private const float ShortestMessage = 160f;
+    private const float RewardIconSize = 112f;
+    private const float RewardButtonWidth = 400f;
 
     private static readonly (SimplePopupButtonType Type, Tone Tone, string? Icon)[] Looks =
     [
@@ -28,9 +32,15 @@ public static class MessagePopup
     /// <param name="shared">Whether it is the one that <see cref="SimplePopup.Instance"/> gives.</param>
     public static SimplePopup Build(bool shared)
     {
+        var icon = Icon("coin", RewardIconSize).Hidden();
         var dialog = Dialog("Message", title: "",
+            icon,
             Body("").AtLeast(height: ShortestMessage).As(out var message),
             Row().Named("Buttons").As(out var buttons));
+        var glory = RevealPopup.Glory().Hidden();
+        glory.Transform.SetParent(dialog.Transform, keepWorldPose: false);
+        glory.Transform.SiblingIndex = dialog.Panel.Transform.SiblingIndex;
+
         var popup = new SimplePopup
         {
             MakeInstance = shared,
@@ -40,12 +50,45 @@ public static class MessagePopup
             m_CancelButton = dialog.CloseButton.AsCaptioned(),
             m_ButtonSession = buttons.Transform,
         };
-        foreach (var (type, tone, icon) in Looks)
+        foreach (var (type, tone, iconName) in Looks)
         {
             popup.m_SimplePopupButtonMapping[type] =
-                new Template($"{type}", () => Button("", tone, icon: icon).AsCaptioned().SceneObject);
+                new Template($"{type}", () => Button("", tone, icon: iconName).AsCaptioned().SceneObject);
         }
 
+        var dress = new RewardDress { Popup = popup, Glory = glory.SceneObject, Icon = icon, Message = message };
+        popup.m_ViewObject.OnStartAppear.Wire(dress.Fit);
         return Layer("Prompts", CanvasLayer.Prompts, dialog).SceneObject.Add(popup);
+    }
+
+    /// <summary>
+    /// Dresses the plain notice of a reward as the reveal of one: its rays, the picture of the currency, the amount in
+    /// large letters, and as wide a button. Every other message keeps the plain look.
+    /// </summary>
+    private sealed class RewardDress
+    {
+        public required SimplePopup Popup;
+        public required SceneObject Glory;
+        public required Image Icon;
+        public required Label Message;
+
+        public void Fit()
+        {
+            var reward = Popup.m_Title.text == Checkout.RewardedTitle;
+            Glory.Active = reward;
+            (Message.Font, Message.Size) = reward ? (Font.ExtraBold, TextSize.Title) : (Font.Regular, TextSize.Body);
+            foreach (var button in reward ? Popup.m_ButtonSession.Children : [])
+            {
+                var element = button.SceneObject.Require<LayoutElement>();
+                element.MinSize = element.MinSize with { X = MathF.Max(element.MinSize.X, RewardButtonWidth) };
+            }
+
+            // The message is "{name} x{amount}"; a currency's name gets its picture.
+            var name = (Popup.m_Message.text ?? "").Split(" x")[0];
+            var currency = Enum.GetValues<eCurrency>().FirstOrDefault(each => $"{each}" == name, eCurrency.Invalid);
+            Icon.SceneObject.Active = reward && currency != eCurrency.Invalid;
+            if (Icon.SceneObject.Active)
+                Icon.Sprite = Sprites.Get($"icons/{ItemPictures.IconOf(currency)}");
+        }
     }
 }

@@ -1,3 +1,5 @@
+using Skycoil.Game.Flow.Presentation;
+
 namespace Skycoil.Content.Theme;
 
 public static partial class Widgets
@@ -11,6 +13,10 @@ public static partial class Widgets
     /// <param name="sprite">Such as "shop/gift"; null for one that rules fill in, which shows nothing until then.</param>
     public static Image Picture(string? sprite) =>
         Fitted("Picture", new Image { Sprite = sprite is null ? null : Sprites.Get(sprite), KeepsAspect = true });
+
+    /// <summary>Beams that turn slowly about their centre, behind something to be celebrated.</summary>
+    public static Image Rays(Color color, float size) => Picture("ui/rays", size).Named("Rays").Colored(color)
+        .At(Anchor.Center).With(new Autorotate { rotationSpeed = new(0f, 0f, -12f) });
 
     /// <summary>A sprite in a square.</summary>
     public static Image Picture(string? sprite, float size) => Picture(sprite).Sized(size, size);

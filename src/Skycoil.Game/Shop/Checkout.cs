@@ -7,6 +7,9 @@ namespace Skycoil.Game.Shop;
 /// <summary>The steps that every purchase for the game's own currencies goes through, in this order.</summary>
 public static class Checkout
 {
+    /// <summary>The title of the plain notice of a reward, which the message popup dresses as the reveal.</summary>
+    public const string RewardedTitle = "Rewarded";
+
     /// <summary>Records the attempt, and answers whether the player can pay. One who can't is shown the way.</summary>
     public static bool Accept(string productId, CurrencyRecord price)
     {
@@ -61,7 +64,7 @@ public static class Checkout
         AnalyticController.RecordEvent_PurchaseSuccess(productId, price.type, price.amount);
 
     /// <summary>The plain notice, for rewards that get no reveal.</summary>
-    public static void Announce(string name, int amount) => SimplePopup.Instance?.Notify("Rewarded", $"{name} x{amount}");
+    public static void Announce(string name, int amount) => SimplePopup.Instance?.Notify(RewardedTitle, $"{name} x{amount}");
 
     /// <inheritdoc cref="Announce(string, int)"/>
     public static void Announce(CurrencyRecord reward) => Announce($"{reward.type}", reward.amount);

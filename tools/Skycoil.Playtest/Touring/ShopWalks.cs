@@ -45,7 +45,7 @@ internal static class ShopWalks
             tour.Shot("store-stand-in-bundle").DoubleClick("Confirm purchase");
             tour.Shot("bundle-received", settle: 2);
         }),
-        new("classic-shop", "chests", Saves.OnMap(("eCurrency.Gem", 150), ("QOZ_TUTORIAL_FUNNEL_STEPS", "[]")) with
+        new("classic-shop", "chests", Saves.OnMap(("eCurrency.Gem", 150), ("eCurrency.Coin", 50000), ("QOZ_TUTORIAL_FUNNEL_STEPS", "[]")) with
         {
             Scene = Playtest.SceneNamed("classic-shop"),
         }, tour =>
@@ -54,7 +54,8 @@ internal static class ShopWalks
             tour.Shot("shop-chests").Click("Gold Chest");
             tour.Shot("shop-gold-chest").Strike(Key.Escape).Wait(1).Click("Daily");
             tour.Shot("shop-daily").Click("Item 2");
-            tour.Shot("shop-daily-item");
+            tour.Shot("shop-daily-item").DoubleClick("Buy");
+            tour.Shot("shop-daily-item-bought");
         }),
     ];
 }

@@ -26,7 +26,7 @@ internal static class RevealPopup
 
         var currencies = Row().Spaced(Gap.Large).AtLeast(height: 120f);
         var list = Area("List",
-            Rays(Palette.Brass.WithAlpha(0.35f), 1700f),
+            Glory(),
             Panel(
                 Ribbon(Term("Reveal/Received")).Wide(700f).At(Anchor.Top, y: Gap.Huge),
                 Grid(TilesPerRow).Hug().As(out var tiles),
@@ -137,10 +137,10 @@ internal static class RevealPopup
             .Spaced(Gap.Tiny).With(card, new DragonPartRewardView { DragonEquipment = card, AmountText = amount });
     }
 
-    private static Image Rays(Color color, float size) => Picture("ui/rays", size).Named("Rays").Colored(color)
-        .At(Anchor.Center).With(new Autorotate { rotationSpeed = new(0f, 0f, -12f) });
+    /// <summary>What shines behind the list of all that was received, and behind any other notice of a reward.</summary>
+    internal static Image Glory() => Rays(Palette.Brass.WithAlpha(0.35f), 1700f);
 
-    /// <summary>A grid fills from the left, so it gets no more columns than there are tiles.</summary>
+    /// <summary>A grid gets no more columns than there are tiles, so that a few stand in the middle.</summary>
     private static void Centre(Box grid)
     {
         var count = grid.SceneObject.GetAllInChildren<DragonPartRewardView>().Count;
