@@ -27,6 +27,14 @@ internal static class ShipWalks
                 tour.Shot(page == "Hangar" ? "fleet" : page.ToLowerInvariant()).Click("Back").Wait(1);
             }
         }),
+        new(Folder, "chest", Ships, tour =>
+        {
+            tour.Game.WaitForHangar().Click("Chests").Wait(1).Click("Start unlock").Click("Chest #0001").Wait(1)
+                .Click("Open now");
+            tour.Shot("chest-opening", settle: 0.5).Click("Chest");
+            tour.Shot("chest-tapped", settle: 0.1);
+            tour.Shot("chest-rewards", settle: 4);
+        }),
         new(Folder, "flight", Ships, tour =>
         {
             tour.Game.WaitForHangar().Click("Fly");

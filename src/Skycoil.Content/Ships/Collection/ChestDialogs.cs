@@ -44,7 +44,7 @@ internal static class ChestDialogs
 
         var rewards = new GeneralCollection { m_ModViewTemplate = ModCards.Reward, m_CurrencyViewTemplate = Coins };
         var reward = FullPage("Chest reward",
-            Backdrop().Colored(Palette.Dusk * Palette.Dusk),
+            Backdrop("title/sunless-sky").Colored(Palette.Dusk * Palette.Dusk),
             ChestReveal.Stage(out var model),
             Column(Column().Spaced(Gap.Small).Wide(880f).With(rewards).As(out var list)).Tall(RewardsHeight),
             Row(Row(

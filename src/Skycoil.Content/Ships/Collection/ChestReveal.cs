@@ -9,9 +9,15 @@ using static Skycoil.Content.Theme.Widgets;
 
 namespace Skycoil.Content.Ships.Collection;
 
-/// <summary>A chest that rattles harder and harder, and bursts open just before its rewards are listed.</summary>
+/// <summary>
+/// A chest on a dais that rattles harder and harder, and bursts open just before its rewards are listed. Until then a
+/// tap jolts it.
+/// </summary>
 internal static class ChestReveal
 {
+    /// <summary>In pixels of the chest's picture, from its pivot down to where its shadow falls.</summary>
+    private const float ChestFoot = 118f;
+
     private const float OpensAt = ChestUIManager.RevealSeconds - 0.5f;
     private const float RattlePeriod = 1.1f;
     private const int Rattles = 3;
@@ -24,8 +30,15 @@ internal static class ChestReveal
     {
         var picture = new RenderTexture(Screen.Width, Screen.Height);
         var camera = new Camera { Target = picture, Background = Color.Clear, Layers = LayerMask.Of(Layers.Showcase) };
-        model = Model();
-        var stage = Area("Stage", model).Grow();
+        var hint = Title(Term("Chests/Tap")).AtSize(TextSize.Heading).At(Anchor.Bottom, y: Gap.Medium);
+        model = Model(hint.SceneObject, out var jolt);
+        var tap = Make("Chest", new Button()).Fill();
+        tap.Clicked.Wire(() =>
+        {
+            if (hint.SceneObject.Active)
+                jolt.Play();
+        });
+        var stage = Area("Stage", model, tap, hint).Grow();
         stage.SceneObject.Child("Chest camera", Vector3.Back * Distance).Add(camera);
 
         // The picture is as large as the screen, and the camera draws into the stage's part of it.
@@ -34,12 +47,17 @@ internal static class ChestReveal
         return stage.Holding(film).With(new RectTransformToViewportRect { Target = stage, Camera = camera });
     }
 
-    private static SceneObject Model()
+    private static SceneObject Model(SceneObject hint, out Jolt jolt)
     {
         var model = new SceneObject("Chest model");
         var rays = model.Child("Rays").Add(new SpriteRenderer("ui/rays") { Color = Palette.Brass, Material = Material.Additive });
         rays.Scale = Vector2.One * 2f / rays.Sprite!.WorldSize;
-        var chest = model.Child("Chest");
+        model.Child("Dais", Vector3.Down * (ChestFoot / Sprite.PixelsPerUnit))
+            .Add(new SpriteRenderer("ships/chest-plinth", sortingOrder: 1));
+
+        // The animation turns the chest itself; a tap turns what holds it.
+        jolt = model.Child("Jolt").Add(new Jolt());
+        var chest = jolt.SceneObject.Child("Chest");
         var (closed, opened) = (Lid(chest, open: false), Lid(chest, open: true));
         var sparks = model.Child("Sparks").Add(new ParticleSystem(new("ui/sparkle")
         {
@@ -50,7 +68,7 @@ internal static class ChestReveal
             Lifetime = (0.5f, 1f),
             Size = (0.3f, 0.7f),
             Color = Palette.Brass,
-            SortingOrder = 2,
+            SortingOrder = 3,
         }));
 
         var waiting = new Clip(ChestUIManager.WaitingState)
@@ -59,7 +77,9 @@ internal static class ChestReveal
             .Scale(rays.SceneObject, Curve.Eased((0f, 0.2f), (OpensAt, 0.6f), (OpensAt + 0.3f, 1f)))
             .Drive(open => ShowOpen(open > 0f), Curve.Steps((0f, 0f), (OpensAt, 1f)))
             .Call(OpensAt, Sounds.Playing("chest-open"))
-            .Call(OpensAt, () => sparks.Play());
+            .Call(OpensAt, () => sparks.Play())
+            .Call(0f, () => hint.Active = true)
+            .Call(OpensAt, () => hint.Active = false);
         for (var rattle = 0; rattle < Rattles; rattle++)
             waiting.Call(rattle * RattlePeriod, Sounds.Playing("chest-shake"));
         var turning = new Clip("Turning") { Loops = true }.Turn(rays.SceneObject, Curve.Linear((0f, 0f), (24f, 360f)));
@@ -77,7 +97,7 @@ internal static class ChestReveal
     {
         var look = chest.Child(open ? "Open" : "Closed");
         look.Active = !open;
-        look.Add(new SpriteRenderer(ChestCards.PictureOf(ChestRarity.Common, open), sortingOrder: 1));
+        look.Add(new SpriteRenderer(ChestCards.PictureOf(ChestRarity.Common, open), sortingOrder: 2));
         return look.Add(new ChestMaterialMapping
         {
             m_Materials = new(Of(ChestRarity.Common), Of(ChestRarity.Rare), Of(ChestRarity.Epic), Of(ChestRarity.Legendary)),
@@ -103,5 +123,30 @@ internal static class ChestReveal
         }
 
         return Curve.Eased([.. keys]);
+    }
+
+    /// <summary>A quick shake that dies away, with the sound of a rattle.</summary>
+    private sealed class Jolt : Component
+    {
+        private const float Seconds = 0.35f;
+        private const float Degrees = 9f;
+        private const float Swings = 3f;
+
+        private readonly Action _rattle = Sounds.Playing("chest-shake");
+        private float _left;
+
+        public void Play()
+        {
+            _left = Seconds;
+            _rattle();
+        }
+
+        protected override void OnFrame()
+        {
+            _left = MathF.Max(_left - Time.Delta, 0f);
+            var done = 1f - _left / Seconds;
+            var angle = Degrees * (_left / Seconds) * MathF.Sin(done * Swings * 2f * MathF.PI);
+            Transform.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, angle * MathF.PI / 180f);
+        }
     }
 }
