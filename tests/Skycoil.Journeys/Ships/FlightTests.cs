@@ -106,6 +106,15 @@ public sealed class FlightTests
     }
 
     [Fact]
+    public void The_mission_card_tells_how_long_the_mission_is_and_what_the_ship_starts_with()
+    {
+        using var game = InHangar().Click("Fly").Wait(1).Click("Mission details").WaitFor("8 waves").CheckTexts();
+        Assert.True(game.Sees("Your ship starts with"));
+
+        game.Click("Close").Wait(1).Click("Launch").WaitForFlight();
+    }
+
+    [Fact]
     public void A_loss_a_give_up_and_a_win_each_lead_back_to_the_hangar()
     {
         using var game = InHangar().TakeOff();

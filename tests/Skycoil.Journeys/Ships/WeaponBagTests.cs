@@ -86,6 +86,18 @@ public sealed class WeaponBagTests
     }
 
     [Fact]
+    public void A_full_bag_says_why_nothing_can_be_bought_until_a_weapon_is_sold()
+    {
+        using var game = BetweenWaves("A1 A1 A1 B1 C1 D1 A2 B2", coins: 1000);
+        Assert.True(game.CheckTexts().Sees("The bag is full"));
+
+        game.Drag(Place(2), game.PointOn("Sell")).Wait(0.5);
+        Assert.False(game.Sees("The bag is full"));
+        game.Click("Buy");
+        Assert.Equal(1060 - 100, Coins);
+    }
+
+    [Fact]
     public void The_trash_shows_its_offer_during_a_drag_and_pays_it()
     {
         using var game = BetweenWaves("A1 A2 A3 A4");

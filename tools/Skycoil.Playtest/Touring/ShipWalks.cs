@@ -1,6 +1,7 @@
 using Skycoil.Engine.Controls;
 using Skycoil.Game.Battle.Waves;
 using Skycoil.Game.Player;
+using Skycoil.Game.Player.Bag;
 using Skycoil.Platform.HostedBackend;
 using Skycoil.Platform.HostedBackend.StandIn;
 
@@ -38,13 +39,17 @@ internal static class ShipWalks
         new(Folder, "flight", Ships, tour =>
         {
             tour.Game.WaitForHangar().Click("Fly");
-            tour.Shot("mission").Click("Change ship");
+            tour.Shot("mission").Click("Mission details");
+            tour.Shot("mission-details").Click("Close").Wait(1).Click("Change ship");
             tour.Shot("choose-ship").Strike(Key.Escape).Wait(1).Click("Mod slot #0001");
             tour.Shot("mod-slot").Strike(Key.Escape).Wait(1).Click("Launch").WaitForFlight();
             tour.Shot("flight-press-to-fire").Fly(6);
             tour.Shot("flight", settle: 0).Strike(Key.Escape);
             tour.Shot("flight-paused").Click("Resume").SweepWave();
-            tour.Shot("between-waves", settle: 2).Click("Next wave").WaitForFlight().Fly(3);
+            tour.Shot("between-waves", settle: 2);
+            while (WeaponItemCollection.Instance!.CanAdd())
+                WeaponItemCollection.Instance.Add(WeaponItemData.Create(1, level: 1));
+            tour.Shot("between-waves-bag-full", settle: 0.5).Click("Next wave").WaitForFlight().Fly(3);
             IPlayer.KillAll();
             tour.Game.WaitFor("Mission over");
             tour.Shot("mission-over", settle: 2);

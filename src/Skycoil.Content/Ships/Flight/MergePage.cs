@@ -31,12 +31,15 @@ internal static class MergePage
             Spacer(),
             Picture(null, ShipSize).Named("Gun slots").As(out var ship).With(new CurrentShipPicture { Image = ship }),
             Panel(Note(Term("Ships/MergeHint")), Grid(1).Named("Bag").As(out var bag)).Padded(Gap.Medium),
-            Shop(points),
+            Shop(points, out var price, out var full),
             Button(Term("Ships/NextWave"), onClick: game.StartNextWave, icon: "play"),
             Area("Dragged").Fill().As(out var dragged));
 
         var spares = scene.Add(Fitted(new WeaponItemCollection(), bag, WeaponTiles.BagSlot, dragged));
         spares.CanAddChanged.Wire(() => ShapeBag(bag, spares.SlotCount));
+
+        // A full bag greys the button out as a short purse does, so it says which of the two it is.
+        spares.CanAddChanged.Wire(() => (price.SceneObject.Active, full.SceneObject.Active) = (spares.CanAdd(), !spares.CanAdd()));
         scene.Add(Fitted(new EquippedWeaponItemCollection(), ship, WeaponTiles.GunSlot, dragged))
             .WeaponEquipped.Wire(Sounds.Playing("ui-equip"));
         scene.Add(new WeaponShop { UseSecuredCoins = true }).Sold.Wire(Sounds.Playing("pickup-coin"));
@@ -58,7 +61,7 @@ internal static class MergePage
         return slots;
     }
 
-    private static Box Shop(Box points)
+    private static Box Shop(Box points, out Box price, out Label full)
     {
         var trash = Well(
             Icon("trash", 80f),
@@ -67,7 +70,8 @@ internal static class MergePage
             SelectionGlow().As(out var glow));
         var buy = Button(new Button(), Tone.Good, Column(
             Figure(Term("Ships/BuyWeapon")),
-            CurrencyLabel("coin", Term("Ships/BuyFor", ("COST_EP", 0))).As(out var price)).Spaced(0f));
+            CurrencyLabel("coin", Term("Ships/BuyFor", ("COST_EP", 0))).As(out price),
+            Note(Term("Ships/BagFull")).Colored(Palette.Cream).Hidden().As(out full)).Spaced(0f));
 
         return Row(
             trash.Named("Sell").Spaced(0f).Tall(ShopHeight).Grow().With(new DragDropZone(), new TrashSlot()),
