@@ -7,5 +7,13 @@ public class Desktop
 
     public string? LastOpenedLink { get; private set; }
 
-    public virtual void OpenLink(string link) => LastOpenedLink = link;
+    /// <summary>What this one answers to every link; false stands for a desktop with no program for it.</summary>
+    public bool OpensLinks { get; set; } = true;
+
+    /// <returns>Whether a program took the link. A player who is told no can be shown another way.</returns>
+    public virtual bool OpenLink(string link)
+    {
+        LastOpenedLink = link;
+        return OpensLinks;
+    }
 }

@@ -1,4 +1,5 @@
 using System.Net;
+using Skycoil.Game.Kit.Popups;
 
 namespace VUJ;
 
@@ -13,8 +14,21 @@ public sealed class EmailTemplate
 
     public static void Init() => Instance = Resources.Load<EmailTemplate>(AssetName);
 
-    public static void SendEmail(Template template) => App.Desktop.OpenLink(
-        $"mailto:{template.GetAddress()}?subject={EscapeURL(template.GetSubject())}&body={EscapeURL(template.GetBody())}");
+    public static void SendEmail(Template template)
+    {
+        var link =
+            $"mailto:{template.GetAddress()}?subject={EscapeURL(template.GetSubject())}&body={EscapeURL(template.GetBody())}";
+        if (!App.Desktop.OpenLink(link))
+            ShowAddress(template.GetAddress());
+    }
+
+    /// <summary>For a desktop with no mail program, where the button would otherwise seem to do nothing.</summary>
+    private static void ShowAddress(string address) => SimplePopup.Instance?
+        .SetInfo(Terms.Get("Support/NoMailTitle"), Terms.Get("Support/NoMail", ("address", address)))
+        .ShowCancelButton()
+        .AddButton(SimplePopupButtonType.Common, Terms.Get("Support/CopyAddress"), () => App.Desktop.Clipboard = address)
+        .AddButton(SimplePopupButtonType.OK, Terms.Get("Common/OK"))
+        .Show();
 
     /// <summary>Mail programs don't read a plus as a blank.</summary>
     public static string EscapeURL(string text) => WebUtility.UrlEncode(text).Replace("+", "%20");
