@@ -16,6 +16,7 @@ namespace Skycoil.Content.Hangar;
 public static class HangarPage
 {
     private const float ActionWidth = 360f;
+    private const float EvolveNoteWidth = 200f;
     private const float HeadTileWidth = 206f;
     private const float CheerSeconds = 1.6f;
 
@@ -119,9 +120,20 @@ public static class HangarPage
         var hint = Note(Term("Hangar/WhereToFind")).AtSize(32f).Wide(ActionWidth).Tall(ControlHeight);
         return Panel(
                 Row(progress, upgrades.UpgradeButton, Trial(card)),
-                Row(passives.Row, Spacer(), upgrades.EvolveButton, hint.ShownWhile(card, head => !head.IsUnlocked))
+                Row(passives.Row, Spacer(), WhenToEvolve(card), upgrades.EvolveButton,
+                        hint.ShownWhile(card, head => !head.IsUnlocked))
                     .Spaced(0f))
             .Named("Workbench").Padded(new(Gap.Medium + Gap.Tiny, Gap.Medium)).Spaced(Gap.Tiny);
+    }
+
+    /// <summary>Says why the evolve button can't be pressed yet, since all that it shows then is a price of "--".</summary>
+    private static Label WhenToEvolve(DragonEquipment card)
+    {
+        var note = Note("").Aligned(Anchor.Right).Wide(EvolveNoteWidth).Tall(ControlHeight);
+        card.ViewUpdated.Wire(_ =>
+            note.Text = Terms.Get("Hangar/EvolveFrom", ("level", DragonEquipmentUpgradeView.LevelToEvolveFrom(card))));
+        return note.ShownWhile(card, head =>
+            head.IsUnlocked && !head.IsMaxUpgradeLevel && !DragonEquipmentUpgradeView.IsReadyToEvolve(head));
     }
 
     private static Label Copies(DragonEquipment card)

@@ -46,9 +46,10 @@ internal sealed class PassiveTrack
                 EvolvePassiveLevelText = level,
             });
 
-        // The details would otherwise outstay the head that they are about.
+        // The details would otherwise outstay the head that they are about, or the dialogs that open over them.
         var display = Row.SceneObject.Require<DragonEquipmentEvolvePassiveDisplay>();
         card.ViewUpdated.Wire(_ => display.HideEvolvePassiveDetails());
+        Row.SceneObject.Add(new ClosedByDialogs { Display = display });
     }
 
     public Box Row { get; }
@@ -56,4 +57,13 @@ internal sealed class PassiveTrack
     public ProgressBar Bar { get; }
 
     public Button Details { get; }
+
+    private sealed class ClosedByDialogs : Component
+    {
+        public required DragonEquipmentEvolvePassiveDisplay Display;
+
+        protected override void OnEnabled() => DialogFrame.Opened += Display.HideEvolvePassiveDetails;
+
+        protected override void OnDisabled() => DialogFrame.Opened -= Display.HideEvolvePassiveDetails;
+    }
 }

@@ -24,11 +24,15 @@ public sealed class DialogFrame : Widget
     /// <summary>In the corner; inactive unless the dialog is made <see cref="Closable"/>.</summary>
     public required Button CloseButton;
 
+    /// <summary>Raised as any dialog comes up, for what lies under it and must not outlast it, such as a tooltip.</summary>
+    public static event Action? Opened;
+
     protected override void OnEnabled()
     {
         // Under a single dim the dialog below would show its ribbon and corners around the edges of this one.
         Scrim.Color = Open.Count == 0 ? Palette.Scrim : Palette.DeepScrim;
         Open.Add(this);
+        Opened?.Invoke();
     }
 
     protected override void OnDisabled() => Open.Remove(this);

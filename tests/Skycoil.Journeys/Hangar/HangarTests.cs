@@ -81,6 +81,28 @@ public sealed class HangarTests
         game.Click("Passive 1").WaitFor("Opens a slot for a defensive augment.");
     }
 
+    [Theory]
+    [InlineData("H/1/3/4", "Evolves from level 9")]
+    [InlineData("H/1/12/0", "Evolves from level 19")]
+    [InlineData("H/1/9/0", null)]
+    [InlineData("H/1/30/0", null)]
+    public void A_greyed_out_evolve_button_says_from_which_level_it_evolves(string record, string? says)
+    {
+        using var game = InHangar(("UpgradeRecord", record));
+        Assert.Equal(says, UiProbe.VisibleTexts().FirstOrDefault(text => text.StartsWith("Evolves from")));
+        game.CheckTexts();
+    }
+
+    [Fact]
+    public void A_milestone_tooltip_closes_with_a_dialog_that_opens_over_it()
+    {
+        using var game = InHangar(("UpgradeRecord", "H/1/9/0"));
+        game.Click("Passive 1").WaitFor("Opens a slot for a defensive augment.");
+
+        game.Click("Slot 1").Wait(1).Strike(Key.Escape).Wait(1);
+        Assert.False(game.Sees("Opens a slot for a defensive augment."));
+    }
+
     [Fact]
     public void An_augment_is_slotted_upgraded_and_acts_in_the_next_battle()
     {

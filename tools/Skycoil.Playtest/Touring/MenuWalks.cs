@@ -49,7 +49,9 @@ internal static class MenuWalks
         new(Folder, "settings", Saves.Veteran(), tour =>
         {
             tour.Game.WaitFor("Daily").WaitForMap().Click("Settings");
-            tour.Shot("settings").Click("Transfer save");
+            App.Desktop.OpensLinks = false;
+            tour.Shot("settings").Click("Write to support");
+            tour.Shot("support-without-mail").Click("OK").Wait(1).Click("Transfer save");
             tour.Shot("transfer-save").Click("Copy");
             tour.Shot("transfer-save-copied", settle: 0.3);
             App.Desktop.Clipboard = "not a code";
@@ -90,7 +92,8 @@ internal static class MenuWalks
         {
             tour.Game.WaitFor("Daily").WaitForMap().Click("Hangar").Click("Evolve");
             tour.Shot("evolve-confirm").Click("Cancel").Wait(1).Click("Passive 1");
-            tour.Shot("passive-details");
+            tour.Shot("passive-details").Click("Slot 1").Wait(1).Strike(Key.Escape);
+            tour.Shot("passive-details-closed-with-a-dialog");
         }),
         new(Folder, "too-dear", Saves.Veteran(("UpgradeRecord", "H/1/0/5"), ("eCurrency.Coin", 0)), tour =>
         {

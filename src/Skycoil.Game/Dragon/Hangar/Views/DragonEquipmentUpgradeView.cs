@@ -22,6 +22,13 @@ public sealed class DragonEquipmentUpgradeView : CardView
 
     public void Upgrade() => DragonEquipment.Upgrade();
 
+    /// <summary>Whether the card's next step is an evolution, which the evolve button takes, not the upgrade button.</summary>
+    public static bool IsReadyToEvolve(DragonEquipment card) => IsEvolution(card.GetUpgradeLevel() + 1);
+
+    /// <summary>The level from which the next step is an evolution.</summary>
+    public static int LevelToEvolveFrom(DragonEquipment card) =>
+        (card.GetUpgradeLevel() / DragonUpgradeRecord.UpgradesPerEvolve + 1) * DragonUpgradeRecord.UpgradesPerEvolve - 1;
+
     /// <summary>The card decides which of the two the next step is.</summary>
     public void Evolve() => DragonEquipment.Upgrade();
 
@@ -43,7 +50,7 @@ public sealed class DragonEquipmentUpgradeView : CardView
 
     protected override void OnViewUpdated(DragonEquipment card)
     {
-        var readyToEvolve = IsEvolution(card.GetUpgradeLevel() + 1);
+        var readyToEvolve = IsReadyToEvolve(card);
         EvolveButton?.Interactable = readyToEvolve && card.HasEnoughStock;
         UpgradeButton?.Interactable = !readyToEvolve && card.HasEnoughStock;
         Fill(DisplayUpgradeLevelSlider, card.IsMaxUpgradeLevel ? 1f : card.GetDisplayUpgradeLevel() / StepsOnBar);
