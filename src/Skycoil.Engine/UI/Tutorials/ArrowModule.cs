@@ -22,6 +22,7 @@ public class ArrowModule : TutorialModule
     ];
 
     private readonly List<Rect> _letters = [];
+    private Action<Graphic, Surroundings>? _gather;
     private Spot _spot = Spots[0];
 
     /// <summary>The way from the target to the arrow's tail.</summary>
@@ -84,12 +85,14 @@ public class ArrowModule : TutorialModule
     private void GatherLetters()
     {
         _letters.Clear();
-        Canvas.VisitAll((graphic, around) =>
-        {
-            if (graphic is Label { PlainText.Length: > 0, ShownColor.A: > 0 } label && around.Alpha > 0f
-                && label.ScreenInk.Intersect(around.Clip) is { Width: > 0f, Height: > 0f } shown)
-                _letters.Add(shown);
-        });
+        Canvas.VisitAll(_gather ??= Gather);
+    }
+
+    private void Gather(Graphic graphic, Surroundings around)
+    {
+        if (graphic is Label { Text.Length: > 0, ShownColor.A: > 0 } label && around.Alpha > 0f
+            && label.ScreenInk.Intersect(around.Clip) is { Width: > 0f, Height: > 0f } shown)
+            _letters.Add(shown);
     }
 
     /// <param name="Side">The way out from the target, towards the arrow's tail.</param>
