@@ -43,7 +43,7 @@ public sealed partial class DragonController
         RefreshChain();
         if (GameController.Instance.IsAlive)
         {
-            GameController.Instance.GameStageChanged += CheckShooting;
+            GameController.Instance.GameStageChanged += FollowGameStage;
             CheckShooting();
         }
 
@@ -62,7 +62,7 @@ public sealed partial class DragonController
             Instance = null;
         IPlayer.KillableShipList.Remove(this);
         if (GameController.Instance.IsAlive)
-            GameController.Instance.GameStageChanged -= CheckShooting;
+            GameController.Instance.GameStageChanged -= FollowGameStage;
         if (DragonAugmentActiveButtonManager.Instance.IsAlive)
             DragonAugmentActiveButtonManager.Instance.UnregisterAllAugments(this);
     }

@@ -117,6 +117,14 @@ public sealed partial class DragonController : Component, IPlayer
 
     public void ToggleShooting() => SetShooting(!IsShooting);
 
+    /// <summary>The parts' looks that belong to play, such as their wounds, end with it.</summary>
+    private void FollowGameStage()
+    {
+        CheckShooting();
+        foreach (var link in Links)
+            link.UpdateAppearance();
+    }
+
     /// <summary>Active augments are left to their buttons.</summary>
     public void SetShooting(bool value)
     {

@@ -1,4 +1,5 @@
 using Skycoil.Content.Battle.Stages;
+using Skycoil.Game.Battle;
 using Skycoil.Game.Battle.Attacks;
 using Skycoil.Game.Dragon;
 using Skycoil.Game.Dragon.Display;
@@ -8,6 +9,10 @@ namespace Skycoil.Game.Tests.Dragon;
 
 public sealed class DamageTests : DragonTest
 {
+    /// <summary>Whether the head and the first two bodies show their wounds.</summary>
+    private static (bool, bool, bool) Wounds => (Dragon.Head!.LowHealthEffectParticle!.IsPlaying,
+        Dragon.BodyList[0].LowHealthEffectParticle!.IsPlaying, Dragon.BodyList[1].LowHealthEffectParticle!.IsPlaying);
+
     private static int PartsOnDisplay =>
         Scenes.FindAll<DragonUIIndicatorController>()[0].Indicators.Count(part => part.SceneObject.Active);
 
@@ -81,6 +86,22 @@ public sealed class DamageTests : DragonTest
         Dragon.DamageHead();
         Frames();
         Assert.Equal((2, 0.2f), (Dragon.GetHitPoint(), Time.Scale));
+    }
+
+    [Theory]
+    [InlineData(GameController.eGameStage.PlayerWin)]
+    [InlineData(GameController.eGameStage.PlayerGiveUp)]
+    public void Wounds_show_on_a_part_at_its_last_hit_point_only_while_the_battle_runs(GameController.eGameStage end)
+    {
+        Spawn("A1 B1", head: "H/1/1/1");
+        Dragon.BodyList[0].SetHitPoint(1);
+        Dragon.BodyList[0].UpdateAppearance();
+        Frames();
+        Assert.Equal((true, true, false), Wounds);
+
+        Game.GameStage = end;
+        Frames();
+        Assert.Equal((false, false, false), Wounds);
     }
 
     [Fact]

@@ -147,7 +147,7 @@ public sealed class DragonBody : DragonSegment
     public override void UpdateAppearance()
     {
         DragonBodyAppearance?.UpdateAppearance(IsHighlighted);
-        Switch(LowHealthEffectParticle, HitPoint == 1);
+        Switch(LowHealthEffectParticle, HitPoint == 1 && IsInPlay);
     }
 
     public override void DamageBy(IEnemy enemy) { }

@@ -42,7 +42,7 @@ public sealed class DragonHead : DragonLink
         UltimateWeapon?.Level = value;
     }
 
-    public override void UpdateAppearance() => Switch(LowHealthEffectParticle, HitPoint == 1);
+    public override void UpdateAppearance() => Switch(LowHealthEffectParticle, HitPoint == 1 && IsInPlay);
 
     public void StartShooting() => Weapon?.StartShooting();
 

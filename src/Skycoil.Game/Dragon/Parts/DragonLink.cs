@@ -1,3 +1,4 @@
+using Skycoil.Game.Battle;
 using Skycoil.Game.Kit.Pooling;
 using Skycoil.Game.Player.Looks;
 
@@ -59,6 +60,9 @@ public abstract class DragonLink : DragonPart, ISpawnObject
     }
 
     public void OnDespawned(ObjectPool pool) => Pool = null;
+
+    /// <summary>Outside a battle, as on a practice range, the parts are always in play.</summary>
+    protected static bool IsInPlay => !GameController.Instance.IsAlive || GameController.Instance.IsBattleRunning;
 
     protected static void Switch(ParticleSystem? effect, bool on)
     {
