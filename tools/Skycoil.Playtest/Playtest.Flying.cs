@@ -3,6 +3,7 @@ using Skycoil.Game.Battle;
 using Skycoil.Game.Battle.Field;
 using Skycoil.Game.Dragon;
 using Skycoil.Game.Flow.Battles;
+using Skycoil.Game.Kit.Views;
 using Skycoil.Game.Player.Ships;
 using Skycoil.Playtesting.Flying;
 
@@ -26,7 +27,16 @@ public sealed partial class Playtest
     public static bool IsOnMap => Scenes.Find("MainMenuScene") is not null
         && GameController.Instance is QOZGameController { LoadingScreen.Active: false };
 
-    public Playtest WaitForFlight() => WaitUntil(() => IsFlying);
+    /// <summary>Whether the pause menu is open over a battle, as it is over one resumed from the save.</summary>
+    public static bool IsPaused => Scenes.FindAll<PauseMenu>()
+        .Any(menu => menu.Popup.ViewStatus is eViewStatus.Appearing or eViewStatus.Appeared);
+
+    /// <summary>A battle that opens paused, as a resumed one does, is played on as its player would.</summary>
+    public Playtest WaitForFlight()
+    {
+        WaitUntil(() => IsFlying);
+        return IsPaused ? Click("Resume").WaitUntil(() => !IsPaused && Time.Scale > 0f) : this;
+    }
 
     public Playtest WaitForMap() => WaitUntil(() => IsOnMap);
 

@@ -1,6 +1,7 @@
 using Skycoil.Content.Sound;
 using Skycoil.Engine.Controls;
 using Skycoil.Game.Battle;
+using Skycoil.Game.Battle.Waves;
 using Skycoil.Game.Flow;
 using Skycoil.Game.Flow.Shell;
 using Skycoil.Game.Kit.Sound;
@@ -30,6 +31,17 @@ public sealed class PauseTests
 
         game.Click("Back").Click("Resume");
         Assert.Equal(1f, Time.Scale);
+    }
+
+    [Fact]
+    public void A_battle_resumed_at_start_up_opens_paused_until_the_player_resumes_it()
+    {
+        using var game = Playtest.Start(Saves.InBattle(wave: 2));
+        game.WaitUntil(() => game.IsFlying).Wait(2).CheckTexts();
+        Assert.Equal((0f, true, 2), (Time.Scale, game.Sees("Paused"), MapController.Instance!.WaveNumber));
+
+        game.Click("Resume").Wait(1);
+        Assert.Equal((1f, false), (Time.Scale, game.Sees("Paused")));
     }
 
     [Fact]

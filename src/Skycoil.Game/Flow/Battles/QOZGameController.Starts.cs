@@ -60,7 +60,9 @@ public sealed partial class QOZGameController
         EnterBattle(() => StartFirstWave(isTrial: true));
     }
 
-    /// <summary>Resumes the interrupted battle. A checkpoint that leads nowhere is dropped for the world map.</summary>
+    /// <summary>
+    /// Resumes the interrupted battle, paused. A checkpoint that leads nowhere is dropped for the world map.
+    /// </summary>
     public void StartMidBattle()
     {
         var playing = DragonMapRecord.GetPlayingMapRecord();
@@ -82,6 +84,10 @@ public sealed partial class QOZGameController
             Runner.SetMap(map);
             Runner.SetWaveNumber(BattleCheckpoint.Wave);
             StartCurrentWave();
+
+            // Nobody is steering yet: the player comes back to a battle as after leaving it for another window.
+            foreach (var menu in Scenes.FindAll<PauseMenu>())
+                menu.Show();
         });
     }
 
