@@ -132,13 +132,14 @@ public sealed class CampaignRun(PlayerKind kind, int seed, TextWriter output)
         }
 
         DragonController.HeadHealthChanged += CountHit;
+        var merges = new MergeCounter();
         var start = Time.Now;
         var revived = false;
         try
         {
             while (true)
             {
-                Fly(start);
+                Fly(start, merges);
                 if (Controller.GameStage == GameController.eGameStage.PlayerWin || revived || !CanWatchVideo())
                     break;
 
@@ -152,17 +153,19 @@ public sealed class CampaignRun(PlayerKind kind, int seed, TextWriter output)
         }
 
         var won = Controller.GameStage == GameController.eGameStage.PlayerWin;
-        return new(Time.Now - start, hits, DragonMapRecord.GetPlayingMapRecord().Wave, revived, won);
+        return new(Time.Now - start, hits, DragonMapRecord.GetPlayingMapRecord().Wave, revived, won, merges.Count);
     }
 
-    private void Fly(double start)
+    private void Fly(double start, MergeCounter merges)
     {
+        merges.Look();
         if (kind == PlayerKind.Still)
         {
             _game.MoveTo(Autopilot.Home).Press();
             while (_game.IsFlying)
             {
                 _game.Step();
+                merges.Look();
                 if (Time.Now - start > LongestTry)
                     throw new PlaytestException($"A try went on for {LongestTry} s: a wave hangs.");
             }
@@ -171,7 +174,11 @@ public sealed class CampaignRun(PlayerKind kind, int seed, TextWriter output)
             return;
         }
 
-        _game.FlyUntil(() => !_game.IsFlying, LongestTry);
+        _game.FlyUntil(() =>
+        {
+            merges.Look();
+            return !_game.IsFlying;
+        }, LongestTry, "the end of the try");
     }
 
     private bool CanWatchVideo()

@@ -31,7 +31,7 @@ public sealed record StageRow(int World, int Zone, int Stage)
 
     public static string Header =>
         $"{"stage",-7} {"tries",5} {"stars",5} {"total",6}  {"head",-14} {"coins",7} {"gems",5} {"heads",5} $ " +
-        "each try: time, hits, won or the wave reached, r if a video revived it ($: something was affordable before)";
+        "each try: time, hits, merges, won or the wave reached, r if a video revived it ($: something was affordable before)";
 
     public override string ToString()
     {

@@ -61,6 +61,10 @@ public static class Verdict
             yield return $"winning tries from {StageRow.Clock(WinningTry(quickest))} in {quickest.Name} " +
                 $"to {StageRow.Clock(WinningTry(slowestWin))} in {slowestWin.Name}";
         }
+        var tries = rows.SelectMany(row => row.Tries).ToList();
+        yield return string.Create(CultureInfo.InvariantCulture,
+            $"merges: {tries.Sum(attempt => attempt.Merges)} in {tries.Count} tries, " +
+            $"{tries.Average(attempt => attempt.Merges):0.#} a try, none in {tries.Count(attempt => attempt.Merges == 0)}");
         yield return "three stars: " + string.Join(' ', rows.GroupBy(row => (row.World, row.Zone)).Select(zone =>
             $"{zone.Key.World}-{zone.Key.Zone} {zone.Count(row => row.Stars == 3)}/{zone.Count()}"));
     }
