@@ -38,7 +38,11 @@ public static class PartIndicators
     public static AdvancedDragonUIIndicator InChain(float size)
     {
         var indicator = Advanced(size);
-        indicator.DragonBodyAppearance!.BodyImage!.Fill(-size * 0.28f);
+        var look = indicator.DragonBodyAppearance!;
+        look.BodyImage!.Fill(-size * 0.28f);
+        var level = Picture(null).Sized(size * 1.1f, size * 0.36f).At(Anchor.Bottom, y: -size * 0.24f);
+        look.LevelIndicatorImage = level;
+        look.SceneObject.Holding(level.SceneObject);
         indicator.HitPointMarks =
             [.. Enumerable.Range(0, DragonLink.FullHitPoints).Select(_ => Icon("heart", size * 0.55f).SceneObject)];
         return indicator.Holding(Row(indicator.HitPointMarks).Spaced(0f).At(Anchor.Center, y: -size * 0.62f));

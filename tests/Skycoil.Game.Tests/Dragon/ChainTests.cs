@@ -1,8 +1,10 @@
 using Skycoil.Content.Battle.Pickups;
 using Skycoil.Content.Dragon;
+using Skycoil.Content.Dragon.Looks;
 using Skycoil.Game.Battle;
 using Skycoil.Game.Battle.Pickups;
 using Skycoil.Game.Dragon;
+using Skycoil.Game.Dragon.Display;
 using Skycoil.Game.Dragon.Parts;
 
 namespace Skycoil.Game.Tests.Dragon;
@@ -24,6 +26,23 @@ public sealed class ChainTests : DragonTest
         Spawn(before).SortedInsert = sorted;
         Dragon.InsertBody(Loose(newcomer), 0);
         Assert.Equal(after, Chain);
+    }
+
+    [Fact]
+    public void A_merge_shows_the_new_level_over_the_body_and_every_level_shows_in_the_chain_display()
+    {
+        Spawn("A1 A1 B3");
+        var newcomer = Loose("A1");
+        Dragon.InsertBody(newcomer, 0);
+        Frames();
+
+        Assert.Equal("A2 B3", Chain);
+        Assert.Equal(2, newcomer.SceneObject.GetInChildren<LevelFlare>()!.Showing);
+        Assert.Equal(0, Dragon.BodyList[1].SceneObject.GetInChildren<LevelFlare>()!.Showing);
+        Assert.Equal(["dragon/level-2", "dragon/level-3"], LevelMarksOnDisplay);
+
+        Seconds(2);
+        Assert.Equal(0, newcomer.SceneObject.GetInChildren<LevelFlare>()!.Showing);
     }
 
     [Fact]
@@ -159,4 +178,9 @@ public sealed class ChainTests : DragonTest
         orb.Collect(Dragon);
         Assert.Equal(3, Dragon.GetLevel());
     }
+
+    private static string[] LevelMarksOnDisplay => [.. Scenes.FindAll<DragonUIIndicatorController>()[0].Indicators
+        .OfType<AdvancedDragonUIIndicator>()
+        .Where(indicator => indicator.SceneObject.Active && indicator.DragonBodyAppearance!.SceneObject.Active)
+        .Select(indicator => indicator.DragonBodyAppearance!.LevelIndicatorImage?.Sprite?.Name ?? "none")];
 }

@@ -50,7 +50,10 @@ public sealed class BodyRow : SegmentRow
         body.Inserted.Wire(DragonEffects.Join(root, Glow).Play);
         body.Inserted.Wire(Sounds.Playing("body-join"));
         body.Inserted.Wire(() => look.Jolt(swell: 0.4f));
+        var levelFlare = root.Child("Level flare").Add(new LevelFlare(Glow));
+        levelFlare.SceneObject.Layer = Layers.Effects;
         body.Merged.Wire(DragonEffects.Merge(root, Glow).Play);
+        body.Merged.Wire(() => levelFlare.Show(body.Level));
         body.Merged.Wire(Sounds.Playing("body-merge"));
         body.Merged.Wire(() => look.Jolt(swell: 1.1f, seconds: 0.7f));
         body.BeingHit.Wire(() => look.Jolt(swell: -0.12f, seconds: 0.2f));
@@ -72,5 +75,11 @@ public sealed class BodyRow : SegmentRow
 
         // By hit points: only a body on its last one is marked.
         HealthIndicatorAppearance = new() { Sprites = [null, Sprites.Get("icons/warning"), null] },
+
+        // The pictures carry their pips; a display too small to count them on the picture shows them apart.
+        LevelIndicatorAppearance = new()
+        {
+            Sprites = [.. Enumerable.Range(1, DragonController.BodyLevelMax).Select(level => Sprites.Get($"dragon/level-{level}"))],
+        },
     };
 }
