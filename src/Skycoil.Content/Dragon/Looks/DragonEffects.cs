@@ -30,9 +30,10 @@ internal static class DragonEffects
         Smoke(0, 0.22f) with { Loops = true, Duration = 1f, Rate = 14f, SortingOrder = DragonOrder.Above },
         Ring(Blood, 0.8f, 0.6f) with { Loops = true, Duration = 0.8f, FollowsObject = true });
 
+    /// <summary>The burst of light is behind the part and the ring around it, so the part itself stays in sight.</summary>
     public static ParticleSystem Hurt(SceneObject part) => Add(part, "Hurt",
-        Worn(Impact(Color.White, 0.7f, 0.08f)), Worn(Ring(Blood, 1.5f, 0.25f)), Sparks(Blood, 18, 0.9f),
-        Debris(HitEffects.Brass, 6, 0.8f));
+        Impact(Blood, 0.9f, 0.12f) with { FollowsObject = true, SortingOrder = DragonOrder.Underneath },
+        Worn(Ring(Blood, 1.5f, 0.25f)), Sparks(Blood, 18, 0.9f), Debris(HitEffects.Brass, 6, 0.8f));
 
     public static ParticleSystem Join(SceneObject body, Color color) =>
         Add(body, "Join", Worn(Ring(color, 0.9f, 0.3f)), Twinkles(color, 8, 0.5f));

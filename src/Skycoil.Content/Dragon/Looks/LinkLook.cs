@@ -5,14 +5,19 @@ using Skycoil.Game.Player.Looks;
 namespace Skycoil.Content.Dragon.Looks;
 
 /// <summary>
-/// The picture of a head, body or tail. It bounces and flashes when jolted, and leaves a ghost as it blinks.
+/// The picture of a head, body or tail. It bounces and flashes when jolted, and leaves a ghost as it blinks. Neither
+/// the flash nor the blink ever takes it out of sight, so that the player keeps track of it as it is hit.
 /// </summary>
 internal sealed class LinkLook : Component
 {
     /// <summary>The pictures are drawn twice as large as in battle, for the hangar's sake.</summary>
     public const float PictureScale = 0.5f;
 
-    private const float GhostAlpha = 0.4f;
+    private const float GhostAlpha = 0.55f;
+
+    /// <summary>How white a jolt makes the picture at first: the picture still shows through.</summary>
+    private const float MostFlash = 0.35f;
+
     private const float HalfBounces = 3f;
 
     public required SpriteRenderer Picture;
@@ -20,6 +25,8 @@ internal sealed class LinkLook : Component
     /// <summary>The picture again, in white.</summary>
     public required SpriteRenderer Overlay;
 
+    private readonly Material _flash = Material.WhiteFlash;
+    private readonly Material _ghost = Material.Plain;
     private double _joltedAt = double.NegativeInfinity;
     private float _swell;
     private float _seconds = 1f;
@@ -35,7 +42,7 @@ internal sealed class LinkLook : Component
         {
             Picture = picture.Add(new SpriteRenderer(sprite, order, Nose.Forward) { Scale = new(PictureScale) }),
             Overlay = model.Child("Overlay")
-                .Add(new SpriteRenderer(sprite, order, Nose.Forward) { Material = Material.WhiteFlash, Enabled = false }),
+                .Add(new SpriteRenderer(sprite, order, Nose.Forward) { Enabled = false }),
         });
     }
 
@@ -53,10 +60,12 @@ internal sealed class LinkLook : Component
     {
         var progress = Scalar.Clamp01((float)(Time.Now - _joltedAt) / _seconds);
         var strength = (1f - progress) * (1f - progress);
-        var alpha = Picture.SceneObject.Active ? strength : GhostAlpha;
+        var blinkedOut = !Picture.SceneObject.Active;
+        var alpha = blinkedOut ? GhostAlpha : strength * MostFlash;
         Picture.Scale = new(PictureScale * (1f + _swell * strength * MathF.Cos(progress * HalfBounces * MathF.PI)));
 
         (Overlay.Sprite, Overlay.Scale, Overlay.SortingOrder) = (Picture.Sprite, Picture.Scale, Picture.SortingOrder);
+        Overlay.Material = blinkedOut ? _ghost : _flash;
         Overlay.Color = Color.White.WithAlpha(alpha);
         Overlay.Enabled = alpha > 0f;
     }
