@@ -4,6 +4,8 @@ using Skycoil.Engine.Controls;
 using Skycoil.Game.Battle.Attacks;
 using Skycoil.Game.Battle.Enemies;
 using Skycoil.Game.Battle.Maps;
+using Skycoil.Game.Dragon;
+using Skycoil.Game.Dragon.Parts;
 
 namespace Skycoil.Playtesting.Touring;
 
@@ -50,7 +52,34 @@ internal static class BattleWalks
             tour.Shot("video-reward-earned").Click("Collect").WaitForFlight().Die().WaitFor("Fly on?");
             tour.Shot("battle-fly-on-for-gems", settle: 3);
         }),
-        new(Folder, "win", Saves.InBattle(wave: 6, Saves.DragonOf(10)), tour =>
+        new(Folder, "resumed", Saves.InBattle(wave: 3, Saves.DragonOf(4)), tour =>
+        {
+            tour.Game.WaitUntil(() => tour.Game.IsFlying);
+            tour.Shot("battle-resumed-paused", settle: 2);
+        }),
+        new(Folder, "merge", Saves.InBattle(wave: 1, "H/1/1/2,B/1/1/2,B/1/1/2,B/2/2/2,B/3/3/2,B/2/4/2"), tour =>
+        {
+            tour.Game.WaitForFlight().Fly(4);
+            tour.Shot("battle-level-marks", settle: 0);
+            Merge();
+            tour.Shot("battle-merge-flare", settle: 0.3);
+            tour.Shot("battle-merged", settle: 1.5);
+        }),
+        new(Folder, "head-hit", Saves.InBattle(wave: 2, Saves.DragonOf(3)), tour =>
+        {
+            tour.Game.WaitForFlight().Fly(5);
+            DragonController.Instance!.DamageHead();
+            tour.Shot("battle-head-hit", settle: 0.05);
+            tour.Shot("battle-head-hit-blinking", settle: 0.5);
+        }),
+        new(Folder, "cannon", Saves.InBattle(wave: 2, "H/3/1/2,B/1/1/2,B/1/2/2,B/1/3/2,B/1/4/2"), tour =>
+        {
+            FlyUntilBusy(tour.Game.WaitForFlight().Fly(4), () => EnemyAttack.Count >= BusyShots / 2);
+            tour.Shot("battle-cannon-shots", settle: 0);
+        }),
+
+        // Wounded parts: their smoke and pulse end with the battle, and stay off the panel.
+        new(Folder, "win", Saves.InBattle(wave: 6, "H/1/1/1" + Saves.DragonOf(10)[7..] + ",B/1/2/1"), tour =>
         {
             tour.Game.SweepToWin();
             tour.Shot("battle-won-three-stars", settle: 5).Click("Double rewards").WatchVideo();
@@ -112,6 +141,15 @@ internal static class BattleWalks
             tour.Shot($"{slug}-world-{map.World}-zone-{map.Zone}-stage-{map.Stage}", settle: 0);
         });
     });
+
+    /// <summary>A body joins the two alike at the front of the chain, by the head, as one caught in flight does.</summary>
+    private static void Merge()
+    {
+        var dragon = DragonController.Instance!;
+        var body = dragon.DragonPartSpawner.SpawnBody(1, 1)!.Require<DragonBody>();
+        body.Transform.Position = dragon.Head!.Transform.Position;
+        dragon.InsertBody(body, 0);
+    }
 
     private static void WatchBoss(Playtest game)
     {
