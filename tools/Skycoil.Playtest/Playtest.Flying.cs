@@ -49,6 +49,30 @@ public sealed partial class Playtest
         return FlyUntil(() => Time.RealNow >= end, seconds + 1);
     }
 
+    /// <summary>
+    /// Drags from side to side and never looks at what comes: a newcomer who has only learnt to steer. It lets go when
+    /// the battle is won or the dragon has fallen.
+    /// </summary>
+    /// <param name="reach">Pixels to either side of the middle.</param>
+    /// <param name="secondsPerSweep">For a sweep there and back.</param>
+    /// <param name="height">Pixels above the bottom of the screen.</param>
+    public Playtest SweepAbout(float reach, double secondsPerSweep, float height)
+    {
+        WaitForFlight();
+        var start = Time.RealNow;
+        var middle = new Vector2(Screen.Width / 2f, height);
+        MoveTo(Eyes.OnScreen(DragonController.Instance!.GetTargetPosition())).Press().MoveTo(middle, UsualDragSeconds);
+        while (IsFlying)
+        {
+            var elapsed = Time.RealNow - start;
+            if (elapsed > LongestBattle)
+                throw Stuck($"Swept about for {LongestBattle} s in vain.");
+            MoveTo(middle + Vector2.UnitX * reach * MathF.Sin((float)(elapsed / secondsPerSweep * Math.Tau)));
+        }
+
+        return Release();
+    }
+
     /// <summary>While there is no dragon to steer, time merely passes.</summary>
     public Playtest FlyUntil(
         Func<bool> condition,

@@ -60,10 +60,28 @@ public sealed class FirstStageTests
         Assert.True(Screen.Bounds.Contains(Head));
     }
 
+    /// <summary>Each of these lost the first flight, most of them at wave 4, when it was less forgiving.</summary>
+    [Theory]
+    [InlineData(380f, 2.4, 420f, 2)]
+    [InlineData(450f, 1.2, 300f, 1)]
+    [InlineData(420f, 0.8, 500f, 3)]
+    [InlineData(450f, 3, 800f, 3)]
+    public void A_newcomer_who_only_sweeps_from_side_to_side_wins_the_first_flight(
+        float reach, double secondsPerSweep, float height, int seed)
+    {
+        using var game = Playtest.Start(new PlaytestOptions { Seed = seed }).SweepAbout(reach, secondsPerSweep, height);
+
+        Assert.Equal(
+            (GameController.eGameStage.PlayerWin, 6),
+            (Controller.GameStage, MapController.Instance!.WaveNumber));
+    }
+
     [Fact]
     public void For_a_dragon_that_never_moves_one_hit_slows_time_and_the_next_drops_the_chain()
     {
-        using var game = Playtest.Start(Saves.InBattle(wave: 4, Saves.DragonOf(3))).WaitForFlight();
+        // The first stage spares a dragon that never moves; the second does not.
+        using var game = Playtest.Start(Saves.InBattle(wave: 4, Saves.DragonOf(3), ("PlayingMapRecord", "1/1/2/0/1/0")))
+            .WaitForFlight();
 
         game.WaitUntil(() => Dragon.GetHitPoint() == 1, patience: 120).Step(2);
         Assert.Equal(0.2f, Time.Scale);
