@@ -79,10 +79,11 @@ internal static class BattleWalks
         }),
 
         // Wounded parts: their smoke and pulse end with the battle, and stay off the panel.
-        new(Folder, "win", Saves.InBattle(wave: 6, "H/1/1/1" + Saves.DragonOf(10)[7..] + ",B/1/2/1"), tour =>
+        new(Folder, "win", Saves.InBattle(wave: 6, Saves.DragonOf(10).Replace("/1/2", "/1/1")), tour =>
         {
             tour.Game.SweepToWin();
-            tour.Shot("battle-won-three-stars", settle: 5).Click("Double rewards").WatchVideo();
+            tour.Shot("battle-won-wounds-gone", settle: 1);
+            tour.Shot("battle-won-three-stars", settle: 4).Click("Double rewards").WatchVideo();
             tour.Shot("battle-won-doubled", settle: 3).Click("Continue").WaitForMap();
             tour.Shot("map-after-a-win", settle: 2);
         }),
