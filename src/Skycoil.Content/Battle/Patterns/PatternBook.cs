@@ -83,18 +83,23 @@ public sealed class PatternBook
         if (_records.TryGetValue(id, out var known))
             return known;
 
-        WavePatternEnemyData[] enemies =
-        [
-            .. entry.Source.Squads.SelectMany(squad => Enemies(entry, squad, cast)).OrderBy(enemy => enemy.Spawn_Time),
-        ];
+        var members = entry.Source.Squads
+            .SelectMany((squad, index) => Enemies(entry, squad, cast).Select(enemy => (enemy, Squad(index, squad))))
+            .ToList();
+        var squads = members.ToDictionary();
+        WavePatternEnemyData[] enemies = [.. members.Select(member => member.enemy).OrderBy(enemy => enemy.Spawn_Time)];
         var pattern = new WavePatternData { Pattern_Id = id, Pattern_Type = entry.Source.Type, Enemy_Array = enemies };
-        if (PatternRules.FindProblem(pattern) is { } problem)
+        if (PatternRules.FindProblem(pattern, enemy => squads[enemy]) is { } problem)
             throw entry.Error(problem);
 
         // A pattern also ends with its last enemy, so a generous time costs nothing and cuts no flight short.
         pattern.Pattern_Duration = enemies.Max(Duration);
         return _records[id] = pattern;
     }
+
+    /// <summary>Counted from 1, as a reader counts the squads of the file.</summary>
+    private static string Squad(int index, SquadSource squad) =>
+        $"squad {index + 1} ({squad.Creature}, path \"{squad.Path}\", formation \"{squad.Formation}\")";
 
     private IEnumerable<WavePatternEnemyData> Enemies(Entry entry, SquadSource squad, Cast cast)
     {

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Skycoil.Game.Battle.Patterns;
 
 namespace Skycoil.Content.Battle.Patterns;
@@ -14,22 +15,26 @@ public static class PatternRules
     /// <summary>Where the player, who shoots upward, can get below an enemy.</summary>
     private static readonly Rect Range = Rect.Between(new(0.05f, 0.3f), new(0.95f, 0.93f));
 
-    public static string? FindProblem(WavePatternData pattern)
+    /// <param name="squadOf">Names the squad of an enemy, so that a problem says where to look.</param>
+    public static string? FindProblem(WavePatternData pattern, Func<WavePatternEnemyData, string> squadOf)
     {
         if (pattern.Enemy_Array.All(enemy => enemy.Enemy_Type == EnemyType.Trap))
             return "needs an enemy that is not a trap, or it ends as it begins";
 
         var loops = pattern.Pattern_Type != WavePatternType.Time;
         return pattern.Enemy_Array
-            .Select(enemy => FindPathProblem(enemy) ?? (loops ? FindLoopProblem(enemy) : FindTimedProblem(enemy)))
+            .Select(enemy => FindProblem(enemy, loops) is { } problem ? $"{squadOf(enemy)}: {problem}" : null)
             .FirstOrDefault(problem => problem is not null);
     }
+
+    private static string? FindProblem(WavePatternEnemyData enemy, bool loops) =>
+        FindPathProblem(enemy) ?? (loops ? FindLoopProblem(enemy) : FindTimedProblem(enemy));
 
     private static string? FindPathProblem(WavePatternEnemyData enemy)
     {
         var points = enemy.Enemy_Locus.Pass_Through_Points;
         if (Sight.Contains(points[0].Pass_Through_Pos))
-            return "an enemy appears in plain sight";
+            return $"an enemy appears in plain sight, at {Where(points[0])}";
         if (points.Zip(points.Skip(1)).Any(pair => pair.Second.Pass_Through_Time <= pair.First.Pass_Through_Time))
             return "a path stands still between two points";
         if (Chases(enemy) && !points[^1].Is_Entry_Point)
@@ -49,8 +54,10 @@ public static class PatternRules
         }
 
         var loop = enemy.Enemy_Locus.LoopPoints;
-        if (loop.Count == 0 || loop[0].Pass_Through_Pos != loop[^1].Pass_Through_Pos)
-            return "a loop must end where it begins";
+        if (loop.Count == 0)
+            return "a loop must end where it begins, and the path has no points between its entry and its exit";
+        if (loop[0].Pass_Through_Pos != loop[^1].Pass_Through_Pos)
+            return $"a loop must end where it begins, at {Where(loop[0])}, not at {Where(loop[^1])}";
         return loop.All(point => Range.Contains(point.Pass_Through_Pos)) ? null : "a loop leaves the player's range";
     }
 
@@ -58,10 +65,14 @@ public static class PatternRules
     {
         if (Chases(enemy))
             return "a timed pattern's enemies never chase";
-        return Sight.Contains(enemy.Enemy_Locus.Pass_Through_Points[^1].Pass_Through_Pos)
-            ? "an enemy vanishes in plain sight"
-            : null;
+        // The last point is the member's own, after its place in the formation has moved it sideways.
+        var end = enemy.Enemy_Locus.Pass_Through_Points[^1];
+        return Sight.Contains(end.Pass_Through_Pos) ? $"an enemy vanishes in plain sight, at {Where(end)}" : null;
     }
+
+    /// <summary>In shares of the field, as paths are written.</summary>
+    private static string Where(EnemyLocusPointData point) =>
+        string.Create(CultureInfo.InvariantCulture, $"[{point.Pass_Through_Pos.X:0.##}, {point.Pass_Through_Pos.Y:0.##}]");
 
     private static bool Chases(WavePatternEnemyData enemy) => enemy.Enemy_Movement.Approach_Data.Length > 0;
 }

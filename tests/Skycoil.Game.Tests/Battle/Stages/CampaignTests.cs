@@ -77,6 +77,23 @@ public sealed class CampaignTests : WaveTest
         Assert.Contains(problem, refusal.Message);
     }
 
+    [Theory]
+    [InlineData(WavePatternType.Time, "fall", "cross", "wall-3", "an enemy vanishes in plain sight, at [0.95, 0.5]")]
+    [InlineData(
+        WavePatternType.Loop, "hover", "swoop", "one", "a loop must end where it begins, at [0.17, 0.9], not at [0.8, 0.6]")]
+    public void A_refusal_names_the_squad_and_the_point_with_each_member_placed_by_its_formation(
+        WavePatternType type, string fairPath, string path, string formation, string problem)
+    {
+        SquadSource fair = new() { Creature = "moth", Formation = "one", Path = fairPath };
+        SquadSource squad = new() { Creature = "moth", Formation = formation, Path = path };
+
+        var refusal = Assert.Throws<InvalidDataException>(
+            () => Book.Add("a.json", "bad", new() { Type = type, Squads = [fair, squad] }));
+
+        Assert.Equal(
+            $"a.json, bad: squad 2 (moth, path \"{path}\", formation \"{formation}\"): {problem}", refusal.Message);
+    }
+
     [Fact]
     public void A_pattern_serves_one_use_only_and_a_recast_one_is_a_record_of_its_own()
     {
