@@ -17,6 +17,21 @@ internal sealed class PlayCommand : Command
     private readonly Option<int?> _height = new("--height") { Description = "Of the screenshots, in pixels" };
     private readonly Option<bool> _watch = new("--watch") { Description = "Shows every frame in a window" };
 
+    private readonly Option<string?> _stage = new("--stage")
+    {
+        Description = "Starts in the battle of this stage, such as 2-1-3, or 1-1-2-1 for the daily one of Alt 1",
+        HelpName = "W-Z-S[-ALT]",
+    };
+
+    private readonly Option<int?> _wave = new("--wave") { Description = "Where in the stage, from 1", HelpName = "N" };
+
+    private readonly Option<string?> _gun = new("--gun")
+    {
+        Description = "Starts in a battle with the part that fires this gun: head-N, head-N-ultimate, body-N or "
+            + "body-N-upgraded",
+        HelpName = "NAME",
+    };
+
     private readonly Option<string[]> _set = new("--set")
     {
         Description = "Prepares a key of the save: 3 is an integer, 3.0 a real, and '3' or anything else a text",
@@ -26,7 +41,7 @@ internal sealed class PlayCommand : Command
     public PlayCommand() : base("play", "Plays a script on a fresh save. Screenshots need a display, such as xvfb-run's.")
     {
         Add(_script);
-        foreach (var option in (Option[])[_scene, _seed, _set, _now, _dataDir, _height, _watch])
+        foreach (var option in (Option[])[_stage, _wave, _gun, _scene, _seed, _set, _now, _dataDir, _height, _watch])
             Add(option);
         SetAction(Run);
     }
@@ -41,7 +56,7 @@ internal sealed class PlayCommand : Command
                 Scene = Playtest.SceneNamed(given.GetValue(_scene) ?? Usual.Scene.Name),
                 Seed = given.GetValue(_seed) ?? Usual.Seed,
                 Now = given.GetValue(_now) ?? Usual.Now,
-                Save = Prepared(given.GetValue(_set) ?? []),
+                Save = Prepared(given),
                 DataFolder = given.GetValue(_dataDir),
                 Height = given.GetValue(_height) ?? Usual.Height,
                 Watch = given.GetValue(_watch),
@@ -56,11 +71,17 @@ internal sealed class PlayCommand : Command
         }
     }
 
-    /// <summary>A key that is given twice keeps its later value.</summary>
-    private static Dictionary<string, object?> Prepared(string[] settings)
+    /// <summary>The keys that are set replace those of a chosen stage or gun. A key that is given twice keeps its later value.</summary>
+    private Dictionary<string, object?> Prepared(ParseResult given)
     {
-        var save = new Dictionary<string, object?>();
-        foreach (var (key, value) in settings.Select(SaveEntry))
+        var (stage, gun) = (given.GetValue(_stage), given.GetValue(_gun));
+        var save = stage is null && gun is null
+            ? []
+            : Saves.InStage(
+                Flights.Stage(stage ?? Flights.UsualStage),
+                given.GetValue(_wave) ?? 1,
+                gun is null ? null : Flights.DragonFiring(gun)).Save;
+        foreach (var (key, value) in (given.GetValue(_set) ?? []).Select(SaveEntry))
             save[key] = value;
         return save;
     }

@@ -30,9 +30,6 @@ internal static class BattleWalks
     /// <summary>The stage of each zone whose battle is pictured: late, and so with most of the zone's patterns.</summary>
     private const int PicturedStage = 8;
 
-    /// <summary>Few enough that the enemies stay a while, as they do for a player who is still growing.</summary>
-    private const int DragonBodies = 5;
-
     public static IEnumerable<Walk> Screens =>
     [
         new(Folder, "first-flight", new(), tour =>
@@ -128,7 +125,7 @@ internal static class BattleWalks
             return new Walk("bosses", slug, new() { Scene = Playtest.SceneNamed("workshop") }, tour =>
             {
                 tour.Game.Wait(1);
-                Scenes.FindAll<Workbench>()[0].Refit(dragon => dragon.ReadText(Dragon(world: 1)));
+                Scenes.FindAll<Workbench>()[0].Refit(dragon => dragon.ReadText(Saves.Flying(world: 1)));
                 tour.Game.Click("Tools").Click("Bosses").Click(name.Split(' ')[^1]).Click("Tools");
                 WatchBoss(tour.Game);
                 tour.Shot($"{slug}-on-the-range", settle: 0);
@@ -176,14 +173,6 @@ internal static class BattleWalks
         || Enemy.KillableEnemyList.Count >= BusyEnemies && EnemyAttack.Count >= BusyShots / 4;
 
     /// <summary>Resumed at the start of a wave.</summary>
-    private static PlaytestOptions InStage(MapData map, int wave)
-    {
-        var stage = $"{map.World}/{map.Zone}/{map.Stage}/0/1/0";
-        return Saves.InBattle(
-            wave, Dragon(map.World), ("PlayingMapRecord", stage), ("MapRecord", stage), ("BestMapRecord", stage));
-    }
-
-    /// <summary>A head for each world, and bodies of every kind and several levels.</summary>
-    private static string Dragon(int world) => $"H/{world}/1/2"
-        + string.Concat(Enumerable.Range(0, DragonBodies).Select(body => $",B/{body % 3 + 1}/{1 + body % 3}/2"));
+    private static PlaytestOptions InStage(MapData map, int wave) =>
+        Saves.InStage(new(map.World, map.Zone, map.Stage, Alt: 0), wave);
 }
