@@ -17,6 +17,11 @@ internal sealed class PlayCommand : Command
     private readonly Option<int?> _height = new("--height") { Description = "Of the screenshots, in pixels" };
     private readonly Option<bool> _watch = new("--watch") { Description = "Shows every frame in a window" };
 
+    private readonly Option<bool> _map = new("--map")
+    {
+        Description = "Starts the script on the world map, as one who has won the first three stages",
+    };
+
     private readonly Option<string?> _stage = new("--stage")
     {
         Description = "Starts in the battle of this stage, such as 2-1-3, or 1-1-2-1 for the daily one of Alt 1",
@@ -41,7 +46,7 @@ internal sealed class PlayCommand : Command
     public PlayCommand() : base("play", "Plays a script on a fresh save. Screenshots need a display, such as xvfb-run's.")
     {
         Add(_script);
-        foreach (var option in (Option[])[_stage, _wave, _gun, _scene, _seed, _set, _now, _dataDir, _height, _watch])
+        foreach (var option in (Option[])[_map, _stage, _wave, _gun, _scene, _seed, _set, _now, _dataDir, _height, _watch])
             Add(option);
         SetAction(Run);
     }
@@ -61,6 +66,10 @@ internal sealed class PlayCommand : Command
                 Height = given.GetValue(_height) ?? Usual.Height,
                 Watch = given.GetValue(_watch),
             });
+            if (given.GetValue(_stage) is not null || given.GetValue(_gun) is not null)
+                game.WaitForFlight();
+            else if (given.GetValue(_map))
+                game.WaitForMap();
             script(game);
             return 0;
         }
@@ -76,7 +85,7 @@ internal sealed class PlayCommand : Command
     {
         var (stage, gun) = (given.GetValue(_stage), given.GetValue(_gun));
         var save = stage is null && gun is null
-            ? []
+            ? given.GetValue(_map) ? Saves.Veteran().Save : []
             : Saves.InStage(
                 Flights.Stage(stage ?? Flights.UsualStage),
                 given.GetValue(_wave) ?? 1,

@@ -1,5 +1,7 @@
 using System.Globalization;
+using Skycoil.Content.Theme;
 using Skycoil.Engine.Controls;
+using Skycoil.Game.Kit.Views;
 
 namespace Skycoil.Playtesting.Scripting;
 
@@ -27,6 +29,7 @@ public static class Script
         new("restart", "[HOURS]", "closes the game and starts it again, so much later",
             (game, rest) => game.Restart(TimeSpan.FromHours(rest == "" ? 0 : Number(rest)))),
         new("shot", "FILE", "saves a screenshot", (game, rest) => game.Screenshot(rest)),
+        new("open", "DIALOG", "shows the dialog of that name at once, as its button would", OpenDialog),
         new("texts", "", "prints the visible texts", (game, _) => Print(game.Texts)),
         new("controls", "", "prints the controls in reach", (game, _) => Print(game.Controls)),
         new("faults", "", "prints texts that are cut off or overlap", (_, _) => Print(UiProbe.TextFaults())),
@@ -36,17 +39,67 @@ public static class Script
 
     public static string Help => string.Join('\n', Verbs
         .Select(verb => $"{$"{verb.Name} {verb.Arguments}",-20}{verb.Meaning}")
-        .Prepend("Steps, parted by semicolons. A PLACE is a control's name or caption, or X,Y (1080 x 1920, y up)."));
+        .Prepend("Steps, parted by semicolons. A PLACE is a control's name or caption, or X,Y (1080 x 1920, y up).")
+        .Append("Quotes around an argument, as in until 'Wave 02', are taken off; within them ; and > are text."));
 
-    /// <summary>An unknown verb is refused here, before anything is played.</summary>
+    /// <summary>An unknown verb or an unclosed quote is refused here, before anything is played.</summary>
     public static Action<Playtest> Parse(string script)
     {
         const StringSplitOptions Tidy = StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries;
-        var steps = script.Split([';', '\n'], Tidy)
+        var steps = Lines(script)
+            .Select(line => line.Trim())
+            .Where(line => line != "")
             .Select(line => line.Split(' ', 2, Tidy))
             .Select(words => (Verb: VerbNamed(words[0]), Arguments: words.ElementAtOrDefault(1) ?? ""))
+            .Select(step => step with { Arguments = step.Verb.Name == "drag" ? step.Arguments : Unquoted(step.Arguments) })
             .ToList();
         return game => steps.ForEach(step => step.Verb.Run(game, step.Arguments));
+    }
+
+    /// <summary>
+    /// Cuts the script at semicolons and line ends outside quotes. A quote opens only where an argument starts, so that
+    /// the apostrophe in "Stargazer's Rest" is text.
+    /// </summary>
+    private static List<string> Lines(string script)
+    {
+        List<string> lines = [];
+        var (start, quote) = (0, (char?)null);
+        for (var i = 0; i < script.Length; i++)
+        {
+            var c = script[i];
+            if (quote is { } open)
+            {
+                if (c == open && EndsArgument(script, i + 1))
+                    quote = null;
+            }
+            else if (c is '\'' or '"' && (i == 0 || char.IsWhiteSpace(script[i - 1]) || script[i - 1] is ';' or '>'))
+            {
+                quote = c;
+            }
+            else if (c is ';' or '\n')
+            {
+                lines.Add(script[start..i]);
+                start = i + 1;
+            }
+        }
+
+        if (quote is not null)
+            throw new PlaytestException($"A quote is not closed in: {script[start..].Trim()}");
+        lines.Add(script[start..]);
+        return lines;
+    }
+
+    private static bool EndsArgument(string text, int index) =>
+        index == text.Length || char.IsWhiteSpace(text[index]) || text[index] is ';' or '>';
+
+    /// <summary>The text inside the quotes, when one pair of them holds all of it.</summary>
+    private static string Unquoted(string argument)
+    {
+        var text = argument.Trim();
+        if (text is not ['\'' or '"', .., _])
+            return text;
+        var close = Enumerable.Range(1, text.Length - 1).First(i => text[i] == text[0] && EndsArgument(text, i + 1));
+        return close == text.Length - 1 ? text[1..^1] : text;
     }
 
     private static Verb VerbNamed(string name) => Array.Find(Verbs, verb => verb.Name == name)
@@ -70,7 +123,20 @@ public static class Script
     {
         if (places.Split('>', StringSplitOptions.TrimEntries) is not [var from, var to])
             throw new PlaytestException("A drag needs two places, with > between them.");
-        game.Drag(Place(game, from), Place(game, to));
+        game.Drag(Place(game, Unquoted(from)), Place(game, Unquoted(to)));
+    }
+
+    private static void OpenDialog(Playtest game, string name)
+    {
+        var dialogs = Scenes.FindAll<DialogFrame>(includeInactive: true);
+        var dialog = dialogs.Find(dialog => dialog.SceneObject.Name == name)
+            ?? throw new PlaytestException(
+                $"There is no dialog \"{name}\" here. Those of the open scenes: "
+                + string.Join(", ", dialogs.Select(dialog => dialog.SceneObject.Name).Distinct().Order()));
+        var view = dialog.SceneObject.Get<ViewObject>()
+            ?? throw new PlaytestException($"The dialog \"{name}\" has no popup to show it.");
+        view.Appear();
+        game.WaitUntil(() => view.ViewStatus == eViewStatus.Appeared, what: $"the dialog \"{name}\" to be fully shown");
     }
 
     private static void PrintSave(Playtest game)
