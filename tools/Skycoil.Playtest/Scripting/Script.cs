@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text.RegularExpressions;
 using Skycoil.Content.Theme;
 using Skycoil.Engine.Controls;
 using Skycoil.Game.Kit.Views;
@@ -6,13 +7,13 @@ using Skycoil.Game.Kit.Views;
 namespace Skycoil.Playtesting.Scripting;
 
 /// <summary>A few steps of play in words, such as "wait 3; click Shop; shot shop.png".</summary>
-public static class Script
+public static partial class Script
 {
     private static readonly Verb[] Verbs =
     [
         new("wait", "SECONDS", "lets time pass", (game, rest) => game.Wait(Number(rest))),
         new("step", "FRAMES", "plays single frames", (game, rest) => game.Step((int)Number(rest))),
-        new("until", "WORDS", "waits up to ten minutes for a text", (game, rest) => game.WaitFor(rest, patience: 600)),
+        new("until", "WORDS", "waits up to ten minutes for a text", (game, rest) => game.WaitFor(Known(game, rest), 600)),
         new("click", "PLACE", "clicks", (game, rest) => game.Click(Place(game, rest))),
         new("double", "PLACE", "double-clicks", (game, rest) => game.Click(Place(game, rest)).Press().Release()),
         new("right", "PLACE", "right-clicks", (game, rest) => game.Click(Place(game, rest), MouseButtons.Right)),
@@ -101,6 +102,46 @@ public static class Script
         var close = Enumerable.Range(1, text.Length - 1).First(i => text[i] == text[0] && EndsArgument(text, i + 1));
         return close == text.Length - 1 ? text[1..^1] : text;
     }
+
+    /// <summary>
+    /// Every text that the game can show is made of the words of its terms and its data, and of numbers, so a word found
+    /// in neither can only be a slip, and waiting for it would take the whole ten minutes. The words at either end of the
+    /// text may be parts of longer ones.
+    /// </summary>
+    private static string Known(Playtest game, string words)
+    {
+        if (game.Sees(words))
+            return words;
+
+        var unknown = Word().Matches(words).FirstOrDefault(word =>
+        {
+            var (open, close) = (word.Index == 0, word.Index + word.Length == words.Length);
+            return !AllWords.Value.Contains(word.Value) && !AllWords.Value.Any(known => (open, close) switch
+            {
+                (true, true) => known.Contains(word.Value, StringComparison.Ordinal),
+                (true, false) => known.EndsWith(word.Value, StringComparison.Ordinal),
+                (false, true) => known.StartsWith(word.Value, StringComparison.Ordinal),
+                _ => false,
+            });
+        });
+        return unknown is null
+            ? words
+            : throw new PlaytestException(
+                $"No text of the game holds the word \"{unknown.Value}\", so \"until {words}\" would wait in vain. "
+                + "The step texts prints what is on the screen.");
+    }
+
+    private static readonly Lazy<HashSet<string>> AllWords = new(() =>
+    [
+        .. ((string[])["text", "data"])
+            .SelectMany(folder => Directory.EnumerateFiles(
+                Path.Combine(App.AssetFolder, folder), "*.json", SearchOption.AllDirectories))
+            .SelectMany(file => Word().Matches(File.ReadAllText(file)))
+            .Select(word => word.Value),
+    ]);
+
+    [GeneratedRegex(@"\p{L}+")]
+    private static partial Regex Word();
 
     private static Verb VerbNamed(string name) => Array.Find(Verbs, verb => verb.Name == name)
         ?? throw new PlaytestException($"There is no step \"{name}\". See play --help.");
