@@ -1,3 +1,5 @@
+using Skycoil.Content.Battle.Enemies;
+using Skycoil.Game.Battle.Enemies;
 using Skycoil.Game.Model.Stages;
 using Skycoil.Game.Player.Weapons;
 using Skycoil.Playtesting.Scripting;
@@ -60,6 +62,18 @@ public sealed class ScriptTests
 
         Assert.Equal(0, Time.RealNow - start);
         Assert.StartsWith("No text of the game holds the word \"Dialy\"", refusal.Message);
+    }
+
+    [Fact]
+    public void A_pattern_called_by_its_name_joins_the_running_wave()
+    {
+        using var game = Playtest.Start(Saves.InStage(new(1, 1, 2, Alt: 0))).WaitForFlight();
+        var tortoise = EnemyCatalogue.Creatures.Single(creature => creature.Name == "tortoise").Id;
+
+        Script.Parse("pattern tortoise-crossing")(game);
+
+        game.WaitUntil(() => Enemy.EnemyList.Any(enemy => enemy is IUseEnemyData { EnemyData.Enemy_Id: var id } && id == tortoise));
+        Assert.Contains("no pattern", Assert.Throws<PlaytestException>(() => Script.Parse("pattern tortoises")(game)).Message);
     }
 
     [Fact]

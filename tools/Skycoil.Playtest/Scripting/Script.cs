@@ -1,10 +1,15 @@
 using System.Globalization;
 using System.Text.RegularExpressions;
+using Skycoil.Content.Battle.Patterns;
 using Skycoil.Content.Theme;
 using Skycoil.Engine.Controls;
+using Skycoil.Game.Battle.Enemies;
+using Skycoil.Game.Battle.Waves;
 using Skycoil.Game.Kit.Views;
 
 namespace Skycoil.Playtesting.Scripting;
+
+using Campaign = Skycoil.Content.Battle.Stages.Campaign;
 
 /// <summary>A few steps of play in words, such as "wait 3; click Shop; shot shop.png".</summary>
 public static partial class Script
@@ -31,6 +36,7 @@ public static partial class Script
             (game, rest) => game.Restart(TimeSpan.FromHours(rest == "" ? 0 : Number(rest)))),
         new("shot", "FILE", "saves a screenshot", (game, rest) => game.Screenshot(rest)),
         new("open", "DIALOG", "shows the dialog of that name at once, as its button would", OpenDialog),
+        new("pattern", "NAME", "adds the pattern to the wave, as a boss's summons do", SpawnPattern),
         new("texts", "", "prints the visible texts", (game, _) => Print(game.Texts)),
         new("controls", "", "prints the controls in reach", (game, _) => Print(game.Controls)),
         new("faults", "", "prints texts that are cut off or overlap", (_, _) => Print(UiProbe.TextFaults())),
@@ -165,6 +171,18 @@ public static partial class Script
         if (places.Split('>', StringSplitOptions.TrimEntries) is not [var from, var to])
             throw new PlaytestException("A drag needs two places, with > between them.");
         game.Drag(Place(game, Unquoted(from)), Place(game, Unquoted(to)));
+    }
+
+    private static void SpawnPattern(Playtest game, string name)
+    {
+        var id = Enum.GetValues<PatternUse>()
+            .Select(use => Campaign.Loaded.Book.FindId(name, use))
+            .FirstOrDefault(id => id is not null)
+            ?? throw new PlaytestException($"There is no pattern \"{name}\" in assets/data/patterns.");
+        // A wave takes patterns in only once its own have set out.
+        game.WaitUntil(() => Enemy.EnemyList.Count > 0, what: "a wave to join");
+        if (MapController.Instance!.SpawnPattern(id).TaskEnded is null)
+            throw new PlaytestException($"The pattern \"{name}\" could not join the wave; the log says why.");
     }
 
     private static void OpenDialog(Playtest game, string name)
