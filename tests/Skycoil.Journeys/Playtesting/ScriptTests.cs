@@ -23,7 +23,11 @@ public sealed class ScriptTests
         game.WaitForFlight();
         Assert.StartsWith($"{flown}/", DragonMapRecord.GetPlayingMapRecord().ToString());
         if (mounted is not null)
-            Assert.Contains(Scenes.FindAll<WeaponBase>(includeInactive: true), gun => gun.Transform.Parent?.SceneObject.Name == mounted);
+        {
+            Assert.Contains(
+                Scenes.FindAll<WeaponBase>(includeInactive: true),
+                weapon => weapon.Transform.Parent?.SceneObject.Name == mounted);
+        }
     }
 
     [Theory]
@@ -72,8 +76,10 @@ public sealed class ScriptTests
 
         Script.Parse("pattern tortoise-crossing")(game);
 
-        game.WaitUntil(() => Enemy.EnemyList.Any(enemy => enemy is IUseEnemyData { EnemyData.Enemy_Id: var id } && id == tortoise));
-        Assert.Contains("no pattern", Assert.Throws<PlaytestException>(() => Script.Parse("pattern tortoises")(game)).Message);
+        game.WaitUntil(() => Enemy.EnemyList.Any(enemy => enemy is IUseEnemyData { EnemyData.Enemy_Id: var id }
+            && id == tortoise));
+        var refusal = Assert.Throws<PlaytestException>(() => Script.Parse("pattern tortoises")(game));
+        Assert.Contains("no pattern", refusal.Message);
     }
 
     [Fact]

@@ -46,7 +46,8 @@ internal sealed class PlayCommand : Command
     public PlayCommand() : base("play", "Plays a script on a fresh save. Screenshots need a display, such as xvfb-run's.")
     {
         Add(_script);
-        foreach (var option in (Option[])[_map, _stage, _wave, _gun, _scene, _seed, _set, _now, _dataDir, _height, _watch])
+        Option[] options = [_map, _stage, _wave, _gun, _scene, _seed, _set, _now, _dataDir, _height, _watch];
+        foreach (var option in options)
             Add(option);
         SetAction(Run);
     }
@@ -66,7 +67,7 @@ internal sealed class PlayCommand : Command
                 Height = given.GetValue(_height) ?? Usual.Height,
                 Watch = given.GetValue(_watch),
             });
-            if (given.GetValue(_stage) is not null || given.GetValue(_gun) is not null)
+            if (InBattle(given))
                 game.WaitForFlight();
             else if (given.GetValue(_map))
                 game.WaitForMap();
@@ -80,11 +81,13 @@ internal sealed class PlayCommand : Command
         }
     }
 
-    /// <summary>The keys that are set replace those of a chosen stage or gun. A key that is given twice keeps its later value.</summary>
+    /// <summary>
+    /// The keys that are set replace those of a chosen stage or gun. A key that is given twice keeps its later value.
+    /// </summary>
     private Dictionary<string, object?> Prepared(ParseResult given)
     {
         var (stage, gun) = (given.GetValue(_stage), given.GetValue(_gun));
-        var save = stage is null && gun is null
+        var save = !InBattle(given)
             ? given.GetValue(_map) ? Saves.Veteran().Save : []
             : Saves.InStage(
                 Flights.Stage(stage ?? Flights.UsualStage),
@@ -94,6 +97,9 @@ internal sealed class PlayCommand : Command
             save[key] = value;
         return save;
     }
+
+    private bool InBattle(ParseResult given) =>
+        given.GetValue(_stage) is not null || given.GetValue(_gun) is not null || given.GetValue(_wave) is not null;
 
     private static (string Key, object? Value) SaveEntry(string setting) => setting.Split('=', 2) switch
     {

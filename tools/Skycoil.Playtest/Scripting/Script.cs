@@ -30,7 +30,7 @@ public static partial class Script
             (game, rest) => _ = rest == "" ? game.FlyBattle() : game.Fly(Number(rest))),
         new("wheel", "NOTCHES", "turns the wheel; negative scrolls down", (game, rest) => game.TurnWheel(Number(rest))),
         new("key", "NAME", "strikes Escape, Enter, Tab...", (game, rest) => game.Strike(KeyNamed(rest))),
-        new("type", "TEXT", "types", (game, rest) => game.Type(rest)),
+        new("type", "TEXT", "types", Type),
         new("away", "HOURS", "takes the focus away", (game, rest) => game.LookAway(TimeSpan.FromHours(Number(rest)))),
         new("restart", "[HOURS]", "closes the game and starts it again, so much later",
             (game, rest) => game.Restart(TimeSpan.FromHours(rest == "" ? 0 : Number(rest)))),
@@ -105,14 +105,15 @@ public static partial class Script
         var text = argument.Trim();
         if (text is not ['\'' or '"', .., _])
             return text;
-        var close = Enumerable.Range(1, text.Length - 1).First(i => text[i] == text[0] && EndsArgument(text, i + 1));
+        var close = Enumerable.Range(1, text.Length - 1)
+            .FirstOrDefault(i => text[i] == text[0] && EndsArgument(text, i + 1));
         return close == text.Length - 1 ? text[1..^1] : text;
     }
 
     /// <summary>
-    /// Every text that the game can show is made of the words of its terms and its data, and of numbers, so a word found
-    /// in neither can only be a slip, and waiting for it would take the whole ten minutes. The words at either end of the
-    /// text may be parts of longer ones.
+    /// Every text that the game can show is made of the words of its terms, its data and what the player typed, and of
+    /// numbers, so a word found in none of them can only be a slip, and waiting for it would take the whole ten minutes.
+    /// The words at either end of the text may be parts of longer ones.
     /// </summary>
     private static string Known(Playtest game, string words)
     {
@@ -145,6 +146,12 @@ public static partial class Script
             .SelectMany(file => Word().Matches(File.ReadAllText(file)))
             .Select(word => word.Value),
     ]);
+
+    private static void Type(Playtest game, string text)
+    {
+        AllWords.Value.UnionWith(Word().Matches(text).Select(word => word.Value));
+        game.Type(text);
+    }
 
     [GeneratedRegex(@"\p{L}+")]
     private static partial Regex Word();

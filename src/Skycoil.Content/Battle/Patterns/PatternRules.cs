@@ -71,8 +71,11 @@ public static class PatternRules
     }
 
     /// <summary>In shares of the field, as paths are written.</summary>
-    private static string Where(EnemyLocusPointData point) =>
-        string.Create(CultureInfo.InvariantCulture, $"[{point.Pass_Through_Pos.X:0.##}, {point.Pass_Through_Pos.Y:0.##}]");
+    private static string Where(EnemyLocusPointData point)
+    {
+        var at = point.Pass_Through_Pos;
+        return string.Create(CultureInfo.InvariantCulture, $"[{at.X:0.##}, {at.Y:0.##}]");
+    }
 
     private static bool Chases(WavePatternEnemyData enemy) => enemy.Enemy_Movement.Approach_Data.Length > 0;
 }
