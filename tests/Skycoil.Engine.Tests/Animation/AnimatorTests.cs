@@ -98,9 +98,9 @@ public sealed class AnimatorTests : EngineTest, IStateBehaviour
         _thing.Add(new Animator().State(idle).State(At("On", 1)).OnBool("Lit", "On", "Idle"));
         Frames(20);
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
+        var before = Allocation.OfThisThread;
         Frames(20);
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.Equal(before, Allocation.OfThisThread);
     }
 
     private Clip At(string name, float x) => new Clip(name) { Length = 1 }.Move(_thing, Vector3.Right, Curve.Constant(x));

@@ -186,18 +186,18 @@ public sealed class DrawingTests : EngineTest
         Place(new LineRenderer { Points = { Vector3.Zero, Vector3.One }, Colors = new(Red, Blue) });
         Compose();
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
+        var before = Allocation.OfThisThread;
         Compositor.Compose(_list);
 
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, Allocation.OfThisThread - before);
 
         // Drawn in pieces too, once their lists have grown.
         Compositor.RenderersPerPiece = 8;
         Compose();
-        before = GC.GetAllocatedBytesForCurrentThread();
+        before = Allocation.OfThisThread;
         Compositor.Compose(_list);
 
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, Allocation.OfThisThread - before);
     }
 
     [Fact]

@@ -153,7 +153,7 @@ public sealed class ContactTests : EngineTest
 
         long AllocatedInARound()
         {
-            var before = GC.GetAllocatedBytesForCurrentThread();
+            var before = Allocation.OfThisThread;
             Rng.Seed(1);
             for (var frame = 0; frame < 20; frame++)
             {
@@ -166,7 +166,7 @@ public sealed class ContactTests : EngineTest
                 Frames();
             }
 
-            return GC.GetAllocatedBytesForCurrentThread() - before;
+            return Allocation.OfThisThread - before;
         }
     }
 

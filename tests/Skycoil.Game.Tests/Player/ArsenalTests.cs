@@ -92,9 +92,9 @@ public sealed class ArsenalTests : GunTest
             gun.Level = 8;
             gun.StartShooting();
             Seconds(12);
-            var before = GC.GetAllocatedBytesForCurrentThread();
+            var before = Allocation.OfThisThread;
             Seconds(2);
-            if (GC.GetAllocatedBytesForCurrentThread() - before is > 0 and var bytes)
+            if (Allocation.OfThisThread - before is > 0 and var bytes)
                 wasteful.Add($"head {head}: {bytes} bytes");
             gun.SceneObject.DestroyNow();
             Seconds(4);

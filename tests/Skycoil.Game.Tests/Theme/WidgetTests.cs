@@ -29,9 +29,9 @@ public sealed class WidgetTests : EngineTest
         Play();
         Assert.Empty(UiProbe.TextFaults());
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
+        var before = Allocation.OfThisThread;
         Play();
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, Allocation.OfThisThread - before);
 
         void Play()
         {
