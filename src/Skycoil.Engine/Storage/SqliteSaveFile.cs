@@ -1,4 +1,5 @@
 using Microsoft.Data.Sqlite;
+using SQLitePCL;
 
 namespace Skycoil.Engine.Storage;
 
@@ -10,10 +11,16 @@ public sealed class SqliteSaveFile : ISaveFile, IDisposable
     private const int NotADatabase = 26;
     private const int LockWaitSeconds = 1;
 
+    /// <summary>
+    /// How long the commit at quitting waits for another program to let go of the save: there is no frame left to
+    /// hold up then, and its writes would be lost.
+    /// </summary>
+    private const int QuittingLockWaitMilliseconds = 5000;
+
     private static readonly string[] Suffixes = ["-wal", "-shm", ""];
 
     private readonly SqliteConnection _connection;
-    private bool _failing;
+    private Trouble _trouble;
 
     /// <summary>Opens or makes the save. One that can't be read is renamed, and a new one takes its place.</summary>
     /// <exception cref="IOException">The file can't be opened or written.</exception>
@@ -42,8 +49,21 @@ public sealed class SqliteSaveFile : ISaveFile, IDisposable
         }
     }
 
+    private enum Trouble
+    {
+        None,
+        Busy,
+        Failing,
+    }
+
     /// <summary>Raised with the reason when commits begin to fail, and not again until one has succeeded.</summary>
     public event Action<string>? CommitFailed;
+
+    /// <summary>
+    /// Raised when a commit finds that another program holds the save, and not again until one has succeeded. That
+    /// commit stores nothing, at once; its writes are for a later one.
+    /// </summary>
+    public event Action? CommitBusy;
 
     /// <summary>The path that an unreadable save was renamed to.</summary>
     public string? DamagedCopy { get; }
@@ -74,30 +94,76 @@ public sealed class SqliteSaveFile : ISaveFile, IDisposable
     {
         try
         {
-            using var transaction = _connection.BeginTransaction();
-            foreach (var (key, value) in changes)
-                Write(transaction, key, value);
-            transaction.Commit();
-            _failing = false;
+            if (!TryBegin())
+                return Report(Trouble.Busy, reason: null);
+
+            var committed = false;
+            try
+            {
+                foreach (var (key, value) in changes)
+                    Write(key, value);
+                committed = Execute("COMMIT") == raw.SQLITE_OK;
+            }
+            finally
+            {
+                if (!committed)
+                    Execute("ROLLBACK");
+            }
+
+            if (!committed)
+                return Report(Trouble.Busy, reason: null);
         }
         catch (SqliteException exception)
         {
-            if (!_failing)
-                CommitFailed?.Invoke(exception.Message);
-            _failing = true;
+            return Report(Trouble.Failing, exception.Message);
         }
 
-        return !_failing;
+        _trouble = Trouble.None;
+        return true;
     }
 
     public void Dispose() => _connection.Dispose();
 
-    private void Write(SqliteTransaction transaction, string key, object? value)
+    /// <summary>
+    /// Takes the save for writing, or finds at once that another program has it. The library's own wait for a lock
+    /// lasts whole seconds, on the frame's thread, so the transaction is begun and ended around it.
+    /// </summary>
+    private bool TryBegin()
+    {
+        raw.sqlite3_busy_timeout(_connection.Handle, App.IsQuitting ? QuittingLockWaitMilliseconds : 0);
+        return Execute("BEGIN IMMEDIATE") == raw.SQLITE_OK;
+    }
+
+    /// <summary>Runs a statement with no parameters, and throws on any failure but finding the save busy.</summary>
+    private int Execute(string sql)
+    {
+        var result = raw.sqlite3_exec(_connection.Handle, sql);
+        if (result is not (raw.SQLITE_OK or raw.SQLITE_BUSY or raw.SQLITE_LOCKED))
+            throw new SqliteException(raw.sqlite3_errmsg(_connection.Handle).utf8_to_string(), result);
+        return result;
+    }
+
+    /// <summary>Tells of a new kind of trouble once; the changes are kept for a later commit all the same.</summary>
+    private bool Report(Trouble trouble, string? reason)
+    {
+        if (trouble != _trouble)
+        {
+            if (trouble is Trouble.Busy)
+                CommitBusy?.Invoke();
+            else
+                CommitFailed?.Invoke(reason!);
+        }
+
+        _trouble = trouble;
+        return false;
+    }
+
+    private void Write(string key, object? value)
     {
         var sql = value is null
             ? "DELETE FROM settings WHERE key = $key"
             : "INSERT OR REPLACE INTO settings(key, value) VALUES ($key, $value)";
-        using var command = new SqliteCommand(sql, _connection, transaction);
+        using var command = new SqliteCommand(sql, _connection);
         command.Parameters.AddWithValue("$key", key);
 
         // SQLite has no NaN, and refusing one would hold up every later write.

@@ -42,6 +42,7 @@ public sealed class GameRun : IDisposable
         });
         Log.Info($"{App.ProductName} {App.Version}, scene {start.Name}, seed {options.Seed}");
         _save.CommitFailed += ReportFailedCommit;
+        _save.CommitBusy += ReportBusySave;
         try
         {
             if (_save.DamagedCopy is { } copy)
@@ -91,6 +92,15 @@ public sealed class GameRun : IDisposable
         Console.Error.WriteLine($"skycoil: {message}");
         NoticeBanner.Show(
             Terms.Get("Save/Damaged"), Terms.Get("Save/DamagedDetail", ("file", Path.GetFileName(copy))));
+    }
+
+    private static void ReportBusySave()
+    {
+        const string Message = "Another program holds the save, so progress waits in memory and is saved once it lets go.";
+        Log.Warning(Message);
+        Console.Error.WriteLine($"skycoil: {Message}");
+        if (!App.IsQuitting)
+            NoticeBanner.Show(Terms.Get("Save/Busy"), Terms.Get("Save/BusyDetail"));
     }
 
     private static void ReportFailedCommit(string reason)

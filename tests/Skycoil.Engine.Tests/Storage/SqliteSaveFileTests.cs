@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Microsoft.Data.Sqlite;
 
 namespace Skycoil.Engine.Tests.Storage;
@@ -78,6 +79,53 @@ public sealed class SqliteSaveFileTests : IDisposable
     }
 
     [Fact]
+    public void A_save_held_by_another_program_holds_up_no_frame_and_takes_the_frames_writes_once_it_is_let_go()
+    {
+        using var save = new SqliteSaveFile(SavePath);
+        var (busy, failed) = (0, 0);
+        save.CommitBusy += () => busy++;
+        save.CommitFailed += _ => failed++;
+        StaticState.Reset(typeof(Settings).Assembly);
+        using var loop = new GameLoop(new RunOptions { Save = save });
+        Settings.SetInt("gems", 900);
+        loop.Step(0.02);
+
+        using (var other = Holding(SavePath))
+        {
+            // Each of these frames would wait a second for the lock if it could.
+            var frames = Stopwatch.StartNew();
+            Settings.SetInt("gems", 600);
+            loop.Step(0.02);
+            Settings.SetString("chest", "opened");
+            for (var frame = 0; frame < 4; frame++)
+                loop.Step(0.02);
+            Assert.InRange(frames.Elapsed.TotalSeconds, 0, 2);
+            Assert.Equal((1, 0), (busy, failed));
+        }
+
+        Assert.Equal(new Dictionary<string, object> { ["gems"] = 900 }, save.Read());
+        loop.Step(0.02);
+        Assert.Equal(new Dictionary<string, object> { ["gems"] = 600, ["chest"] = "opened" }, save.Read());
+        Assert.Equal((1, 0), (busy, failed));
+    }
+
+    [Fact]
+    public void The_last_commit_at_quitting_waits_for_a_program_that_holds_the_save()
+    {
+        using var save = new SqliteSaveFile(SavePath);
+        StaticState.Reset(typeof(Settings).Assembly);
+        var loop = new GameLoop(new RunOptions { Save = save });
+        var other = Holding(SavePath);
+        Settings.SetInt("gems", 600);
+        loop.Step(0.02);
+
+        using var letGo = Task.Delay(300).ContinueWith(_ => other.Dispose(), TaskScheduler.Default);
+        loop.Dispose();
+
+        Assert.Equal(new Dictionary<string, object> { ["gems"] = 600 }, save.Read());
+    }
+
+    [Fact]
     public void A_write_cut_short_by_a_kill_leaves_the_frame_before()
     {
         using var save = new SqliteSaveFile(SavePath);
@@ -98,6 +146,16 @@ public sealed class SqliteSaveFileTests : IDisposable
         using var save = new SqliteSaveFile(path);
         Assert.Null(save.DamagedCopy);
         return save.Read();
+    }
+
+    /// <summary>A connection of another program that has taken the save for writing until it is disposed.</summary>
+    private static SqliteConnection Holding(string path)
+    {
+        var other = new SqliteConnection($"Data Source={path};Pooling=False");
+        other.Open();
+        using var command = new SqliteCommand("BEGIN EXCLUSIVE", other);
+        command.ExecuteNonQuery();
+        return other;
     }
 
     private static void LimitPages(SqliteSaveFile save, int pages)
