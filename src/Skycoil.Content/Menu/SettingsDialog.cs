@@ -3,6 +3,7 @@ using Skycoil.Content.Sound;
 using Skycoil.Content.Theme;
 using Skycoil.Engine.Animation;
 using Skycoil.Game.Flow.Options;
+using Skycoil.Game.Kit.Popups;
 using Skycoil.Game.Kit.Sound;
 using Skycoil.Game.Kit.Views;
 using Skycoil.Game.Kit.Widgets;
@@ -101,6 +102,16 @@ public static class SettingsDialog
         }
 
         // A mail program may have broken the code into lines.
-        void Paste() => theirs.Text = string.Concat(App.Desktop.Clipboard.Where(letter => !char.IsWhiteSpace(letter)));
+        void Paste()
+        {
+            theirs.Text = string.Concat(App.Desktop.Clipboard.Where(letter => !char.IsWhiteSpace(letter)));
+
+            // The system's clipboard gives nothing at all for a text that is too long for it.
+            if (theirs.Text == "")
+            {
+                SimplePopup.Instance?.Notify(
+                    "Transfer/NothingPasted".Localize(), "Transfer/NothingPastedDetail".Localize());
+            }
+        }
     }
 }

@@ -150,6 +150,20 @@ public sealed class SettingsTests
     }
 
     [Fact]
+    public void A_paste_that_brings_nothing_says_why()
+    {
+        using var game = Veteran.OnMap().Click("Settings").Click("Transfer save");
+
+        // What the system's clipboard gives for a text too long for it, and a code that a mail program lost.
+        foreach (var clipboard in new[] { "", " \r\n " })
+        {
+            App.Desktop.Clipboard = clipboard;
+            game.Click("Paste").WaitFor("Nothing to paste").WaitFor("too long to paste").CheckTexts().Click("OK");
+            game.Wait(0.5).WaitFor("Bring it here");
+        }
+    }
+
+    [Fact]
     public void Time_runs_again_after_escape_and_after_a_failed_export()
     {
         using var game = Veteran.OnMap().Click("Settings").Click("Transfer save").Wait(1).CheckTexts();
