@@ -1,4 +1,5 @@
 using Skycoil.Game.Kit.Utilities;
+using Skycoil.Game.Model.Changes;
 
 namespace Skycoil.Game.Model.Chests;
 
@@ -80,6 +81,20 @@ public sealed partial class ChestData
         if (currency.type != eCurrency.Invalid)
             grants.Add(LogIfRefused(PlayFabManager.Required.AddCurrencyAsync(currency), currency));
         return !(await Task.WhenAll(grants)).Contains(false);
+    }
+
+    /// <summary>What opening the chest changes. Once the chest is gone, the opening goes through.</summary>
+    public OwnedChange DescribeOpening(CurrencyRecord? price)
+    {
+        var (mods, currency) = GetRewards();
+        var gone = new ItemGoneStep(ItemInstanceId);
+        return OwnedChange.Of(
+            $"the opening of {this}",
+            gone,
+            price is { } paid ? BalanceStep.Paying(paid) : null,
+            gone,
+            ModsGrantedStep.Of(mods),
+            BalanceStep.Receiving(currency));
     }
 
     private static int RewardRowIndex(ChestRarity rarity, int level) => (int)rarity + RarityCount * (level - 1);

@@ -1,4 +1,5 @@
 using Skycoil.Game.Kit.Popups;
+using Skycoil.Game.Model.Changes;
 using VUJ;
 
 namespace Skycoil.Game.Model.Chests;
@@ -22,7 +23,25 @@ public sealed partial class ChestData
             SimplePopup.Instance.NotEnoughCurrency(cost, () => WorldSelectionView.Instance?.JumpToCurrencyShop(cost.type));
     }
 
-    private static async Task HireWizardAsync(CurrencyRecord cost)
+    /// <summary>Once the wizard is paid for, the hire goes through.</summary>
+    private static OwnedChange DescribeHiring(CurrencyRecord cost)
+    {
+        var payment = BalanceStep.Paying(cost);
+        return OwnedChange.Of(
+            "the hire of a chest wizard",
+            payment,
+            new UserDataStep(
+                ChestWizardKey,
+                SavedJson.Write(GetChestWizardCount()),
+                SavedJson.Write(GetChestWizardCount() + 1),
+                Absent: SavedJson.Write(Parameter.Instance.Data.InitialChestWizardAmount)),
+            payment);
+    }
+
+    private static Task HireWizardAsync(CurrencyRecord cost) =>
+        PlayFabManager.Required.ChangeAsync(() => DescribeHiring(cost), () => HireAsync(cost));
+
+    private static async Task<bool> HireAsync(CurrencyRecord cost)
     {
         var backend = PlayFabManager.Required;
         var before = GetChestWizardCount();
@@ -31,11 +50,12 @@ public sealed partial class ChestData
         if (uploaded && await backend.SubtractCurrencyAsync(cost))
         {
             ChestWizardCountChanged.Raise(before + 1);
-            return;
+            return true;
         }
 
         backend.SetUserData(ChestWizardKey, before);
         if (uploaded)
             await backend.UpdateUserDataAsync();
+        return false;
     }
 }

@@ -1,3 +1,5 @@
+using Skycoil.Game.Model.Changes;
+
 namespace Skycoil.Game.Model.Mods;
 
 // A change that is asked for while another one holds the lock is refused, never queued.
@@ -37,7 +39,10 @@ public partial class ModData
         using (m_Modify.AquireLock(s_SyncLevel))
         {
             var raised = InternalData with { Level = GetLevel() + 1 };
-            if (!await PayAsync(cost) || !await StoreOrRefundAsync(raised, SubStats, cost))
+            var stored = await PlayFabManager.Required.ChangeAsync(
+                () => DescribeChange("the level-up", cost, raised, SubStats, materials: []),
+                async () => await PayAsync(cost) && await StoreOrRefundAsync(raised, SubStats, cost));
+            if (!stored)
                 return false;
         }
 
@@ -60,18 +65,28 @@ public partial class ModData
         var allDeleted = true;
         using (m_Modify.AquireLock(s_SyncCraft))
         {
-            if (!dryRun && !await PayAsync(cost))
-                return false;
-
+            // Worked out before the payment, since the record of the change holds the mod as it will be.
             var (level, extraXp) = CalculateCraftedLevelAndXp(this, materials);
             var crafted = InternalData with { Level = level, ExtraXp = extraXp };
             var subStats = rerollSubstats ? CreateRandomSubStats(GetRarity()) : SubStats;
             if (dryRun)
+            {
                 PretendCraft(crafted, subStats, materials);
-            else if (await StoreOrRefundAsync(crafted, subStats, cost))
-                allDeleted = await DeleteMaterialsAsync(materials);
+            }
             else
-                return false;
+            {
+                var stored = await PlayFabManager.Required.ChangeAsync(
+                    () => DescribeChange("the craft", cost, crafted, subStats, materials),
+                    async () =>
+                    {
+                        if (!await PayAsync(cost) || !await StoreOrRefundAsync(crafted, subStats, cost))
+                            return false;
+                        allDeleted = await DeleteMaterialsAsync(materials);
+                        return true;
+                    });
+                if (!stored)
+                    return false;
+            }
         }
 
         LevelIncreased?.Invoke();
@@ -88,14 +103,12 @@ public partial class ModData
         using (m_Modify.AquireLock(s_SyncDecompose))
         {
             payout = new(eCurrency.Coin, ModDecomposition.Instance.Data[(int)GetRarity()].CoinAmount[GetStar() - 1]);
-            if (!await DeleteAsync())
+            var gone = new ItemGoneStep(ItemInstanceId);
+            var sold = await PlayFabManager.Required.ChangeAsync(
+                () => OwnedChange.Of($"the sale of Mod {this}", gone, gone, BalanceStep.Receiving(payout)),
+                async () => await DeleteAsync() && await PayOutAsync(payout));
+            if (!sold)
                 return false;
-
-            if (!await PlayFabManager.Required.AddCurrencyAsync(payout))
-            {
-                Log.Error($"Fail to pay {payout} for decomposed Mod {this}");
-                return false;
-            }
         }
 
         m_LastReward = new([payout]);
@@ -107,6 +120,25 @@ public partial class ModData
     {
         currencys = m_LastReward.currencys;
         m_LastReward = default;
+    }
+
+    /// <summary>Once the mod holds its new form, the change goes through.</summary>
+    private OwnedChange DescribeChange(
+        string name, CurrencyRecord cost, ModInternalData core, List<ModSubStatType> subStats, ModData[] materials)
+    {
+        var stored = new ModStateStep(ItemInstanceId, GetCustomData(), CustomDataOf(core, subStats));
+        return OwnedChange.Of(
+            $"{name} of Mod {this}",
+            stored,
+            [BalanceStep.Paying(cost), stored, .. materials.Select(material => new ItemGoneStep(material.ItemInstanceId))]);
+    }
+
+    private async Task<bool> PayOutAsync(CurrencyRecord payout)
+    {
+        if (await PlayFabManager.Required.AddCurrencyAsync(payout))
+            return true;
+        Log.Error($"Fail to pay {payout} for decomposed Mod {this}");
+        return false;
     }
 
     private static async Task<bool> PayAsync(CurrencyRecord cost)

@@ -79,11 +79,7 @@ public partial class ModData : ItemBase
         Init();
     }
 
-    public override Dictionary<string, string> GetCustomData() => new()
-    {
-        [InternalDataKey] = ToString(InternalData),
-        [SubStatsKey] = ToString(SubStats),
-    };
+    public override Dictionary<string, string> GetCustomData() => CustomDataOf(InternalData, SubStats);
 
     public override void UpdateFromDataSource(RetrievedItemData itemData, IReadOnlyDictionary<string, string>? customData)
     {
@@ -101,6 +97,12 @@ public partial class ModData : ItemBase
         var subStats = string.Join(", ", SubStats.Select((stat, i) => $"{stat} (Lv {SubStatLevels[i]})"));
         return $"{{{GetRarity()} {new string('*', GetStar())} {MainStat} (Lv {GetLevel()}) [{subStats}]}}";
     }
+
+    private static Dictionary<string, string> CustomDataOf(ModInternalData core, List<ModSubStatType> subStats) => new()
+    {
+        [InternalDataKey] = ToString(core),
+        [SubStatsKey] = ToString(subStats),
+    };
 
     private static ModInternalData ReadCore(IReadOnlyDictionary<string, string> stored)
     {

@@ -1,3 +1,4 @@
+using Skycoil.Game.Model.Changes;
 using Skycoil.Game.Services.Ads;
 using Skycoil.Game.Services.Analytics;
 
@@ -65,7 +66,10 @@ public sealed partial class ChestSubViewOpenCooldown
     {
         if (!await WatchVideoAsync(DoubleRewardPlacement))
             return;
-        await chest.RewardAsync(mods, currency);
+        await PlayFabManager.Required.ChangeAsync(
+            () => OwnedChange.Of(
+                $"the doubled rewards of {chest}", deciding: null, ModsGrantedStep.Of(mods), BalanceStep.Receiving(currency)),
+            () => chest.RewardAsync(mods, currency));
         RecordDraws(chest, mods);
     }
 
@@ -88,17 +92,18 @@ public sealed partial class ChestSubViewOpenCooldown
         return false;
     }
 
-    private static async Task<bool> PayAndConsumeAsync(ChestData chest, CurrencyRecord? price)
-    {
-        if (price is not { } gems)
-            return await chest.ConsumeAsync(1);
-        if (!await PlayFabManager.Required.SubtractCurrencyAsync(gems))
+    private static Task<bool> PayAndConsumeAsync(ChestData chest, CurrencyRecord? price) =>
+        PlayFabManager.Required.ChangeAsync(() => chest.DescribeOpening(price), async () =>
+        {
+            if (price is not { } gems)
+                return await chest.ConsumeAsync(1);
+            if (!await PlayFabManager.Required.SubtractCurrencyAsync(gems))
+                return false;
+            if (await chest.ConsumeAsync(1))
+                return true;
+            await Purse.RefundAsync(gems);
             return false;
-        if (await chest.ConsumeAsync(1))
-            return true;
-        await Purse.RefundAsync(gems);
-        return false;
-    }
+        });
 
     private async Task OpenForGemsAsync(ChestData chest)
     {

@@ -88,6 +88,8 @@ public partial class VUJPlayFabManager : PlayFabManager
         var isNew = IsPlayerLoaded && !IgnoreNewUserFlow && !IsTutorialCompleted(FirstFlightTutorial);
         if (isNew || (IsPlayerLoaded && GetUserCharacterCount() == 0))
             await PreparePlayerAsync(isNew);
+        else if (IsPlayerLoaded)
+            await SettleLeftChangeAsync();
 
         await AdditionalTasks();
         AnalyticController.RecordEvent_TutorialFunnel("launchApp", 1, null);

@@ -1,0 +1,10 @@
+namespace Skycoil.Game.Model.Changes;
+
+/// <summary>An item that is consumed or deleted.</summary>
+public sealed record ItemGoneStep(string InstanceId) : ChangeStep
+{
+    public override bool? IsDone(PlayFabManager backend) => !backend.TryGetItem<ItemBase>(InstanceId, out _);
+
+    public override Task<bool> DoAsync(PlayFabManager backend) =>
+        backend.TryGetItem<ItemBase>(InstanceId, out var item) ? item.DeleteAsync() : Task.FromResult(true);
+}
