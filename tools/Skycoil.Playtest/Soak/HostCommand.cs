@@ -16,6 +16,8 @@ internal sealed class HostCommand : Command
 
     public const string InWindow = "--in-window";
 
+    public const string ShipsOption = "--ships";
+
     /// <summary>Exit code of a host whose game logged an error or didn't do as asked.</summary>
     public const int Faulted = 3;
 
@@ -24,6 +26,7 @@ internal sealed class HostCommand : Command
     private readonly Option<string> _folder = new("--data-dir") { Required = true };
     private readonly Option<int> _seed = new("--seed") { DefaultValueFactory = _ => 1 };
     private readonly Option<KillMoment> _moment = new("--do") { DefaultValueFactory = _ => KillMoment.None };
+    private readonly Option<bool> _ships = new(ShipsOption) { Description = "Starts the ships scene, in its hangar" };
     private readonly Option<bool> _inWindow = new(InWindow) { Description = "Paints every frame in the game's window" };
     private readonly Option<DateTimeOffset> _now = new("--now")
     {
@@ -38,6 +41,7 @@ internal sealed class HostCommand : Command
         Add(_moment);
         Add(_now);
         Add(_inWindow);
+        Add(_ships);
         SetAction(Run);
     }
 
@@ -46,8 +50,11 @@ internal sealed class HostCommand : Command
         // The game works in no culture of its own, so this is the one the process was started in.
         var startedIn = CultureInfo.CurrentCulture.Name;
         var seed = given.GetValue(_seed);
+        var moment = given.GetValue(_moment);
+        var ships = given.GetValue(_ships) || IsInShips(moment);
         var options = new PlaytestOptions
         {
+            Scene = Playtest.SceneNamed(ships ? "ships" : "dragon"),
             DataFolder = given.GetRequiredValue(_folder),
             Seed = seed,
             Now = given.GetValue(_now),
@@ -56,10 +63,19 @@ internal sealed class HostCommand : Command
         try
         {
             using var game = Playtest.Start(options);
-            game.WaitUntil(() => Playtest.IsOnMap || game.IsFlying, StartPatience);
-            Say($"started {(game.IsFlying ? "battle" : "map")} in {startedIn}");
-            var moment = given.GetValue(_moment);
-            new Episode(game, new Random(seed)).Play(moment);
+            if (ships)
+            {
+                game.WaitUntil(() => game.CanReach("Fly") && !game.Sees("Logging in"), StartPatience);
+                Say($"started hangar in {startedIn}");
+                new ShipEpisode(game, Say).Play(moment);
+            }
+            else
+            {
+                game.WaitUntil(() => Playtest.IsOnMap || game.IsFlying, StartPatience);
+                Say($"started {(game.IsFlying ? "battle" : "map")} in {startedIn}");
+                new Episode(game, new Random(seed)).Play(moment);
+            }
+
             Say($"end {moment}");
             return 0;
         }
@@ -69,6 +85,8 @@ internal sealed class HostCommand : Command
             return Faulted;
         }
     }
+
+    public static bool IsInShips(KillMoment moment) => moment >= KillMoment.Opening;
 
     private static void Say(string line)
     {

@@ -16,8 +16,10 @@ internal sealed class HostProcess : IDisposable
 
     /// <param name="culture">The locale that the process starts in; null for this one's.</param>
     /// <param name="inWindow">Whether the game paints every frame in its window, which needs a display.</param>
+    /// <param name="ships">Whether the game starts in the ships scene, whatever the moment.</param>
     public HostProcess(
-        string folder, int seed, KillMoment moment, DateTimeOffset now, string? culture = null, bool inWindow = false)
+        string folder, int seed, KillMoment moment, DateTimeOffset now, string? culture = null, bool inWindow = false,
+        bool ships = false)
     {
         var start = ToolProcess.StartInfo(
             HostCommand.Verb, "--data-dir", folder, "--seed", $"{seed}", "--do", $"{moment}",
@@ -30,6 +32,8 @@ internal sealed class HostProcess : IDisposable
 
         if (inWindow)
             start.ArgumentList.Add(HostCommand.InWindow);
+        if (ships)
+            start.ArgumentList.Add(HostCommand.ShipsOption);
 
         _process = new Process { StartInfo = start };
         _process.OutputDataReceived += (_, line) =>

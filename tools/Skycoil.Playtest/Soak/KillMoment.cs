@@ -8,4 +8,11 @@ public enum KillMoment
     Purchase,
     Upgrade,
     Import,
+
+    // In the ships scene, whose changes each take several calls of its backend.
+    Opening,
+    Wizard,
+    LevelUp,
+    Craft,
+    Sale,
 }

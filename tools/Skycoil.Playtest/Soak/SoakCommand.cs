@@ -18,6 +18,11 @@ internal sealed class SoakCommand : Command
 
     private readonly Option<int?> _kills = new("--kills") { Description = "In place of the form's number of kills" };
 
+    private readonly Option<int?> _shipKills = new("--ship-kills")
+    {
+        Description = "In place of the form's number of kills in the ships scene",
+    };
+
     private readonly Option<int?> _actions = new("--actions") { Description = "In place of the form's number of actions" };
 
     private readonly Option<int?> _codes = new("--codes") { Description = "In place of the form's number of codes" };
@@ -27,6 +32,7 @@ internal sealed class SoakCommand : Command
         Add(_seed);
         Add(_short);
         Add(_kills);
+        Add(_shipKills);
         Add(_actions);
         Add(_codes);
         SetAction(Run);
@@ -39,6 +45,7 @@ internal sealed class SoakCommand : Command
         var amounts = form with
         {
             Kills = given.GetValue(_kills) ?? form.Kills,
+            ShipKills = given.GetValue(_shipKills) ?? form.ShipKills,
             Actions = given.GetValue(_actions) ?? form.Actions,
             Codes = given.GetValue(_codes) ?? form.Codes,
         };
@@ -51,6 +58,7 @@ internal sealed class SoakCommand : Command
         }
 
         Report(new KillSoak(amounts.Kills, seed).Run());
+        Report(new ShipKillSoak(amounts.ShipKills, seed).Run());
         Report(new StoredKeySoak(amounts.KeyShare).Run());
         Report(new TransferCodeSoak(amounts.Codes, seed).Run());
         Report(new SurroundingsSoak(seed).Run());

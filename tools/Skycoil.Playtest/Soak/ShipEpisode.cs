@@ -1,0 +1,244 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
+using Skycoil.Game.Screens.Chests;
+using Skycoil.Game.Screens.Crafting;
+using Skycoil.Game.Screens.Inventory;
+using Skycoil.Game.Screens.Mods;
+using Skycoil.Game.Screens.Ships;
+using VUJ;
+
+namespace Skycoil.Playtesting.Soak;
+
+/// <summary>
+/// One change that a player makes in the ships scene, from its hangar. What the change needs (a chest, mods to craft,
+/// enough coins) is put in place first, unannounced; then the host announces the ledger as it is and as the whole
+/// change leaves it, and the player's last click follows.
+/// </summary>
+internal sealed class ShipEpisode(Playtest game, Action<string> say)
+{
+    private const int WizardGems = 200;
+
+    /// <summary>Leaves room in the inventory for a chest's two mods and a craft's three.</summary>
+    private const int MostMods = 30;
+
+    private const int FewestCoins = 10_000;
+    private const int FewestGems = 1_000;
+
+    /// <summary>The top of the first class, where three equal mods craft into one.</summary>
+    private const int CraftLevel = 3;
+
+    private static PlayFabManager Backend => PlayFabManager.Required;
+
+    /// <summary>Real seconds that a change may take once its last click is made.</summary>
+    private const double ChangePatience = 30;
+
+    private Dictionary<string, string>? _whole;
+
+    public void Play(KillMoment moment)
+    {
+        if (moment == KillMoment.None)
+            return;
+
+        Stock();
+        switch (moment)
+        {
+            case KillMoment.Opening:
+                Opening();
+                break;
+            case KillMoment.Wizard:
+                Wizard();
+                break;
+            case KillMoment.LevelUp:
+                LevelUp();
+                break;
+            case KillMoment.Craft:
+                Craft();
+                break;
+            case KillMoment.Sale:
+                Sale();
+                break;
+        }
+
+        game.WaitUntil(() => ShipLedger.Difference(ShipLedger.OfRun(), _whole!) == "", ChangePatience);
+    }
+
+    private void Opening()
+    {
+        game.Click("Chests/Title").Wait(1);
+        var chest = Backend.GetItems<ChestData>().FirstOrDefault(chest => chest.GetStatus().Status != ChestStatus.Pending)
+            ?? PendingChest();
+        if (chest.GetStatus().Status == ChestStatus.Pending)
+            ClickOn(CardOf(chest)).Wait(1);
+
+        var (status, _) = chest.GetStatus();
+        var price = status == ChestStatus.Openable ? 0 : chest.GetUnlockRequiredGems();
+        var (mods, currency) = chest.GetRewards();
+        Begin(KillMoment.Opening, whole =>
+        {
+            ShipLedger.Count(whole, ShipLedger.Gems, -price);
+            ShipLedger.Count(whole, ShipLedger.Coins, currency.amount);
+            ShipLedger.Count(whole, ShipLedger.KeyOf(chest), -1);
+            foreach (var mod in mods)
+                ShipLedger.Count(whole, ShipLedger.KeyOf(mod), 1);
+        });
+
+        ClickOn(CardOf(chest));
+        if (status != ChestStatus.Openable)
+            game.WaitFor("Unlocking").Click("Open now");
+    }
+
+    /// <summary>With every wizard at work, a waiting chest asks for one more.</summary>
+    private void Wizard()
+    {
+        game.Click("Chests/Title").Wait(1);
+        while (ChestData.GetQueueingChestCount() < ChestData.GetChestWizardCount())
+            Await(PendingChest().QueueAsync());
+        var waiting = PendingChest();
+
+        ClickOn(CardOf(waiting)).WaitFor("Hire a wizard?");
+        var count = ChestData.GetChestWizardCount();
+        Begin(KillMoment.Wizard, whole =>
+        {
+            ShipLedger.Count(whole, ShipLedger.Gems, -WizardGems);
+            whole[ShipLedger.Wizards] = SavedJson.Write(count + 1);
+        });
+        game.Click("Hire");
+    }
+
+    private void LevelUp()
+    {
+        var mod = Mods().FirstOrDefault(mod => !mod.IsModClassMaxLevel() && mod.GetLevel() < mod.GetMaxLevel())
+            ?? NewMod(level: 1);
+        game.Click("Mods/Title").Wait(1);
+        ClickOn(CardIn(InventoryPanel.Instance!, mod)).WaitFor("Level up");
+
+        var cost = mod.GetUpgradeRequiredCoins();
+        Begin(KillMoment.LevelUp, whole =>
+        {
+            ShipLedger.Count(whole, ShipLedger.Coins, -cost);
+            Reshape(whole, mod, mod.GetLevel() + 1, mod.GetExtraXp());
+        });
+        game.Click("Level up");
+    }
+
+    private void Craft()
+    {
+        ModData[] three = [NewMod(CraftLevel), NewMod(CraftLevel), NewMod(CraftLevel)];
+        game.Click("Craft/Title").Wait(1);
+        var panel = Scenes.FindAll<ModCraftPanel>().Single();
+        foreach (var mod in three)
+            ClickOn(CardIn(panel, mod));
+
+        var (crafted, materials) = (three[0], three[1..]);
+        var cost = crafted.GetUpgradeRequiredCoins();
+        var (level, extraXp) = ModData.CalculateCraftedLevelAndXp(crafted, materials);
+        game.WaitFor($"{cost}");
+        Begin(KillMoment.Craft, whole =>
+        {
+            ShipLedger.Count(whole, ShipLedger.Coins, -cost);
+            Reshape(whole, crafted, level, extraXp);
+            foreach (var material in materials)
+                ShipLedger.Count(whole, ShipLedger.KeyOf(material), -1);
+        });
+        game.Click("Craft mods");
+    }
+
+    private void Sale()
+    {
+        var ships = Fleet.GetOwnedShips() ?? [];
+        var mod = Mods().FirstOrDefault(mod => !ships.Exists(ship => ship.IsEquippedMod(mod))) ?? NewMod(level: 1);
+        game.Click("Mods/Title").Wait(1);
+        ClickOn(CardIn(InventoryPanel.Instance!, mod)).WaitFor("Sell");
+
+        var payout = ModDecomposition.Instance.Data[(int)mod.GetRarity()].CoinAmount[mod.GetStar() - 1];
+        Begin(KillMoment.Sale, whole =>
+        {
+            ShipLedger.Count(whole, ShipLedger.KeyOf(mod), -1);
+            ShipLedger.Count(whole, ShipLedger.Coins, payout);
+        });
+        game.Click("Mods/Sell");
+    }
+
+    private void Begin(KillMoment moment, Action<Dictionary<string, string>> change)
+    {
+        var before = ShipLedger.OfRun();
+        var whole = new Dictionary<string, string>(before);
+        change(whole);
+        _whole = whole;
+        say($"begin {moment} {JsonSerializer.Serialize(new ShipLine(before, whole))}");
+    }
+
+    /// <summary>The mod's count moves from its present core to the one with the new level and experience.</summary>
+    private static void Reshape(Dictionary<string, string> ledger, ModData mod, int level, int extraXp)
+    {
+        var data = mod.GetCustomData() ?? [];
+        var core = JsonNode.Parse(data["InternalData"])!.AsObject();
+        core["Level"] = level;
+        core["ExtraXp"] = extraXp;
+        ShipLedger.Count(ledger, ShipLedger.KeyOf(mod), -1);
+        ShipLedger.Count(ledger, ShipLedger.KeyOf(mod.ItemId, new Dictionary<string, string>(data)
+        {
+            ["InternalData"] = core.ToJsonString(),
+        }), 1);
+    }
+
+    private static List<ModData> Mods() => Backend.GetItems<ModData>();
+
+    /// <summary>Enough to pay for anything, and room for what a change brings.</summary>
+    private void Stock()
+    {
+        if (Backend.GetCurrency(eCurrency.Coin) < FewestCoins)
+            Await(Backend.AddCurrencyAsync(eCurrency.Coin, 2 * FewestCoins));
+        if (Backend.GetCurrency(eCurrency.Gem) < FewestGems)
+            Await(Backend.AddCurrencyAsync(eCurrency.Gem, 2 * FewestGems));
+
+        var ships = Fleet.GetOwnedShips() ?? [];
+        foreach (var spare in Mods().Where(mod => !ships.Exists(ship => ship.IsEquippedMod(mod))).Skip(MostMods))
+            Await(spare.DeleteAsync());
+    }
+
+    private ChestData PendingChest()
+    {
+        if (Backend.GetItems<ChestData>().Find(chest => chest.GetStatus().Status == ChestStatus.Pending) is { } waiting)
+            return waiting;
+
+        var chest = ChestData.Create(ChestRarity.Common, level: 1);
+        Await(chest.CreateAsync());
+        return chest;
+    }
+
+    private ModData NewMod(int level)
+    {
+        var mod = ModData.Create(
+            ModMainStatType.Attacker_AttackPercentageUp, RandomScope.FreshSeed(), ModData.ModRarity.Common, 1, level);
+        Await(mod.CreateAsync());
+        return mod;
+    }
+
+    private void Await(Task<bool> call)
+    {
+        game.WaitUntil(() => call.IsCompleted);
+        if (!call.Result)
+            throw new PlaytestException("The backend refused to prepare the soak's change.");
+        game.Wait(0.5);
+    }
+
+    private static ChestView CardOf(ChestData chest) => ChestShopPanel.Instance!.Views.OfType<ChestView>()
+        .First(view => view.data == chest);
+
+    private static ModView CardIn(ModCollection grid, ModData mod) =>
+        grid.TryGetViewByDb(mod, out var card) ? card : throw new PlaytestException($"{mod} is not listed.");
+
+    /// <summary>Clicks a card, which has no caption of its own, where a player would see it.</summary>
+    private Playtest ClickOn(Component card)
+    {
+        Vector2? point = null;
+        game.WaitUntil(() =>
+        {
+            if ((point = UiProbe.PointOn(card.SceneObject)) is null)
+                UiProbe.ScrollTo(card.SceneObject);
+            return point is not null;
+        }, patience: 3);
+        return game.Click(point!.Value).Wait(0.5);
+    }
+}

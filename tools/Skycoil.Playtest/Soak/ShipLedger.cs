@@ -1,0 +1,81 @@
+using System.Globalization;
+using System.Text.Json;
+using Skycoil.Platform.HostedBackend.Replies;
+
+namespace Skycoil.Playtesting.Soak;
+
+/// <summary>
+/// What the ships scene's changes move: coins, gems, the stored count of chest wizards, and how many of each chest and
+/// mod the player owns, told apart by the seed that makes each one its own. Values are compared as texts.
+/// </summary>
+internal static class ShipLedger
+{
+    public const string Coins = "coins";
+    public const string Gems = "gems";
+    public const string Wizards = "ChestWizard";
+
+    /// <summary>A count of wizards that was never stored.</summary>
+    private const string Unstored = "unstored";
+
+    private static readonly Dictionary<string, string> CurrencyCodes = new() { ["CO"] = Coins, ["GE"] = Gems };
+
+    /// <summary>The ledger of the run in this process, as the backend last answered.</summary>
+    public static Dictionary<string, string> OfRun()
+    {
+        var backend = PlayFabManager.Required;
+        var ledger = new Dictionary<string, string>
+        {
+            [Coins] = Text(backend.GetCurrency(eCurrency.Coin)),
+            [Gems] = Text(backend.GetCurrency(eCurrency.Gem)),
+            [Wizards] = backend.TryGetUserData(Wizards, out string? count) && count is not null ? count : Unstored,
+        };
+        foreach (var item in backend.GetItems<ItemBase>())
+            Count(ledger, KeyOf(item.ItemId, item.GetCustomData()), 1);
+        return ledger;
+    }
+
+    /// <summary>The ledger of the one player in the ships scene's backend file of the data folder.</summary>
+    public static Dictionary<string, string> Of(string dataFolder)
+    {
+        using var file = new SqliteSaveFile(Path.Combine(dataFolder, "ships", "backend.db"));
+        var account = file.Read().Values.OfType<string>()
+            .Where(text => text.StartsWith('{'))
+            .Select(text => JsonSerializer.Deserialize<StoredAccount>(text)!)
+            .Single();
+        var ledger = account.Balances.Where(balance => CurrencyCodes.ContainsKey(balance.Key))
+            .ToDictionary(balance => CurrencyCodes[balance.Key], balance => Text(balance.Value));
+        ledger.TryAdd(Coins, "0");
+        ledger.TryAdd(Gems, "0");
+        ledger[Wizards] = account.UserData.GetValueOrDefault(Wizards, Unstored);
+        foreach (var item in account.Items)
+            Count(ledger, KeyOf(item.ItemId, item.CustomData), 1);
+        return ledger;
+    }
+
+    public static string KeyOf(ItemBase item) => KeyOf(item.ItemId, item.GetCustomData());
+
+    /// <summary>A mod by its core, which holds its seed; a chest by its seed. A craft's new sub-stats are left out.</summary>
+    public static string KeyOf(string itemId, IReadOnlyDictionary<string, string>? data) =>
+        $"{itemId} {data?.GetValueOrDefault("InternalData") ?? data?.GetValueOrDefault("Seed")}";
+
+    /// <summary>Moves a count or a balance; a count that reaches nothing leaves the ledger.</summary>
+    public static void Count(Dictionary<string, string> ledger, string key, int by)
+    {
+        var now = (ledger.TryGetValue(key, out var text) ? int.Parse(text, CultureInfo.InvariantCulture) : 0) + by;
+        if (now == 0 && key is not (Coins or Gems))
+            ledger.Remove(key);
+        else
+            ledger[key] = Text(now);
+    }
+
+    /// <summary>What is different between two ledgers, key by key.</summary>
+    public static string Difference(IReadOnlyDictionary<string, string> from, IReadOnlyDictionary<string, string> to) =>
+        string.Join(", ", from.Keys.Union(to.Keys)
+            .Where(key => from.GetValueOrDefault(key) != to.GetValueOrDefault(key))
+            .Select(key => $"{key} {from.GetValueOrDefault(key) ?? "none"} → {to.GetValueOrDefault(key) ?? "none"}"));
+
+    private static string Text(int value) => value.ToString(CultureInfo.InvariantCulture);
+
+    private sealed record StoredAccount(
+        Dictionary<string, string> UserData, Dictionary<string, int> Balances, List<ItemInstance> Items);
+}
