@@ -65,12 +65,19 @@ internal sealed class ShipEpisode(Playtest game, Action<string> say)
     private void Opening()
     {
         game.Click("Chests/Title").Wait(1);
-        var chest = Backend.GetItems<ChestData>().FirstOrDefault(chest => chest.GetStatus().Status != ChestStatus.Pending)
-            ?? PendingChest();
+        // Unlocking first, so that most openings are paid for with gems.
+        var chests = Backend.GetItems<ChestData>();
+        var chest = chests.Find(chest => chest.GetStatus().Status == ChestStatus.Cooldown)
+            ?? (ChestData.GetQueueingChestCount() < ChestData.GetChestWizardCount() ? PendingChest() : null)
+            ?? chests.Find(chest => chest.GetStatus().Status == ChestStatus.Openable)
+            ?? throw new PlaytestException("Every wizard is at work and no chest can open.");
         if (chest.GetStatus().Status == ChestStatus.Pending)
             ClickOn(CardOf(chest)).Wait(1);
 
         var (status, _) = chest.GetStatus();
+        if (status != ChestStatus.Openable)
+            ClickOn(CardOf(chest)).WaitFor("Unlocking");
+
         var price = status == ChestStatus.Openable ? 0 : chest.GetUnlockRequiredGems();
         var (mods, currency) = chest.GetRewards();
         Begin(KillMoment.Opening, whole =>
@@ -82,9 +89,10 @@ internal sealed class ShipEpisode(Playtest game, Action<string> say)
                 ShipLedger.Count(whole, ShipLedger.KeyOf(mod), 1);
         });
 
-        ClickOn(CardOf(chest));
-        if (status != ChestStatus.Openable)
-            game.WaitFor("Unlocking").Click("Open now");
+        if (status == ChestStatus.Openable)
+            ClickOn(CardOf(chest));
+        else
+            game.Click("Open now");
     }
 
     /// <summary>With every wizard at work, a waiting chest asks for one more.</summary>

@@ -49,6 +49,16 @@ internal sealed class ShipKillSoak(int kills, int seed)
         return _tally;
     }
 
+    /// <summary>The line of the last start's log that says how it settled a change that a kill had cut off.</summary>
+    private static string? SettledLine(SoakFolder folder)
+    {
+        var log = Path.Combine(folder.Root, "ships", "game.log");
+        return File.Exists(log)
+            ? File.ReadLines(log).Select(line => line[(line.IndexOf("] ", StringComparison.Ordinal) + 2)..])
+                .FirstOrDefault(line => line.EndsWith("which the last session left half done.", StringComparison.Ordinal))
+            : null;
+    }
+
     /// <returns>What the host announced, if it was killed in the change.</returns>
     private ShipLine? RunHost(SoakFolder folder, KillMoment moment, DateTimeOffset now)
     {
@@ -97,6 +107,8 @@ internal sealed class ShipKillSoak(int kills, int seed)
 
         var after = ShipLedger.Of(folder.Root);
         var kind = moment.ToString().ToLowerInvariant();
+        if (SettledLine(folder) is { } settled)
+            _tally.Count($"{kind}s that the next login {(settled.StartsWith("Finished", StringComparison.Ordinal) ? "finished" : "undid")}");
         if (ShipLedger.Difference(announced.Before, after) == "")
             _tally.Count($"{kind}s found absent");
         else if (ShipLedger.Difference(announced.Whole, after) == "")

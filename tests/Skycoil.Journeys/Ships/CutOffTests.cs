@@ -1,0 +1,125 @@
+using Skycoil.Game.Screens.Chests;
+using Skycoil.Game.Screens.Crafting;
+using Skycoil.Game.Screens.Inventory;
+using Skycoil.Game.Screens.Mods;
+using VUJ;
+using static Skycoil.Journeys.Ships.CollectionSteps;
+using static Skycoil.Journeys.Ships.ShipSteps;
+
+namespace Skycoil.Journeys.Ships;
+
+/// <summary>
+/// A change whose last calls never reach the backend, as when the game is killed, and the start after it: what was
+/// paid for arrives, or what was paid comes back.
+/// </summary>
+public sealed class CutOffTests
+{
+    /// <summary>Real seconds; the call is still waiting when the game closes.</summary>
+    private const float Never = 3600f;
+
+    [Theory]
+    [InlineData("ConsumeItem", false)]
+    [InlineData("GrantItem", true)]
+    [InlineData("AddCurrency", true)]
+    public void A_chest_opened_for_gems_and_cut_off_stands_whole_or_untouched_at_the_next_start(string cut, bool whole)
+    {
+        using var game = InHangar().Open("Chests");
+        var chest = Backend.GetItems<ChestData>().First(chest => chest.Rarity == ChestRarity.Common);
+        game.ClickOn(CardOf(chest)).Settle();
+        var (mods, currency) = chest.GetRewards();
+        var (price, coins, gems, owned) = (chest.GetUnlockRequiredGems(), Balances.Coins, Balances.Gems, Names());
+        List<ModData> before = [.. Mods];
+
+        game.ClickOn(CardOf(chest)).WaitFor("Unlocking");
+        Service.Delays[cut] = Never;
+        game.Click("Open now").Settle().Restart().WaitForHangar();
+
+        var expected = whole
+            ? (coins + currency.amount, gems - price, Names([.. before, .. mods]), false)
+            : (coins, gems, owned, true);
+        Assert.Equal(expected, (Balances.Coins, Balances.Gems, Names(), Backend.GetItems<ChestData>().Exists(Same(chest))));
+    }
+
+    [Theory]
+    [InlineData("level-up", "UpdateItemData", false)]
+    [InlineData("craft", "UpdateItemData", false)]
+    [InlineData("craft", "RevokeItem", true)]
+    [InlineData("sale", "AddCurrency", true)]
+    public void A_mod_change_cut_off_stands_whole_or_untouched_at_the_next_start(string change, string cut, bool whole)
+    {
+        using var game = InHangar();
+        var (crafted, materials) = (Attackers()[0], Attackers()[1..]);
+        var shield = Mods.Single(mod => mod.GetModType() == ModType.Shield);
+        var (coins, owned) = (Balances.Coins, Names());
+        (int Coins, int Mods, int Level) expected;
+        switch (change)
+        {
+            case "level-up":
+                game.Open("Mods").ClickOn(CardIn(InventoryPanel.Instance!, shield)).WaitFor("Level up");
+                expected = (coins - shield.GetUpgradeRequiredCoins(), Mods.Count, shield.GetLevel() + 1);
+                Service.Delays[cut] = Never;
+                game.Click("Level up");
+                break;
+            case "craft":
+                game.Open("Craft");
+                var panel = Scenes.FindAll<ModCraftPanel>().Single();
+                foreach (var mod in materials.Prepend(crafted))
+                    game.ClickOn(CardIn(panel, mod));
+                game.WaitFor($"{crafted.GetUpgradeRequiredCoins()}");
+                expected = (coins - crafted.GetUpgradeRequiredCoins(), Mods.Count - 2, crafted.GetLevel() + 1);
+                Service.Delays[cut] = Never;
+                game.Click("Craft mods");
+                break;
+            default:
+                game.Open("Mods").ClickOn(CardIn(InventoryPanel.Instance!, shield)).WaitFor("Sell");
+                var payout = ModDecomposition.Instance.Data[(int)shield.GetRarity()].CoinAmount[shield.GetStar() - 1];
+                expected = (coins + payout, Mods.Count - 1, 0);
+                Service.Delays[cut] = Never;
+                game.Click("Mods/Sell");
+                break;
+        }
+
+        var changed = change == "craft" ? crafted : shield;
+        game.Settle().Restart().WaitForHangar();
+
+        if (!whole)
+        {
+            Assert.Equal((coins, owned), (Balances.Coins, Names()));
+            return;
+        }
+
+        var level = Mods.Find(mod => mod.GetSeed() == changed.GetSeed())?.GetLevel() ?? 0;
+        Assert.Equal(expected, (Balances.Coins, Mods.Count, level));
+    }
+
+    [Fact]
+    public void A_wizard_hired_and_cut_off_before_its_payment_is_not_hired_at_the_next_start()
+    {
+        using var game = InHangar().Open("Chests");
+        var chests = Backend.GetItems<ChestData>();
+        game.ClickOn(CardOf(chests[0])).Settle();
+        var gems = Balances.Gems;
+
+        game.ClickOn(CardOf(chests[1])).WaitFor("Hire a wizard?");
+        Service.Delays["SubtractCurrency"] = Never;
+        game.Click("Hire").Settle().Restart().WaitForHangar();
+
+        Assert.Equal((gems, 1), (Balances.Gems, ChestData.GetChestWizardCount()));
+    }
+
+    /// <summary>The player's mods by what they are, not by their ids.</summary>
+    private static string Names() => Names(Mods);
+
+    private static string Names(IEnumerable<ModData> mods) => string.Join(" | ", mods.Select(mod => $"{mod}").Order());
+
+    private static Predicate<ChestData> Same(ChestData chest) => other => other.ItemInstanceId == chest.ItemInstanceId;
+
+    private static ModData[] Attackers() =>
+        [.. Mods.Where(mod => mod.GetModType() == ModType.Attacker).OrderByDescending(mod => mod.GetStar())];
+
+    private static ChestView CardOf(ChestData chest) =>
+        ChestShopPanel.Instance!.Views.OfType<ChestView>().First(view => view.data?.ItemInstanceId == chest.ItemInstanceId);
+
+    private static ModView CardIn(ModCollection grid, ModData mod) =>
+        grid.TryGetViewByDb(mod, out var card) ? card : throw new InvalidOperationException($"{mod} is not listed.");
+}
