@@ -25,6 +25,9 @@ public sealed class TestBackend : PlayFabManager
         return item;
     }
 
+    /// <summary>What a login does with the record of a change that the last session left.</summary>
+    public Task SettleAsync() => SettleLeftChangeAsync();
+
     public void Give(eCurrency type, int amount)
     {
         _balances[type] = GetCurrency(type) + amount;

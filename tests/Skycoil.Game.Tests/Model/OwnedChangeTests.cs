@@ -1,0 +1,93 @@
+using Skycoil.Game.Model.Changes;
+
+namespace Skycoil.Game.Tests.Model;
+
+/// <summary>
+/// A chest's opening that a kill cut off, as the next login finds it. Each login may itself be cut off before the
+/// record goes, so settling twice must give nothing twice.
+/// </summary>
+public sealed class OwnedChangeTests : ModelTest
+{
+    private const int Gems = 10;
+    private const int Price = 4;
+
+    private readonly TestBackend _backend;
+
+    public OwnedChangeTests()
+    {
+        _backend = StartBackend();
+        _backend.Give(eCurrency.Gem, Gems);
+    }
+
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(1, false)]
+    [InlineData(2, false)]
+    [InlineData(2, true)]
+    public void Once_the_chest_is_gone_what_is_missing_arrives_once(int modsArrived, bool coinsArrived)
+    {
+        var (chest, opening) = Opening();
+        var (mods, coins) = chest.GetRewards();
+        _backend.Give(eCurrency.Gem, -Price);
+        _backend.Items.Remove(chest);
+        foreach (var mod in chest.GetRewards().mods.Take(modsArrived))
+            _backend.Holding(mod);
+        if (coinsArrived)
+            _backend.Give(eCurrency.Coin, coins.amount);
+
+        SettleTwice(opening);
+
+        Assert.Equal((Gems - Price, coins.amount), (_backend.GetCurrency(eCurrency.Gem), _backend.GetCurrency(eCurrency.Coin)));
+        Assert.Equal(Names(mods), Names(_backend.GetItems<ModData>()));
+        Assert.Null(_backend.UploadedUserData[OwnedChange.UserDataKey]);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void While_the_chest_is_there_only_what_was_paid_comes_back(bool paid)
+    {
+        var (chest, opening) = Opening();
+        if (paid)
+            _backend.Give(eCurrency.Gem, -Price);
+
+        SettleTwice(opening);
+
+        Assert.Equal((Gems, 0), (_backend.GetCurrency(eCurrency.Gem), _backend.GetCurrency(eCurrency.Coin)));
+        Assert.Equal([chest], _backend.Items);
+    }
+
+    [Fact]
+    public void A_balance_that_has_moved_since_is_left_alone()
+    {
+        var (chest, opening) = Opening();
+        _backend.Items.Remove(chest);
+        _backend.Give(eCurrency.Gem, 1);
+
+        SettleTwice(opening);
+
+        Assert.Equal(Gems + 1, _backend.GetCurrency(eCurrency.Gem));
+        Assert.Null(_backend.UploadedUserData[OwnedChange.UserDataKey]);
+    }
+
+    /// <summary>A chest of two mods and some coins, and the record of its opening for gems.</summary>
+    private (ChestData Chest, OwnedChange Opening) Opening()
+    {
+        var chest = ChestData.Create(ChestRarity.Epic, level: 1);
+        while (chest.GetRewards().mods.Length < 2 || chest.GetRewards().currency.amount == 0)
+            chest = ChestData.Create(ChestRarity.Epic, level: 1);
+        _backend.Holding(chest);
+        return (chest, chest.DescribeOpening(new(eCurrency.Gem, Price)));
+    }
+
+    private void SettleTwice(OwnedChange change)
+    {
+        for (var login = 0; login < 2; login++)
+        {
+            _backend.SetUserData(OwnedChange.UserDataKey, SavedJson.Write(change));
+            Finish(_backend.SettleAsync());
+        }
+    }
+
+    private static string Names(IEnumerable<ModData> mods) => string.Join(" | ", mods.Select(mod => $"{mod}").Order());
+}
