@@ -33,19 +33,6 @@ internal static class CollectionSteps
     {
         public Playtest Open(string page) => game.Click($"{page}/Title").Wait(1);
 
-        /// <summary>Clicks a card, which has no caption of its own, where a player would see it.</summary>
-        public Playtest ClickOn(Component card)
-        {
-            Vector2? point = null;
-            game.WaitUntil(() =>
-            {
-                if ((point = UiProbe.PointOn(card.SceneObject)) is null)
-                    UiProbe.ScrollTo(card.SceneObject);
-                return point is not null;
-            }, patience: 3);
-            return game.Click(point!.Value).Wait(0.5);
-        }
-
         /// <summary>Lets the backend's answers arrive.</summary>
         public Playtest Settle() => game.Wait(1);
 

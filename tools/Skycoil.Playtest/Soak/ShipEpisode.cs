@@ -72,11 +72,11 @@ internal sealed class ShipEpisode(Playtest game, Action<string> say)
             ?? chests.Find(chest => chest.GetStatus().Status == ChestStatus.Openable)
             ?? throw new PlaytestException("Every wizard is at work and no chest can open.");
         if (chest.GetStatus().Status == ChestStatus.Pending)
-            ClickOn(CardOf(chest)).Wait(1);
+            game.ClickOn(CardOf(chest)).Wait(1);
 
         var (status, _) = chest.GetStatus();
         if (status != ChestStatus.Openable)
-            ClickOn(CardOf(chest)).WaitFor("Unlocking");
+            game.ClickOn(CardOf(chest)).WaitFor("Unlocking");
 
         var price = status == ChestStatus.Openable ? 0 : chest.GetUnlockRequiredGems();
         var (mods, currency) = chest.GetRewards();
@@ -90,7 +90,7 @@ internal sealed class ShipEpisode(Playtest game, Action<string> say)
         });
 
         if (status == ChestStatus.Openable)
-            ClickOn(CardOf(chest));
+            game.ClickOn(CardOf(chest));
         else
             game.Click("Open now");
     }
@@ -103,7 +103,7 @@ internal sealed class ShipEpisode(Playtest game, Action<string> say)
             Await(PendingChest().QueueAsync());
         var waiting = PendingChest();
 
-        ClickOn(CardOf(waiting)).WaitFor("Hire a wizard?");
+        game.ClickOn(CardOf(waiting)).WaitFor("Hire a wizard?");
         var count = ChestData.GetChestWizardCount();
         Begin(KillMoment.Wizard, whole =>
         {
@@ -118,7 +118,7 @@ internal sealed class ShipEpisode(Playtest game, Action<string> say)
         var mod = Mods().FirstOrDefault(mod => !mod.IsModClassMaxLevel() && mod.GetLevel() < mod.GetMaxLevel())
             ?? NewMod(level: 1);
         game.Click("Mods/Title").Wait(1);
-        ClickOn(CardIn(InventoryPanel.Instance!, mod)).WaitFor("Level up");
+        game.ClickOn(CardIn(InventoryPanel.Instance!, mod)).WaitFor("Level up");
 
         var cost = mod.GetUpgradeRequiredCoins();
         Begin(KillMoment.LevelUp, whole =>
@@ -135,7 +135,7 @@ internal sealed class ShipEpisode(Playtest game, Action<string> say)
         game.Click("Craft/Title").Wait(1);
         var panel = Scenes.FindAll<ModCraftPanel>().Single();
         foreach (var mod in three)
-            ClickOn(CardIn(panel, mod));
+            game.ClickOn(CardIn(panel, mod));
 
         var (crafted, materials) = (three[0], three[1..]);
         var cost = crafted.GetUpgradeRequiredCoins();
@@ -156,7 +156,7 @@ internal sealed class ShipEpisode(Playtest game, Action<string> say)
         var ships = Fleet.GetOwnedShips() ?? [];
         var mod = Mods().FirstOrDefault(mod => !ships.Exists(ship => ship.IsEquippedMod(mod))) ?? NewMod(level: 1);
         game.Click("Mods/Title").Wait(1);
-        ClickOn(CardIn(InventoryPanel.Instance!, mod)).WaitFor("Sell");
+        game.ClickOn(CardIn(InventoryPanel.Instance!, mod)).WaitFor("Sell");
 
         var payout = ModDecomposition.Instance.Data[(int)mod.GetRarity()].CoinAmount[mod.GetStar() - 1];
         Begin(KillMoment.Sale, whole =>
@@ -236,17 +236,4 @@ internal sealed class ShipEpisode(Playtest game, Action<string> say)
 
     private static ModView CardIn(ModCollection grid, ModData mod) =>
         grid.TryGetViewByDb(mod, out var card) ? card : throw new PlaytestException($"{mod} is not listed.");
-
-    /// <summary>Clicks a card, which has no caption of its own, where a player would see it.</summary>
-    private Playtest ClickOn(Component card)
-    {
-        Vector2? point = null;
-        game.WaitUntil(() =>
-        {
-            if ((point = UiProbe.PointOn(card.SceneObject)) is null)
-                UiProbe.ScrollTo(card.SceneObject);
-            return point is not null;
-        }, patience: 3);
-        return game.Click(point!.Value).Wait(0.5);
-    }
 }
