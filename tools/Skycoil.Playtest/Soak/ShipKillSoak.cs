@@ -49,6 +49,15 @@ internal sealed class ShipKillSoak(int kills, int seed)
         return _tally;
     }
 
+    private static string Plural(KillMoment moment) => moment switch
+    {
+        KillMoment.Opening => "openings",
+        KillMoment.Wizard => "wizard hires",
+        KillMoment.LevelUp => "level-ups",
+        KillMoment.Craft => "crafts",
+        _ => "sales",
+    };
+
     /// <summary>The line of the last start's log that says how it settled a change that a kill had cut off.</summary>
     private static string? SettledLine(SoakFolder folder)
     {
@@ -88,7 +97,7 @@ internal sealed class ShipKillSoak(int kills, int seed)
         }
 
         host.Kill();
-        _tally.Count($"kills in {moment.ToString().ToLowerInvariant()}s");
+        _tally.Count($"kills in {Plural(moment)}");
         return JsonSerializer.Deserialize<ShipLine>(begun.Split(' ', 3)[2]);
     }
 
@@ -106,15 +115,15 @@ internal sealed class ShipKillSoak(int kills, int seed)
         }
 
         var after = ShipLedger.Of(folder.Root);
-        var kind = moment.ToString().ToLowerInvariant();
+        var kind = Plural(moment);
         if (SettledLine(folder) is { } settled)
-            _tally.Count($"{kind}s that the next login {(settled.StartsWith("Finished", StringComparison.Ordinal) ? "finished" : "undid")}");
+            _tally.Count($"{kind} that the next login {(settled.StartsWith("Finished", StringComparison.Ordinal) ? "finished" : "undid")}");
         if (ShipLedger.Difference(announced.Before, after) == "")
-            _tally.Count($"{kind}s found absent");
+            _tally.Count($"{kind} found absent");
         else if (ShipLedger.Difference(announced.Whole, after) == "")
-            _tally.Count($"{kind}s found whole");
+            _tally.Count($"{kind} found whole");
         else
-            _tally.Lose($"A kill in a {kind} left, after the next login, {ShipLedger.Difference(announced.Before, after)}; "
+            _tally.Lose($"A kill in one of the {kind} left, after the next login, {ShipLedger.Difference(announced.Before, after)}; "
                 + $"whole would be {ShipLedger.Difference(announced.Before, announced.Whole)}.");
     }
 }
