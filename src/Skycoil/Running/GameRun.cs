@@ -27,10 +27,11 @@ public sealed class GameRun : IDisposable
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
-            var unwritable = DataFolder.Unwritable(folder.FullPath, exception);
-            _log.Write(LogLevel.Error, unwritable.Message);
+            // The folder itself may be fine, as when something else stands where the save should be.
+            var reason = $"The save \"{folder.SaveFile}\" can't be opened or written: {exception.Message}";
+            _log.Write(LogLevel.Error, reason);
             _log.Dispose();
-            throw new StartException(unwritable.Message, exception) { BelongsInLog = false };
+            throw new StartException(reason, exception) { BelongsInLog = false };
         }
 
         Loop = new GameLoop(options with

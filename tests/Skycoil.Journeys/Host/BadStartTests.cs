@@ -54,7 +54,7 @@ public sealed class BadStartTests : IDisposable
 
         Assert.False(failure.BelongsInLog);
         Assert.Contains(
-            $"[Error] The data folder \"{folder.FullPath}\" can't be written", File.ReadAllText(folder.LogFile));
+            $"[Error] The save \"{folder.SaveFile}\" can't be opened", File.ReadAllText(folder.LogFile));
     }
 
     [Fact]
