@@ -40,7 +40,8 @@ public static class PartIndicators
         var indicator = Advanced(size);
         var look = indicator.DragonBodyAppearance!;
         look.BodyImage!.Fill(-size * 0.28f);
-        var level = Picture(null).Sized(size * 1.1f, size * 0.36f).At(Anchor.Bottom, y: -size * 0.24f);
+        // The level's numeral sits on the body's lower corner, as large as a glance at the bottom of the battle needs.
+        var level = Picture(null, size * 0.7f).At(Anchor.BottomRight, x: size * 0.1f, y: -size * 0.1f);
         look.LevelIndicatorImage = level;
         look.SceneObject.Holding(level.SceneObject);
         indicator.HitPointMarks =

@@ -3,7 +3,7 @@ using Skycoil.Game.Dragon;
 
 namespace Skycoil.Content.Dragon.Looks;
 
-/// <summary>The level that a merge has made: its pips pop up over the spot where it happened, rise and fade.</summary>
+/// <summary>The level that a merge has made: its numeral pops up over the spot where it happened, rise and fade.</summary>
 public sealed class LevelFlare : Renderer
 {
     private const float Seconds = 1.4f;
@@ -31,7 +31,7 @@ public sealed class LevelFlare : Renderer
     /// <param name="color">Of the light behind it.</param>
     public LevelFlare(Color color) => (_color, SortingOrder) = (color, DragonOrder.Above);
 
-    /// <summary>The level whose pips are on show, or 0.</summary>
+    /// <summary>The level whose numeral is on show, or 0.</summary>
     public int Showing => _mark is null || Time.Now - _shownAt >= Seconds ? 0 : Array.IndexOf(_marks, _mark) + 1;
 
     public void Show(int level)

@@ -76,7 +76,7 @@ public sealed class BodyRow : SegmentRow
         // By hit points: only a body on its last one is marked.
         HealthIndicatorAppearance = new() { Sprites = [null, Sprites.Get("icons/warning"), null] },
 
-        // The pictures carry their pips; a display too small to count them on the picture shows them apart.
+        // The pictures carry their numerals; a display too small to read them on the picture shows them apart.
         LevelIndicatorAppearance = new()
         {
             Sprites = [.. Enumerable.Range(1, DragonController.BodyLevelMax).Select(level => Sprites.Get($"dragon/level-{level}"))],
