@@ -1,3 +1,7 @@
+using System.Diagnostics;
+using System.Runtime.Versioning;
+using Skycoil.Windowing;
+
 namespace Skycoil.Journeys.Menu;
 
 public sealed class SupportMailTests
@@ -14,5 +18,51 @@ public sealed class SupportMailTests
         game.Click("Copy address").Wait(1);
         Assert.Equal("support@example.com", App.Desktop.Clipboard);
         Assert.False(game.Sees("No mail program"));
+    }
+
+    /// <summary>The desktop's list is asked about mail links alone, and its answer decides.</summary>
+    [Theory]
+    [InlineData("https://example.com/privacy", "exit 1", true)]
+    [InlineData("mailto:support@example.com", "echo mail.desktop", true)]
+    [InlineData("mailto:support@example.com", "echo", false)]
+    [InlineData("MAILTO:support@example.com", "exit 1", false)]
+    public void Only_a_mail_link_needs_a_program_on_the_desktop_list(string link, string answer, bool opens)
+    {
+        if (!OperatingSystem.IsLinux())
+            return;
+
+        using var folder = new ScratchFolder();
+        Assert.Equal(opens, SystemDesktop.HasProgramFor(link, folder.Script("query", answer)));
+    }
+
+    [Fact]
+    public void A_list_that_does_not_answer_in_time_is_ended_and_means_no_mail_program()
+    {
+        if (!OperatingSystem.IsLinux())
+            return;
+
+        using var folder = new ScratchFolder();
+        var pidFile = Path.Combine(folder.Path, "pid");
+        var query = folder.Script("query", $"echo $$ > '{pidFile}'; exec sleep 60");
+
+        Assert.False(SystemDesktop.HasProgramFor("mailto:support@example.com", query));
+        var pid = int.Parse(File.ReadAllText(pidFile).Trim());
+        Assert.Throws<ArgumentException>(() => Process.GetProcessById(pid));
+    }
+
+    private sealed class ScratchFolder : IDisposable
+    {
+        public string Path { get; } = Directory.CreateTempSubdirectory("skycoil-desktop-").FullName;
+
+        [SupportedOSPlatform("linux")]
+        public string Script(string name, string body)
+        {
+            var file = System.IO.Path.Combine(Path, name);
+            File.WriteAllText(file, $"#!/bin/sh\n{body}\n");
+            File.SetUnixFileMode(file, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
+            return file;
+        }
+
+        public void Dispose() => Directory.Delete(Path, recursive: true);
     }
 }
