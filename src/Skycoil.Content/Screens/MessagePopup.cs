@@ -1,5 +1,8 @@
+using Skycoil.Content.Dragon;
 using Skycoil.Content.Shop.Reveal;
 using Skycoil.Content.Theme;
+using Skycoil.Game.Dragon.Augments;
+using Skycoil.Game.Dragon.Parts;
 using Skycoil.Game.Kit.Popups;
 using Skycoil.Game.Shop;
 using static Skycoil.Content.Theme.Widgets;
@@ -11,6 +14,9 @@ public static class MessagePopup
 {
     private const float ShortestMessage = 160f;
     private const float RewardIconSize = 112f;
+
+    // A part's picture leaves room around it for its wings and guns, so it is shown larger to read as large.
+    private const float RewardPartSize = 190f;
     private const float RewardButtonWidth = 400f;
 
     private static readonly (SimplePopupButtonType Type, Tone Tone, string? Icon)[] Looks =
@@ -62,7 +68,7 @@ public static class MessagePopup
     }
 
     /// <summary>
-    /// Dresses the plain notice of a reward as the reveal of one: its rays, the picture of the currency, the amount in
+    /// Dresses the plain notice of a reward as the reveal of one: its rays, the picture of the currency or the part, the amount in
     /// large letters, and as wide a button. Every other message keeps the plain look.
     /// </summary>
     private sealed class RewardDress
@@ -83,12 +89,32 @@ public static class MessagePopup
                 element.MinSize = element.MinSize with { X = MathF.Max(element.MinSize.X, RewardButtonWidth) };
             }
 
-            // The message is "{name} x{amount}"; a currency's name gets its picture.
+            // The message is "{name} x{amount}"; a currency's name or a part's gets its picture.
             var name = (Popup.m_Message.text ?? "").Split(" x")[0];
+            var (picture, size) = reward ? PictureOf(name) : (null, 0f);
+            Icon.SceneObject.Active = picture is not null;
+            if (picture is not null)
+                Icon.Sized(size, size).Sprite = picture;
+        }
+
+        private static (Sprite? Picture, float Size) PictureOf(string name)
+        {
             var currency = Enum.GetValues<eCurrency>().FirstOrDefault(each => $"{each}" == name, eCurrency.Invalid);
-            Icon.SceneObject.Active = reward && currency != eCurrency.Invalid;
-            if (Icon.SceneObject.Active)
-                Icon.Sprite = Sprites.Get($"icons/{ItemPictures.IconOf(currency)}");
+            if (currency != eCurrency.Invalid)
+                return (Sprites.Get($"icons/{ItemPictures.IconOf(currency)}"), RewardIconSize);
+
+            var part = new[] { DragonParts.Heads, DragonParts.Bodies, DragonParts.Tails, DragonParts.Augments }
+                .SelectMany(DragonParts.PartsOf)
+                .FirstOrDefault(each => each.GetDragonPartName() == name);
+            Sprite? picture = part switch
+            {
+                DragonHead head => head.Sprite,
+                DragonTail tail => tail.Sprite,
+                DragonAugment augment => augment.Sprite,
+                DragonBody body => body.DragonBodyAppearance?.BodyAppearance?.SpriteNear(0),
+                _ => null,
+            };
+            return (picture, RewardPartSize);
         }
     }
 }

@@ -1,3 +1,7 @@
+using Skycoil.Content.Dragon;
+using Skycoil.Engine.UI.Graphics;
+using Skycoil.Game.Dragon.Parts;
+using Skycoil.Game.Kit.Popups;
 using Skycoil.Game.Shop.Daily;
 using static Skycoil.Journeys.Shop.ShopSteps;
 
@@ -52,6 +56,21 @@ public sealed class DailyShopTests
         game.Click("Buy item 1").WaitFor("Not enough gems");
 
         Assert.Equal((0, 3, "0,H/1/0,A/5/3,X/1/0,H/99/0"), (Gems, StockOf(DragonPartType.AugmentWeapon, 5), Status));
+    }
+
+    [Fact]
+    public void The_notice_of_a_bought_part_shows_the_part()
+    {
+        var options = Saves.OnMap(("eCurrency.Coin", 50000), ("QOZ_TUTORIAL_FUNNEL_STEPS", "[]"));
+        using var game = Playtest.Start(options with { Scene = Playtest.SceneNamed("classic-shop") }).OpenShop("Daily");
+        game.Click("Item 2").Wait(0.5).DoubleClick("Buy").WaitFor("Rewarded").Wait(0.5);
+
+        var popup = SimplePopup.Instance!;
+        var name = popup.m_Message.text!.Split(" x")[0];
+        var part = DragonParts.PartsOf(DragonParts.Heads).OfType<DragonHead>().Single(head => head.DragonPartName == name);
+        var pictures = popup.m_ViewObject.SceneObject.GetAllInChildren<Image>()
+            .Where(image => image.SceneObject.Name == "Icon").Select(image => image.Sprite);
+        Assert.Contains(part.Sprite, pictures);
     }
 
     [Fact]
