@@ -126,14 +126,18 @@ public static class HangarPage
             .Named("Workbench").Padded(new(Gap.Medium + Gap.Tiny, Gap.Medium)).Spaced(Gap.Tiny);
     }
 
-    /// <summary>Says why the evolve button can't be pressed yet, since all that it shows then is a price of "--".</summary>
+    /// <summary>
+    /// Says why the evolve button can't be pressed, since all that it shows then is its price. Its texts are short
+    /// enough for one line beside the button; a longer one wraps to two.
+    /// </summary>
     private static Label WhenToEvolve(DragonEquipment card)
     {
-        var note = Note("").Aligned(Anchor.Right).Wide(EvolveNoteWidth).Tall(ControlHeight);
-        card.ViewUpdated.Wire(_ =>
-            note.Text = Terms.Get("Hangar/EvolveFrom", ("level", DragonEquipmentUpgradeView.LevelToEvolveFrom(card))));
-        return note.ShownWhile(card, head =>
-            head.IsUnlocked && !head.IsMaxUpgradeLevel && !DragonEquipmentUpgradeView.IsReadyToEvolve(head));
+        var note = Note("").AtSize(32f).Aligned(Anchor.Right).Wide(EvolveNoteWidth).Tall(ControlHeight);
+        card.ViewUpdated.Wire(_ => note.Text = DragonEquipmentUpgradeView.IsReadyToEvolve(card)
+            ? Terms.Get("Hangar/EvolveNeedsCopies", ("needed", card.upgradeCostStock))
+            : Terms.Get("Hangar/EvolveFrom", ("level", DragonEquipmentUpgradeView.LevelToEvolveFrom(card))));
+        return note.ShownWhile(card, head => head.IsUnlocked && !head.IsMaxUpgradeLevel
+            && !(DragonEquipmentUpgradeView.IsReadyToEvolve(head) && head.HasEnoughStock));
     }
 
     private static Label Copies(DragonEquipment card)

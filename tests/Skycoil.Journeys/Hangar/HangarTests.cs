@@ -4,6 +4,8 @@ using Skycoil.Game.Dragon.Augments;
 using Skycoil.Game.Dragon.Hangar.Lists;
 using Skycoil.Game.Dragon.Hangar.Views;
 using Skycoil.Game.Dragon.Parts;
+using Skycoil.Game.Model.Dragons;
+using Skycoil.Game.Model.Upgrades;
 using Skycoil.Game.Player.Attacks;
 using Skycoil.Journeys.Battles;
 
@@ -82,14 +84,25 @@ public sealed class HangarTests
     }
 
     [Theory]
-    [InlineData("H/1/3/4", "Evolves from level 9")]
-    [InlineData("H/1/12/0", "Evolves from level 19")]
+    [InlineData("H/1/3/4", "From level 9")]
+    [InlineData("H/1/12/0", "From level 19")]
     [InlineData("H/1/9/0", null)]
     [InlineData("H/1/30/0", null)]
-    public void A_greyed_out_evolve_button_says_from_which_level_it_evolves(string record, string? says)
+    public void A_greyed_out_evolve_button_says_why(string record, string? says)
     {
         using var game = InHangar(("UpgradeRecord", record));
-        Assert.Equal(says, UiProbe.VisibleTexts().FirstOrDefault(text => text.StartsWith("Evolves from")));
+        Assert.Equal(says, UiProbe.VisibleTexts().FirstOrDefault(text => text.StartsWith("From level") || text.StartsWith("Needs ")));
+        game.CheckTexts();
+    }
+
+    [Fact]
+    public void An_evolution_short_of_copies_says_how_many_it_needs()
+    {
+        using var game = InHangar(("UpgradeRecord", "H/1/19/2"));
+        DragonHeadUpgradeSettings.Instance.Settings[DragonPartRarity.Common].StockCost[20] = 5;
+        game.Click("Ripple").Wait(0.5).Click("Cinder").Wait(0.5);
+
+        Assert.Contains("Needs 5 copies", UiProbe.VisibleTexts());
         game.CheckTexts();
     }
 
