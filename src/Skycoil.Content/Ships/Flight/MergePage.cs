@@ -70,8 +70,11 @@ internal static class MergePage
             SelectionGlow().As(out var glow));
         var buy = Button(new Button(), Tone.Good, Column(
             Figure(Term("Ships/BuyWeapon")),
-            CurrencyLabel("coin", Term("Ships/BuyFor", ("COST_EP", 0))).As(out price),
-            Note(Term("Ships/BagFull")).Colored(Palette.Cream).Hidden().As(out full)).Spaced(0f));
+            CurrencyLabel("coin", Term("Ships/BuyFor", ("COST_EP", 0))).As(out price)).Spaced(0f));
+
+        // The reason stays off the face, which fades with the button, so that it reads in dark ink on the grey.
+        buy.Holding(Note(Term("Ships/BagFull")).Colored(Palette.Ink).OneLine().At(Anchor.Bottom, y: 28f).Hidden().As(out full)
+            .SceneObject);
 
         return Row(
             trash.Named("Sell").Spaced(0f).Tall(ShopHeight).Grow().With(new DragDropZone(), new TrashSlot()),
