@@ -47,6 +47,7 @@ internal sealed class SystemDesktop : Desktop
             if (!asked.WaitForExit(LongestQuery))
             {
                 asked.Kill(entireProcessTree: true);
+                asked.WaitForExit(LongestQuery);
                 return false;
             }
 

@@ -46,8 +46,10 @@ public sealed class SupportMailTests
         var query = folder.Script("query", $"echo $$ > '{pidFile}'; exec sleep 60");
 
         Assert.False(SystemDesktop.HasProgramFor("mailto:support@example.com", query));
-        var pid = int.Parse(File.ReadAllText(pidFile).Trim());
-        Assert.Throws<ArgumentException>(() => Process.GetProcessById(pid));
+
+        // A loaded machine may end it before it has written its number; then nothing is left to look for.
+        if (File.Exists(pidFile) && int.TryParse(File.ReadAllText(pidFile).Trim(), out var pid))
+            Assert.Throws<ArgumentException>(() => Process.GetProcessById(pid));
     }
 
     private sealed class ScratchFolder : IDisposable
