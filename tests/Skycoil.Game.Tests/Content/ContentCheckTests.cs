@@ -56,7 +56,7 @@ public sealed class ContentCheckTests : EngineTest
 
         Assert.Equal(
             [
-                "dragon/augments.json, Augment 2: There is no sprite named \"augments/unpainted\".",
+                "dragon/augments.json, Id 2: There is no sprite named \"augments/unpainted\".",
                 "tables/mod-upgrade-cost.json, row 2: ItemTablesCheck stopped on NullReferenceException: "
                 + "Object reference not set to an instance of an object.",
                 "enemies/creatures.json, stag: its id 7 or its name is taken by mantis",

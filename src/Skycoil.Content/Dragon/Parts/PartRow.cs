@@ -36,7 +36,8 @@ public abstract class PartRow
         }
         catch (KeyNotFoundException missing)
         {
-            throw DataFiles.Error(file, $"{Family} {Id}", missing.Message);
+            // Rows go by their id in the file; several of them may share a type.
+            throw DataFiles.Error(file, $"Id {Id}", missing.Message);
         }
     }
 
