@@ -66,11 +66,17 @@ public sealed class BadStartTests : IDisposable
         using var folder = new DataFolder(_folder, subfolder: "");
         using var run = new GameRun(StartScenes.All[0], folder, new RunOptions());
 
+        // The program turns this exception into its exit code for a start that failed.
         var failure = Assert.Throws<StartException>(GameRun.CheckContent);
 
-        var fault = "enemies/creatures.json, stag: its id 7 or its name is taken by mantis";
-        Assert.Equal($"The game's data has a mistake:\n{fault}", failure.Message);
-        Assert.Contains(fault, File.ReadAllText(folder.LogFile));
+        // Any other mistake in the data may stand beside the planted one; a miss shows everything that was said.
+        var fault = $"enemies/creatures.json, stag: its id {stag.Id} or its name is taken by mantis";
+        var log = File.ReadAllText(folder.LogFile);
+        Assert.True(
+            failure.Message.StartsWith("The game's data has ", StringComparison.Ordinal)
+            && failure.Message.Split('\n').Contains(fault),
+            $"The start should name \"{fault}\" on a line of its own, but said:\n{failure.Message}");
+        Assert.True(log.Contains(fault, StringComparison.Ordinal), $"The log should name \"{fault}\", but has:\n{log}");
     }
 
     /// <summary>Starts the program with no display, so that it shows no message box either.</summary>
