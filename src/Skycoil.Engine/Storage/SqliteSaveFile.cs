@@ -106,7 +106,9 @@ public sealed class SqliteSaveFile : ISaveFile, IDisposable
             }
             finally
             {
-                if (!committed)
+                // A full disk or a failing one rolls the transaction back by itself, and a second rollback would
+                // throw over the reason.
+                if (!committed && raw.sqlite3_get_autocommit(_connection.Handle) == 0)
                     Execute("ROLLBACK");
             }
 

@@ -58,11 +58,11 @@ public sealed class SqliteSaveFileTests : IDisposable
     }
 
     [Fact]
-    public void A_frame_that_does_not_fit_on_the_disk_is_reported_once_kept_whole_and_tried_again()
+    public void A_frame_that_does_not_fit_on_the_disk_is_reported_once_as_such_kept_whole_and_tried_again()
     {
         using var save = new SqliteSaveFile(SavePath);
-        var reports = 0;
-        save.CommitFailed += _ => reports++;
+        var reasons = new List<string>();
+        save.CommitFailed += reasons.Add;
         StaticState.Reset(typeof(Settings).Assembly);
         using var loop = new GameLoop(new RunOptions { Save = save });
 
@@ -71,11 +71,12 @@ public sealed class SqliteSaveFileTests : IDisposable
         Settings.SetString("chest", new string('x', 20_000));
         loop.Step(0.02);
         loop.Step(0.02);
-        Assert.Equal((1, 0), (reports, save.Read().Count));
+        Assert.Equal((1, 0), (reasons.Count, save.Read().Count));
+        Assert.Contains("full", reasons[0], StringComparison.Ordinal);
 
         LimitPages(save, 1000);
         loop.Step(0.02);
-        Assert.Equal((1, 2), (reports, save.Read().Count));
+        Assert.Equal((1, 2), (reasons.Count, save.Read().Count));
     }
 
     [Fact]
