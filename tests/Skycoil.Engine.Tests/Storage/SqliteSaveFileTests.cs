@@ -93,14 +93,15 @@ public sealed class SqliteSaveFileTests : IDisposable
 
         using (var other = Holding(SavePath))
         {
-            // Each of these frames would wait a second for the lock if it could.
+            // A commit that waited a second for the lock would hold these twenty frames up for four times the
+            // bound, so that it tells a wait from none however loaded the machine is.
             var frames = Stopwatch.StartNew();
             Settings.SetInt("gems", 600);
             loop.Step(0.02);
             Settings.SetString("chest", "opened");
-            for (var frame = 0; frame < 4; frame++)
+            for (var frame = 0; frame < 19; frame++)
                 loop.Step(0.02);
-            Assert.InRange(frames.Elapsed.TotalSeconds, 0, 2);
+            Assert.InRange(frames.Elapsed.TotalSeconds, 0, 5);
             Assert.Equal((1, 0), (busy, failed));
         }
 
