@@ -95,7 +95,7 @@ public sealed class SqliteSaveFile : ISaveFile, IDisposable
         try
         {
             if (!TryBegin())
-                return Report(Trouble.Busy, reason: null);
+                return Report(Trouble.Busy, reason: null, changes);
 
             var committed = false;
             try
@@ -113,11 +113,11 @@ public sealed class SqliteSaveFile : ISaveFile, IDisposable
             }
 
             if (!committed)
-                return Report(Trouble.Busy, reason: null);
+                return Report(Trouble.Busy, reason: null, changes);
         }
         catch (SqliteException exception)
         {
-            return Report(Trouble.Failing, exception.Message);
+            return Report(Trouble.Failing, exception.Message, changes);
         }
 
         _trouble = Trouble.None;
@@ -145,10 +145,22 @@ public sealed class SqliteSaveFile : ISaveFile, IDisposable
         return result;
     }
 
-    /// <summary>Tells of a new kind of trouble once; the changes are kept for a later commit all the same.</summary>
-    private bool Report(Trouble trouble, string? reason)
+    /// <summary>
+    /// Tells of a new kind of trouble once; the changes are kept for a later commit all the same. At quitting there is
+    /// no later commit, so the changes that are lost are logged, whatever was told before.
+    /// </summary>
+    private bool Report(Trouble trouble, string? reason, IReadOnlyDictionary<string, object?> changes)
     {
-        if (trouble != _trouble)
+        if (App.IsQuitting)
+        {
+            const int Named = 8;
+            var keys = string.Join(", ", changes.Keys.Take(Named));
+            var more = changes.Count > Named ? $" and {changes.Count - Named} more" : "";
+            Log.Error(
+                $"The game quits with {changes.Count} changes not saved, which are lost ({keys}{more}): "
+                + (reason ?? "another program still holds the save."));
+        }
+        else if (trouble != _trouble)
         {
             if (trouble is Trouble.Busy)
                 CommitBusy?.Invoke();

@@ -97,7 +97,7 @@ public sealed class GameRun : IDisposable
 
     private static void ReportBusySave()
     {
-        const string Message = "Another program holds the save, so progress waits in memory and is saved once it lets go.";
+        const string Message = "Another program holds the save, so progress waits in memory and is saved if it lets go before the game quits.";
         Log.Warning(Message);
         Console.Error.WriteLine($"skycoil: {Message}");
         if (!App.IsQuitting)

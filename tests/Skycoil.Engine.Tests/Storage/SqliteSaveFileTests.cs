@@ -128,6 +128,34 @@ public sealed class SqliteSaveFileTests : IDisposable
     }
 
     [Fact]
+    public void What_a_program_that_holds_the_save_past_quitting_keeps_out_is_logged_as_lost()
+    {
+        using var save = new SqliteSaveFile(SavePath);
+        var errors = new List<string>();
+        StaticState.Reset(typeof(Settings).Assembly);
+        var loop = new GameLoop(new RunOptions
+        {
+            Save = save,
+            Log = (level, line) =>
+            {
+                if (level == LogLevel.Error)
+                    errors.Add(line);
+            },
+        });
+        using var other = Holding(SavePath);
+        Settings.SetInt("gems", 600);
+        Settings.SetString("chest", "opened");
+        loop.Step(0.02);
+        Assert.Empty(errors);
+
+        loop.Dispose();
+
+        var error = Assert.Single(errors);
+        Assert.Contains("2 changes not saved, which are lost (gems, chest)", error, StringComparison.Ordinal);
+        Assert.Contains("another program still holds the save", error, StringComparison.Ordinal);
+    }
+
+    [Fact]
     public void A_write_cut_short_by_a_kill_leaves_the_frame_before()
     {
         using var save = new SqliteSaveFile(SavePath);
