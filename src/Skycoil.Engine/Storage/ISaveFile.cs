@@ -7,4 +7,7 @@ public interface ISaveFile
 
     /// <summary>Stores all of the changes or none of them. A null deletes its key.</summary>
     bool TryCommit(IReadOnlyDictionary<string, object?> changes);
+
+    /// <summary>Whether the last commit failed only because another program held the save.</summary>
+    bool IsBusy => false;
 }

@@ -17,6 +17,9 @@ public static class Settings
     /// <summary>Whether the save now waits for the next start, so that this run's writes go nowhere.</summary>
     public static bool IsHandedOver => _handedOver;
 
+    /// <summary>Whether the last write to the disk failed only because another program held the save.</summary>
+    public static bool IsBusy => _file?.IsBusy == true;
+
     public static bool HasKey(string key) => Values.ContainsKey(key);
 
     public static int GetInt(string key, int fallback = 0) => Values.GetValueOrDefault(key) as int? ?? fallback;

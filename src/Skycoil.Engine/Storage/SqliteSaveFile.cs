@@ -65,6 +65,8 @@ public sealed class SqliteSaveFile : ISaveFile, IDisposable
     /// </summary>
     public event Action? CommitBusy;
 
+    public bool IsBusy => _trouble is Trouble.Busy;
+
     /// <summary>The path that an unreadable save was renamed to.</summary>
     public string? DamagedCopy { get; }
 

@@ -1,5 +1,6 @@
 using System.Text;
 using System.Text.Json.Nodes;
+using Microsoft.Data.Sqlite;
 using Skycoil.Content.Sound;
 using Skycoil.Engine.Controls;
 using Skycoil.Game.Kit.Popups;
@@ -119,6 +120,25 @@ public sealed class SettingsTests
         {
             App.Desktop.Clipboard = code;
             game.Click("Paste").Click("Load").WaitFor("Game data error: ").WaitFor(reason).Click("OK").Wait(0.5);
+        }
+
+        Wallet.Required.AddCoin(1);
+        game.Step().Restart();
+        Assert.Equal(11, Settings.GetInt("eCurrency.Coin"));
+    }
+
+    [Fact]
+    public void A_code_loaded_while_another_program_holds_the_save_says_so_and_changes_nothing()
+    {
+        var code = Export(("eCurrency.Coin", 4321));
+        using var game = Veteran.OnMap(("eCurrency.Coin", 10));
+        using (var other = new SqliteConnection($"Data Source={game.SaveFile};Pooling=False"))
+        {
+            other.Open();
+            using var hold = new SqliteCommand("BEGIN EXCLUSIVE", other);
+            hold.ExecuteNonQuery();
+            Load(game, code).WaitFor("Game data error: ").WaitFor("Load the code again once it lets go.").CheckTexts();
+            game.Click("OK").Wait(0.5);
         }
 
         Wallet.Required.AddCoin(1);

@@ -85,7 +85,7 @@ public sealed partial class DataSuitePopup : Component
             var data = Decode(LoadData.Text);
             data.Check(IsPart, HasWave);
             if (!Settings.TryHandOver(data.ToChanges()))
-                error = "The save could not be written to the disk.";
+                error = Settings.IsBusy ? Terms.Get("Transfer/SaveBusy") : "The save could not be written to the disk.";
         }
         catch (InvalidDataException exception)
         {
