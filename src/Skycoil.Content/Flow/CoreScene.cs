@@ -52,7 +52,9 @@ public static class CoreScene
     private static SceneObject Economy(MapController runner) => new SceneObject("Economy").With(
         new CalculateCoinAndGemDropAmount { MapController = runner, ZoneCoinMultiplier = ZoneCoinMultiplier.Instance },
         new CalculatePowerUpDropCount { MapController = runner },
-        new CalculateWeaponDropCount { MapController = runner },
+        // With three kinds in the chain, three of one kind meet in a row about once in fourteen bodies; this many bodies
+        // make merging a regular sight. The lowest supply of each zone keeps one stage short of three stars.
+        new CalculateWeaponDropCount { MapController = runner, Multiplier = 1.8f },
         new CalculateZoneHpMultiplier { MapController = runner, ZoneHpMultiplier = ZoneHpMultiplier.Instance },
         new TutorialWaveSetter { MapController = runner, Enabled = false });
 
