@@ -107,6 +107,37 @@ public sealed class CutOffTests
         Assert.Equal((gems, 1), (Balances.Gems, ChestData.GetChestWizardCount()));
     }
 
+    [Fact]
+    public void A_change_left_half_done_is_finished_before_the_next_one_which_is_refused_until_it_can_be()
+    {
+        using var game = InHangar().Open("Chests");
+        var chest = Backend.GetItems<ChestData>().First(chest => chest.Rarity == ChestRarity.Common);
+        game.ClickOn(CardOf(chest)).Settle();
+        var (mods, currency) = chest.GetRewards();
+        var (price, coins, gems) = (chest.GetUnlockRequiredGems(), Balances.Coins, Balances.Gems);
+        var shield = Mods.Single(mod => mod.GetModType() == ModType.Shield);
+        var payout = ModDecomposition.Instance.Data[(int)shield.GetRarity()].CoinAmount[shield.GetStar() - 1];
+        List<ModData> kept = [.. Mods.Where(mod => mod != shield), .. mods];
+
+        game.ClickOn(CardOf(chest)).WaitFor("Unlocking");
+        game.Refuse("GrantItem").ExpectedError = error => error.Contains("Refused") || error.StartsWith("Fail to grant");
+        game.Click("Open now").Settle();
+        SellShield(game);
+        Assert.Contains(shield, Mods);
+
+        game.Allow();
+        SellShield(game);
+        Assert.DoesNotContain(shield, Mods);
+        game.Restart().WaitForHangar();
+
+        Assert.Equal((coins + currency.amount + payout, gems - price), (Balances.Coins, Balances.Gems));
+        Assert.Equal(Names(kept), Names());
+
+        void SellShield(Playtest game) =>
+            game.Click("Back").Settle().Open("Mods").ClickOn(CardIn(InventoryPanel.Instance!, shield)).WaitFor("Sell")
+                .Click("Mods/Sell").Settle();
+    }
+
     /// <summary>The player's mods by what they are, not by their ids.</summary>
     private static string Names() => Names(Mods);
 

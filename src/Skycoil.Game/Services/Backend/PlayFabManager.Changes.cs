@@ -8,14 +8,26 @@ public partial class PlayFabManager
     private Task _lastChange = Task.CompletedTask;
 
     /// <summary>
-    /// Waits for the change before it, stores the record that <paramref name="describe"/> makes, then runs
-    /// <paramref name="change"/>. The record goes once the change stands whole or not at all; otherwise the next login
-    /// settles it.
+    /// Waits for the change before it, settles a change that is still left half done, stores the record that
+    /// <paramref name="describe"/> makes, then runs <paramref name="change"/>. The record goes once the change stands
+    /// whole or not at all; otherwise the next change or the next login settles it.
     /// </summary>
-    /// <returns>The change's own result; false, with nothing done, if the record could not be stored.</returns>
+    /// <returns>
+    /// The change's own result; false, with nothing done, if the change left before could not be settled or the record
+    /// could not be stored.
+    /// </returns>
     public async Task<bool> ChangeAsync(Func<OwnedChange> describe, Func<Task<bool>> change)
     {
         using var turn = await TakeTurnAsync();
+
+        // There is one record: storing a new one over a change that isn't settled would lose what that change owes.
+        if (!await SettleLeftAsync())
+        {
+            Log.Warning("Refused a change: the one before it is still half done.");
+            return false;
+        }
+
+        // Described only now, since the record holds the balances as they stand once the changes before it are done.
         var record = describe();
         if (!await StoreChangeAsync(record))
         {
@@ -34,13 +46,14 @@ public partial class PlayFabManager
     /// <summary>Finishes or undoes the change that a session left half done, if one did.</summary>
     protected async Task SettleLeftChangeAsync()
     {
-        if (!TryGetUserData(OwnedChange.UserDataKey, out OwnedChange? left))
-            return;
-
         using var turn = await TakeTurnAsync();
-        if (await left.SettleAsync(this))
-            await StoreChangeAsync(null);
+        await SettleLeftAsync();
     }
+
+    /// <returns>Whether no change is left half done now.</returns>
+    private async Task<bool> SettleLeftAsync() =>
+        !TryGetUserData(OwnedChange.UserDataKey, out OwnedChange? left)
+        || (await left.SettleAsync(this) && await StoreChangeAsync(null));
 
     private Task<bool> StoreChangeAsync(OwnedChange? record)
     {
