@@ -107,6 +107,45 @@ public sealed class CutOffTests
         Assert.Equal((gems, 1), (Balances.Gems, ChestData.GetChestWizardCount()));
     }
 
+    [Theory]
+    [InlineData("exchange", true)]
+    [InlineData("upgrade", false)]
+    [InlineData("reset", false)]
+    public void A_purchase_cut_off_after_its_payment_stands_whole_or_untouched_at_the_next_start(string purchase, bool whole)
+    {
+        using var game = InHangar();
+        if (purchase == "reset")
+            game.Open("Upgrades").Click("Upgrade AtkUp").WaitFor("takes up one").Click("Pay for upgrade").Settle();
+        var (before, record) = (Balances, UpgradeRecord);
+        (int Coins, int Gems, int Tickets) expected;
+        switch (purchase)
+        {
+            case "exchange":
+                game.Open("Chests").Click("Buy 400 coins").WaitFor("5");
+                expected = (before.Coins + 400, before.Gems - 5, before.Tickets);
+                Service.Delays["AddCurrency"] = Never;
+                game.Click("5");
+                break;
+            case "upgrade":
+                game.Open("Upgrades").Click("Upgrade AtkUp").WaitFor("takes up one");
+                expected = before;
+                CutOffAfterPayment("UpdateUserData");
+                game.Click("Pay for upgrade");
+                break;
+            default:
+                game.Click("Reset upgrades").WaitFor("Reset upgrades?");
+                expected = before;
+                CutOffAfterPayment("UpdateUserData");
+                game.Click("10");
+                break;
+        }
+
+        game.Settle().Restart().WaitForHangar();
+
+        Assert.Equal(whole ? expected : before, Balances);
+        Assert.Equal(record, UpgradeRecord);
+    }
+
     [Fact]
     public void A_change_left_half_done_is_finished_before_the_next_one_which_is_refused_until_it_can_be()
     {
@@ -137,6 +176,14 @@ public sealed class CutOffTests
             game.Click("Back").Settle().Open("Mods").ClickOn(CardIn(InventoryPanel.Instance!, shield)).WaitFor("Sell")
                 .Click("Mods/Sell").Settle();
     }
+
+    /// <summary>Cuts off <paramref name="call"/> from the moment a payment lands, before the next call is sent.</summary>
+    private static void CutOffAfterPayment(string call) =>
+        Backend.EVENT_ModifyUserVirtualCurrencySuccess.Add((_, change) =>
+        {
+            if (change < 0)
+                Service.Delays[call] = Never;
+        });
 
     /// <summary>The player's mods by what they are, not by their ids.</summary>
     private static string Names() => Names(Mods);

@@ -1,5 +1,6 @@
 using Skycoil.Game.Kit.Popups;
 using Skycoil.Game.Kit.Widgets;
+using Skycoil.Game.Model.Changes;
 using Skycoil.Game.Services.Analytics;
 using VUJ;
 
@@ -83,7 +84,17 @@ public sealed class ShopCurrencyItemView : Component
     private async Task PurchaseAsync()
     {
         var backend = PlayFabManager.Required;
-        if (await backend.SubtractCurrencyAsync(Payment) && await backend.AddCurrencyAsync(Reward))
+        var bought = await backend.ChangeAsync(
+            DescribePurchase,
+            async () => await backend.SubtractCurrencyAsync(Payment) && await backend.AddCurrencyAsync(Reward));
+        if (bought)
             AnalyticController.RecordEvent_PurchaseSuccess(m_productId, m_PayType, m_PayAmount);
+    }
+
+    /// <summary>Once the payment is taken, the purchase goes through.</summary>
+    private OwnedChange DescribePurchase()
+    {
+        var payment = BalanceStep.Paying(Payment);
+        return OwnedChange.Of($"the purchase of {Reward} for {Payment}", payment, payment, BalanceStep.Receiving(Reward));
     }
 }

@@ -1,3 +1,5 @@
+using Skycoil.Game.Model.Changes;
+
 namespace Skycoil.Game.Screens.Upgrades;
 
 /// <summary>
@@ -27,22 +29,30 @@ public abstract class GeneralUpgradeScreen : Component
     internal static async Task<bool> BuyChangeAsync(CurrencyRecord cost, Action<GeneralUpgrade> change)
     {
         var backend = PlayFabManager.Required;
-        if (!await backend.SubtractCurrencyAsync(cost))
-            return false;
+        string? before = null;
+        var changed = GeneralUpgrade.Empty;
+        return await backend.ChangeAsync(
+            () =>
+            {
+                // Read once the changes before it have ended. An account that has stored none reads the shared empty
+                // record, which must stay empty: it starts its own.
+                before = backend.TryGetUserData(GeneralUpgrade.UserDataKey, out string? stored) ? stored : null;
+                var record = GeneralUpgrade.GetGeneralUpgrade();
+                changed = record == GeneralUpgrade.Empty ? new GeneralUpgrade() : record;
+                change(changed);
+                return DescribeBuying(cost, before, changed);
+            },
+            async () =>
+            {
+                if (!await backend.SubtractCurrencyAsync(cost))
+                    return false;
+                if (await changed.UpdateAsync())
+                    return true;
 
-        // An account that has stored none reads the shared empty record, which must stay empty: it starts its own.
-        var before = GeneralUpgrade.GetGeneralUpgrade();
-        var changed = before == GeneralUpgrade.Empty ? new GeneralUpgrade() : GeneralUpgrade.GetGeneralUpgrade();
-        change(changed);
-        if (await changed.UpdateAsync())
-            return true;
-
-        if (before == GeneralUpgrade.Empty)
-            backend.SetUserData(GeneralUpgrade.UserDataKey, null);
-        else
-            backend.SetUserData(GeneralUpgrade.UserDataKey, before);
-        await Purse.RefundAsync(cost);
-        return false;
+                backend.SetUserData(GeneralUpgrade.UserDataKey, before);
+                await Purse.RefundAsync(cost);
+                return false;
+            });
     }
 
     protected override void OnFirstFrame() => StartRoutine(FollowAccount());
@@ -61,5 +71,12 @@ public abstract class GeneralUpgradeScreen : Component
         PlayFabManager.Required.EVENT_UpdateUserDataSuccess.Add(UpdateGeneralUpgrade);
         Wallet.Required.TicketAmountChanged.Add(OnTicketAmountChanged);
         UpdateView();
+    }
+
+    /// <summary>Once the changed record is stored, the change goes through; until then the payment comes back.</summary>
+    private static OwnedChange DescribeBuying(CurrencyRecord cost, string? before, GeneralUpgrade changed)
+    {
+        var stored = new UserDataStep(GeneralUpgrade.UserDataKey, before, SavedJson.Write(changed));
+        return OwnedChange.Of("a change of the general upgrades", stored, BalanceStep.Paying(cost), stored);
     }
 }
