@@ -15,4 +15,6 @@ public enum KillMoment
     LevelUp,
     Craft,
     Sale,
+    Exchange,
+    GeneralUpgrade,
 }

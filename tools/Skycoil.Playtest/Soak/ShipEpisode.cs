@@ -1,5 +1,6 @@
 using System.Text.Json;
 using System.Text.Json.Nodes;
+using Skycoil.Content.Ships.Collection;
 using Skycoil.Game.Screens.Chests;
 using Skycoil.Game.Screens.Crafting;
 using Skycoil.Game.Screens.Inventory;
@@ -56,6 +57,12 @@ internal sealed class ShipEpisode(Playtest game, Action<string> say)
                 break;
             case KillMoment.Sale:
                 Sale();
+                break;
+            case KillMoment.Exchange:
+                Exchange();
+                break;
+            case KillMoment.GeneralUpgrade:
+                ChangeUpgrades();
                 break;
         }
 
@@ -165,6 +172,52 @@ internal sealed class ShipEpisode(Playtest game, Action<string> say)
             ShipLedger.Count(whole, ShipLedger.Coins, payout);
         });
         game.Click("Mods/Sell");
+    }
+
+    /// <summary>The first coin pack of the chest page.</summary>
+    private void Exchange()
+    {
+        var pack = CollectionSetUp.Loaded.CoinPacks[0];
+        game.Click("Chests/Title").Wait(1);
+        game.Click($"Buy {pack.Coins} coins").WaitFor("Buy coins?");
+        Begin(KillMoment.Exchange, whole =>
+        {
+            ShipLedger.Count(whole, ShipLedger.Gems, -pack.Gems);
+            ShipLedger.Count(whole, ShipLedger.Coins, pack.Coins);
+        });
+        game.Click($"{pack.Gems}");
+    }
+
+    /// <summary>Raises the attack while a ticket is left for it, and resets every level once none is.</summary>
+    private void ChangeUpgrades()
+    {
+        game.Click("Upgrades/Title").Wait(1);
+        var record = GeneralUpgrade.GetGeneralUpgrade();
+        var changed = record == GeneralUpgrade.Empty ? new GeneralUpgrade() : record;
+        var level = changed.GetLevel(GeneralUpgradeType.AtkUp);
+        if (changed.GetTicketUsed() < Wallet.Required.TicketAmount && level < changed.GetMaxLevel(GeneralUpgradeType.AtkUp))
+        {
+            var cost = changed.GetUpgradeRequiredCoin(GeneralUpgradeType.AtkUp);
+            game.Click("Upgrade AtkUp").WaitFor("takes up one");
+            changed.SetData(GeneralUpgradeType.AtkUp, level + 1);
+            Begin(KillMoment.GeneralUpgrade, whole =>
+            {
+                ShipLedger.Count(whole, ShipLedger.Coins, -cost);
+                whole[ShipLedger.Upgrades] = SavedJson.Write(changed);
+            });
+            game.Click("Pay for upgrade");
+            return;
+        }
+
+        var gems = Parameter.Instance.Data.RespecGeneralUpgradeGemCost;
+        game.Click("Reset upgrades").WaitFor("Reset upgrades?");
+        changed.Clear();
+        Begin(KillMoment.GeneralUpgrade, whole =>
+        {
+            ShipLedger.Count(whole, ShipLedger.Gems, -gems);
+            whole[ShipLedger.Upgrades] = SavedJson.Write(changed);
+        });
+        game.Click($"{gems}");
     }
 
     private void Begin(KillMoment moment, Action<Dictionary<string, string>> change)

@@ -4,14 +4,17 @@ using System.Text.Json;
 namespace Skycoil.Playtesting.Soak;
 
 /// <summary>
-/// Kills the ships scene at random moments in a chest's opening, a wizard's hire and a mod's level-up, craft and sale,
-/// each of which takes several calls of its backend, and starts it again on the same folder. Once the next start has
+/// Kills the ships scene at random moments in a chest's opening, a wizard's hire, a mod's level-up, craft and sale, a
+/// coin exchange and a change of the general upgrades, each of which takes several calls of its backend, and starts it again on the same folder. Once the next start has
 /// logged in, the account must stand as it was before the change or as the whole change leaves it.
 /// </summary>
 internal sealed class ShipKillSoak(int kills, int seed)
 {
     private static readonly KillMoment[] Moments =
-        [KillMoment.Opening, KillMoment.Wizard, KillMoment.LevelUp, KillMoment.Craft, KillMoment.Sale];
+    [
+        KillMoment.Opening, KillMoment.Wizard, KillMoment.LevelUp, KillMoment.Craft, KillMoment.Sale, KillMoment.Exchange,
+        KillMoment.GeneralUpgrade,
+    ];
 
     /// <summary>Between two starts, time enough for a queued chest to unlock.</summary>
     private static readonly TimeSpan Away = TimeSpan.FromHours(1);
@@ -55,7 +58,9 @@ internal sealed class ShipKillSoak(int kills, int seed)
         KillMoment.Wizard => "wizard hires",
         KillMoment.LevelUp => "level-ups",
         KillMoment.Craft => "crafts",
-        _ => "sales",
+        KillMoment.Sale => "sales",
+        KillMoment.Exchange => "coin exchanges",
+        _ => "general upgrades",
     };
 
     /// <summary>The line of the last start's log that says how it settled a change that a kill had cut off.</summary>

@@ -5,7 +5,8 @@ using Skycoil.Platform.HostedBackend.Replies;
 namespace Skycoil.Playtesting.Soak;
 
 /// <summary>
-/// What the ships scene's changes move: coins, gems, the stored count of chest wizards, and how many of each chest and
+/// What the ships scene's changes move: coins, gems, the stored count of chest wizards, the stored general upgrades, and
+/// how many of each chest and
 /// mod the player owns, told apart by the seed that makes each one its own. Values are compared as texts.
 /// </summary>
 internal static class ShipLedger
@@ -13,8 +14,9 @@ internal static class ShipLedger
     public const string Coins = "coins";
     public const string Gems = "gems";
     public const string Wizards = "ChestWizard";
+    public const string Upgrades = GeneralUpgrade.UserDataKey;
 
-    /// <summary>A count of wizards that was never stored.</summary>
+    /// <summary>A count of wizards, or upgrades, that were never stored.</summary>
     private const string Unstored = "unstored";
 
     private static readonly Dictionary<string, string> CurrencyCodes = new() { ["CO"] = Coins, ["GE"] = Gems };
@@ -28,6 +30,7 @@ internal static class ShipLedger
             [Coins] = Text(backend.GetCurrency(eCurrency.Coin)),
             [Gems] = Text(backend.GetCurrency(eCurrency.Gem)),
             [Wizards] = backend.TryGetUserData(Wizards, out string? count) && count is not null ? count : Unstored,
+            [Upgrades] = backend.TryGetUserData(Upgrades, out string? upgrades) && upgrades is not null ? upgrades : Unstored,
         };
         foreach (var item in backend.GetItems<ItemBase>())
             Count(ledger, KeyOf(item.ItemId, item.GetCustomData()), 1);
@@ -47,6 +50,7 @@ internal static class ShipLedger
         ledger.TryAdd(Coins, "0");
         ledger.TryAdd(Gems, "0");
         ledger[Wizards] = account.UserData.GetValueOrDefault(Wizards, Unstored);
+        ledger[Upgrades] = account.UserData.GetValueOrDefault(Upgrades, Unstored);
         foreach (var item in account.Items)
             Count(ledger, KeyOf(item.ItemId, item.CustomData), 1);
         return ledger;
