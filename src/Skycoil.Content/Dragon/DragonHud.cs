@@ -13,20 +13,29 @@ namespace Skycoil.Content.Dragon;
 public static class DragonHud
 {
     public const int PartSize = 48;
-    private const int LinkLength = 10;
+
+    /// <summary>So many fit beside the augment buttons.</summary>
+    private const int MostPartsPerRow = 13;
+
+    /// <summary>Also the gap between two rows, where the head's and the tail's hearts hang.</summary>
+    private const int LinkLength = 16;
     private const float LinkThickness = 8f;
     private const float ButtonSize = 150f;
 
     /// <summary>A battle scene needs one, before the dragon is spawned.</summary>
     public static SceneObject Build()
     {
-        var chain = Chain(() => PartIndicators.InChain(PartSize), partsPerRow: 14, out var display);
+        var chain = Chain(() => PartIndicators.InChain(PartSize), MostPartsPerRow, out var display);
         display.LinkToDragonController = true;
-        return Layer("Dragon HUD", CanvasLayer.Hud,
-            Column(Row(Status(), Gauge()).Hug(), chain).Spaced(Gap.Small).Aligned(Anchor.BottomLeft)
-                .At(Anchor.BottomLeft, Gap.Large + Gap.Small, Gap.Medium + Gap.Tiny)
-                .With(new CanvasGroup { Alpha = 0.9f, BlocksPointer = false }),
-            AugmentButtons());
+        var (status, gauge) = (Status(), Gauge());
+        Box[] pieces = [.. status.Transform.Children.ToArray().Select(tally => Box.Of(tally.SceneObject)!), gauge];
+        var strip = Column(Row(status, gauge).Hug(), chain).Spaced(Gap.Small).Aligned(Anchor.BottomLeft)
+            .At(Anchor.BottomLeft, Gap.Large + Gap.Small, Gap.Medium + Gap.Tiny)
+            .With(new CanvasGroup { Alpha = 0.9f, BlocksPointer = false });
+        strip.With(
+            new GivesWayToDragon { Pieces = pieces, Chain = chain },
+            new EvenChainRows { Display = display, MostPerRow = MostPartsPerRow });
+        return Layer("Dragon HUD", CanvasLayer.Hud, strip, AugmentButtons());
     }
 
     /// <summary>A snake of indicators. Link the display to what it is to follow.</summary>
