@@ -16,6 +16,9 @@ internal sealed class FloatingLook : Renderer
     private readonly SpriteRenderer _picture;
     private readonly Color _color;
 
+    /// <summary>The body's level in the chain, which this draws upright over the picture's own numeral.</summary>
+    public SpriteRenderer? LevelMark { get; init; }
+
     /// <param name="picture">The body's picture in the chain, which knows its level.</param>
     /// <param name="color">Of the halo.</param>
     public FloatingLook(SpriteRenderer picture, Color color) =>
@@ -31,7 +34,15 @@ internal sealed class FloatingLook : Renderer
         list.AddGlow(_glow, position, GlowWidth, _color.WithAlpha(0.6f));
         var haloSize = _halo.WorldSize * scale * (1f + Throb * beat);
         list.AddFacing(_halo, position, Vector3.Up.Turned(time * HaloDegreesPerSecond), haloSize, _color);
-        if (_picture.Sprite is { } body)
-            list.AddFacing(body, position, Vector3.Up.Turned(RockDegrees * beat), body.WorldSize * scale, Color.White);
+        if (_picture.Sprite is not { } body)
+            return;
+
+        var nose = Vector3.Up.Turned(RockDegrees * beat);
+        list.AddFacing(body, position, nose, body.WorldSize * scale, Color.White);
+        if (LevelMark?.Sprite is { } level)
+        {
+            var size = level.WorldSize * scale * UprightLevelMark.Enlargement;
+            list.AddFacing(level, position + UprightLevelMark.Offset(scale, nose), Vector3.Up, size, Color.White);
+        }
     }
 }

@@ -21,7 +21,7 @@ internal sealed class GivesWayToDragon : Component
     /// <summary>Pieces that give way each on its own.</summary>
     public required Box[] Pieces;
 
-    /// <summary>The display's rows of parts, and the turns between them; each part and link gives way on its own.</summary>
+    /// <summary>The display's rows and the turns between them. Each part and link in a row gives way on its own.</summary>
     public required Box Chain;
 
     private readonly List<Vector2> _parts = [];
@@ -73,7 +73,8 @@ internal sealed class GivesWayToDragon : Component
         var under = IsUnder(box.ScreenBounds);
         if (under)
             GivingWay++;
-        var group = piece.SceneObject.Get<CanvasGroup>() ?? piece.SceneObject.Add(new CanvasGroup { BlocksPointer = false });
+        var group = piece.SceneObject.Get<CanvasGroup>()
+            ?? piece.SceneObject.Add(new CanvasGroup { BlocksPointer = false });
         var step = (1f - GivenWayAlpha) * Time.UnscaledDelta / FadeSeconds;
         group.Alpha = under ? MathF.Max(GivenWayAlpha, group.Alpha - step) : MathF.Min(1f, group.Alpha + step);
     }

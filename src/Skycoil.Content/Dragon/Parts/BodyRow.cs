@@ -30,7 +30,8 @@ public sealed class BodyRow : SegmentRow
         var (weapon, upgraded) = Arsenal.MountBodyGuns(Id, mount, Muzzle);
 
         var look = LinkLook.AddTo(root, PictureAt(1), DragonOrder.Chain);
-        var floating = root.Child("Floating").With(new FloatingLook(look.Picture, Glow));
+        var level = look.SceneObject.Child("Level").Add(new SpriteRenderer { SortingOrder = DragonOrder.Chain });
+        var floating = root.Child("Floating").With(new FloatingLook(look.Picture, Glow) { LevelMark = level });
         floating.Layer = Layers.Collectable;
         var body = Fit(root, new DragonBody
         {
@@ -38,7 +39,7 @@ public sealed class BodyRow : SegmentRow
             Rigidbody = AddBody(root),
             Collider = AddCollider(root, radius: 0.14f),
             BodyTransform = look.Transform,
-            DragonBodyAppearance = root.Add(Appearance(look)),
+            DragonBodyAppearance = root.Add(Appearance(look, level)),
             Weapon = weapon,
             UpgradedWeapon = upgraded,
             AllyWeapons = [.. AllyGuns.Select(gun => Arsenal.Mount(gun, mount))],
@@ -46,6 +47,8 @@ public sealed class BodyRow : SegmentRow
             ShieldEffectParticle = DragonEffects.Shield(look.SceneObject, size: 0.36f),
             LowHealthEffectParticle = DragonEffects.Wounds(look.SceneObject),
         }, look);
+        level.SceneObject.Add(new UprightLevelMark { Picture = look.Picture, Mark = level });
+        level.SceneObject.Layer = Layers.Player;
 
         body.Inserted.Wire(DragonEffects.Join(root, Glow).Play);
         body.Inserted.Wire(Sounds.Playing("body-join"));
@@ -62,9 +65,10 @@ public sealed class BodyRow : SegmentRow
 
     private string PictureAt(int level) => $"dragon/body-{Id}-{level}";
 
-    private DragonBodyAppearance Appearance(LinkLook look) => new()
+    private DragonBodyAppearance Appearance(LinkLook look, SpriteRenderer level) => new()
     {
         BodyRenderer = look.Picture,
+        LevelIndicatorRenderer = level,
         FirstSortingOrder = DragonOrder.Chain,
         BodyAppearance = new()
         {
@@ -76,7 +80,8 @@ public sealed class BodyRow : SegmentRow
         // By hit points: only a body on its last one is marked.
         HealthIndicatorAppearance = new() { Sprites = [null, Sprites.Get("icons/warning"), null] },
 
-        // The pictures carry their numerals; a display too small to read them on the picture shows them apart.
+        // The pictures carry their numerals, too small to read in battle or in the dragon display, which draw them
+        // larger over the picture's own.
         LevelIndicatorAppearance = new()
         {
             Sprites = [.. Enumerable.Range(1, DragonController.BodyLevelMax).Select(level => Sprites.Get($"dragon/level-{level}"))],
