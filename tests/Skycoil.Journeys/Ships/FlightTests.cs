@@ -62,6 +62,35 @@ public sealed class FlightTests
     }
 
     [Fact]
+    public void A_hit_ship_stays_in_sight_as_it_blinks_and_is_tinted_white_no_more_than_lightly()
+    {
+        using var game = InHangar().TakeOff();
+        var enemy = FirstEnemy(game);
+        var hull = Ship.SceneObject.GetInChildren<InvincibleBlinkEffect>()!.Model!;
+        var overlay = Ship.SceneObject.GetAllInChildren<SpriteRenderer>(includeInactive: true)
+            .Single(picture => picture.SceneObject.Name == "Overlay");
+
+        Ship.DamageBy(enemy);
+        var (blinkedOut, tinted) = (0, 0);
+        for (var frame = 0; frame < 60; frame++, game.Step())
+        {
+            var drawn = overlay.Enabled ? overlay.Color.A : 0f;
+            if (!hull.Active)
+            {
+                blinkedOut++;
+                Assert.InRange(drawn, 0.5f, 1f);
+            }
+            else if (drawn > 0f)
+            {
+                tinted++;
+                Assert.InRange(drawn, 0f, 0.35f);
+            }
+        }
+
+        Assert.True(blinkedOut > 0 && tinted > 0);
+    }
+
+    [Fact]
     public void A_shield_blocks_only_its_own_kind_of_hit_and_recharges()
     {
         using var game = InTestShip(shipId: 1, ModMainStatType.Shield_RechargeShieldAgainstCollision);

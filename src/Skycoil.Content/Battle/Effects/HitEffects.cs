@@ -37,9 +37,12 @@ public static class HitEffects
     public static Template Armour { get; } = Of("Armour hit", "hit-armour", () =>
         [Ring(Steel, 0.22f, 0.18f), Sparks(Steel, 3, 0.26f)]);
 
-    /// <summary>Silent, since the player has sounds of its own.</summary>
+    /// <summary>
+    /// Silent, since the player has sounds of its own. Its burst is red and lies behind the player, so that the player
+    /// is never lost in a white flash where it is hit.
+    /// </summary>
     public static Template PlayerHurt { get; } = Of("Player hurt", sound: null, () =>
-        [Impact(Color.White, 0.5f, 0.16f), Ring(Blood, 0.9f, 0.35f), Sparks(Blood, 12, 0.6f)]);
+        [Impact(Blood, 0.5f, 0.16f), Ring(Blood, 0.9f, 0.35f), Sparks(Blood, 12, 0.6f)]);
 
     public static Template Death { get; } = Of("Death", "explosion-small", () =>
     [

@@ -5,8 +5,8 @@ using Skycoil.Game.Player.Looks;
 namespace Skycoil.Content.Dragon.Looks;
 
 /// <summary>
-/// The picture of a head, body or tail. It bounces and flashes when jolted, and leaves a ghost as it blinks. Neither
-/// the flash nor the blink ever takes it out of sight, so that the player keeps track of it as it is hit.
+/// The picture of a head, body or tail, or of a ship. It bounces and flashes when jolted, and leaves a ghost as it
+/// blinks. Neither the flash nor the blink ever takes it out of sight, so that the player keeps track of it when hit.
 /// </summary>
 internal sealed class LinkLook : Component
 {
@@ -24,6 +24,9 @@ internal sealed class LinkLook : Component
 
     /// <summary>The picture again, in white.</summary>
     public required SpriteRenderer Overlay;
+
+    /// <summary>Of the picture at rest.</summary>
+    public float RestingScale = PictureScale;
 
     private readonly Material _flash = Material.WhiteFlash;
     private readonly Material _ghost = Material.Plain;
@@ -62,7 +65,7 @@ internal sealed class LinkLook : Component
         var strength = (1f - progress) * (1f - progress);
         var blinkedOut = !Picture.SceneObject.Active;
         var alpha = blinkedOut ? GhostAlpha : strength * MostFlash;
-        Picture.Scale = new(PictureScale * (1f + _swell * strength * MathF.Cos(progress * HalfBounces * MathF.PI)));
+        Picture.Scale = new(RestingScale * (1f + _swell * strength * MathF.Cos(progress * HalfBounces * MathF.PI)));
 
         (Overlay.Sprite, Overlay.Scale, Overlay.SortingOrder) = (Picture.Sprite, Picture.Scale, Picture.SortingOrder);
         Overlay.Material = blinkedOut ? _ghost : _flash;

@@ -1,5 +1,6 @@
 using Skycoil.Content.Battle;
 using Skycoil.Content.Battle.Effects;
+using Skycoil.Content.Dragon.Looks;
 using Skycoil.Game;
 using Skycoil.Game.Battle;
 using Skycoil.Game.Player.Looks;
@@ -32,9 +33,13 @@ public static class ShipModels
         model.Layer = Layers.Player;
         var bank = model.Child("Bank");
 
-        // Only the picture blinks, since guns stop when their object is switched off.
+        // Only the picture blinks, since guns stop when their object is switched off. Its look leaves a ghost in its
+        // place as it does, and tints it white no more than lightly when it is hit, so the ship stays in sight.
         var hull = bank.Child("Hull")
             .Add(new SpriteRenderer(row.Thumbnail, DrawOrder.Player, Nose.Forward) { Scale = new(Scale) });
+        var overlay = bank.Child("Overlay")
+            .Add(new SpriteRenderer(row.Thumbnail, DrawOrder.Player, Nose.Forward) { Enabled = false });
+        var look = bank.Add(new LinkLook { Picture = hull, Overlay = overlay, RestingScale = Scale });
         var size = hull.Sprite!.WorldSize * Scale;
         AddGlow(model);
 
@@ -51,7 +56,8 @@ public static class ShipModels
             new ActivePoint(),
             new BoxBoundsHolder { Bounds = new(Vector3.Zero, new(size.X / 2, 0f, size.Y)) },
             new InvincibleBlinkEffect { Model = hull.SceneObject, InvincibleBlinkInterval = 0.05f },
-            new RollByVelocity { Model = bank.Transform, MaxRoll = 35f });
+            new RollByVelocity { Model = bank.Transform, MaxRoll = 35f },
+            new FlinchWhenHurt { Look = look });
     }
 
     /// <summary>It sets the ship off from the backdrop, and marks its place while it blinks.</summary>
