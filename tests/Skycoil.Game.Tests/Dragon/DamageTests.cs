@@ -105,15 +105,19 @@ public sealed class DamageTests : DragonTest
     }
 
     [Fact]
-    public void The_display_turns_at_the_end_of_a_row()
+    public void The_display_turns_at_the_end_of_a_row_and_shares_a_long_chain_evenly()
     {
         var display = Scenes.FindAll<DragonUIIndicatorController>()[0];
-        display.BodyPartCountPerRow = 3;
-        Spawn("A1 B1 C1", ",T/1/1/2");
+        Spawn("A1 B1 C1 A1 B1 C1 A1 B1 C1 A1 B1 C1", ",T/1/1/2");
         Frames();
 
+        // Fourteen parts don't fit in a row of the HUD, so they take two rows of seven, a part and a link apart.
         var places = display.Indicators.Select(part => part.Box.ScreenBounds.Center).ToArray();
-        Vector2[] expected = [new(0, 0), new(58, 0), new(116, 0), new(116, -58), new(58, -58)];
+        Vector2[] expected =
+        [
+            new(0, 0), new(64, 0), new(128, 0), new(192, 0), new(256, 0), new(320, 0), new(384, 0),
+            new(384, -64), new(320, -64), new(256, -64), new(192, -64), new(128, -64), new(64, -64), new(0, -64),
+        ];
         Assert.Equal(expected, places.Select(place => place - places[0]));
     }
 }
