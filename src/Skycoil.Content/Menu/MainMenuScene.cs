@@ -1,6 +1,7 @@
 using Skycoil.Content.Hangar;
 using Skycoil.Content.Shop;
 using Skycoil.Content.Theme;
+using Skycoil.Game.Flow.Map;
 using Skycoil.Game.Shop;
 using static Skycoil.Content.Theme.Widgets;
 
@@ -42,6 +43,7 @@ public static class MainMenuScene
         map.OnStartAppear.Wire(() => tabs[Map].IsOn = true);
 
         SettingsDialog.AddTo(dialogs);
+        scene.Add(new TrialNotice());
         var jumps = scene.Add(new JumpToPage());
         scene.Add(layer);
         scene.Add(Layer("Bars", CanvasLayer.Bars,

@@ -29,6 +29,17 @@ public sealed partial class QOZGameController : GameController
     private static DragonController? LiveDragon =>
         DragonController.Instance is { IsDestroyed: false } dragon && dragon.GetHitPoint() > 0 ? dragon : null;
 
+    private string _trialHead = "";
+    private TrialEnding? _trialEnding;
+
+    /// <summary>How the last trial ended, once: the world map tells the player of it when it is back.</summary>
+    public TrialEnding? TakeTrialEnding()
+    {
+        var ending = _trialEnding;
+        _trialEnding = null;
+        return ending;
+    }
+
     /// <summary>Stops the wave, and removes all but the dragon.</summary>
     public static void ClearBattle()
     {
@@ -103,6 +114,7 @@ public sealed partial class QOZGameController : GameController
         }
         else if (IsTrial)
         {
+            EndTrial(TrialOutcome.Won);
             PlayerWin();
             RestoreDragonAfterTrial();
         }
@@ -135,6 +147,8 @@ public sealed partial class QOZGameController : GameController
             return;
 
         BattleCheckpoint.Delete();
+        if (IsTrial)
+            EndTrial(LiveDragon is { IsDead: false } ? TrialOutcome.Left : TrialOutcome.Fell);
         RestoreDragonAfterTrial();
         EndBattle(eGameStage.PlayerGiveUp);
     }
@@ -169,6 +183,9 @@ public sealed partial class QOZGameController : GameController
 
         Settings.Delete(DragonShipData.BeforeTrialDragonKey);
     }
+
+    private void EndTrial(TrialOutcome outcome) =>
+        _trialEnding = new(_trialHead, outcome, Runner.WaveNumber, Runner.WaveCount);
 
     private void EndBattle(eGameStage outcome)
     {
