@@ -1,7 +1,6 @@
 using Skycoil.Content.Hangar;
 using Skycoil.Content.Shop;
 using Skycoil.Content.Theme;
-using Skycoil.Game.Flow.Map;
 using Skycoil.Game.Shop;
 using static Skycoil.Content.Theme.Widgets;
 
@@ -43,7 +42,6 @@ public static class MainMenuScene
         map.OnStartAppear.Wire(() => tabs[Map].IsOn = true);
 
         SettingsDialog.AddTo(dialogs);
-        scene.Add(new TrialNotice());
         var jumps = scene.Add(new JumpToPage());
         scene.Add(layer);
         scene.Add(Layer("Bars", CanvasLayer.Bars,

@@ -6,6 +6,7 @@ using Skycoil.Game.Battle.Rewards;
 using Skycoil.Game.Battle.Waves;
 using Skycoil.Game.Dragon;
 using Skycoil.Game.Dragon.Parts;
+using Skycoil.Game.Kit.Popups;
 using Skycoil.Game.Player.Attacks;
 using Skycoil.Game.Services.Analytics;
 
@@ -32,13 +33,6 @@ public sealed partial class QOZGameController : GameController
     private string _trialHead = "";
     private TrialEnding? _trialEnding;
 
-    /// <summary>How the last trial ended, once: the world map tells the player of it when it is back.</summary>
-    public TrialEnding? TakeTrialEnding()
-    {
-        var ending = _trialEnding;
-        _trialEnding = null;
-        return ending;
-    }
 
     /// <summary>Stops the wave, and removes all but the dragon.</summary>
     public static void ClearBattle()
@@ -75,7 +69,7 @@ public sealed partial class QOZGameController : GameController
         if (DragonController.Instance.IsAlive)
             DragonController.Instance.DestroySelf();
         ClearStashAndCombo();
-        StartRoutine(UnloadAndThenLoadScene(GameSceneName, MainMenuSceneName, continuation: null));
+        StartRoutine(UnloadAndThenLoadScene(GameSceneName, MainMenuSceneName, TellHowTheTrialEnded));
     }
 
     public override void ToGameMode()
@@ -182,6 +176,23 @@ public sealed partial class QOZGameController : GameController
         }
 
         Settings.Delete(DragonShipData.BeforeTrialDragonKey);
+    }
+
+    /// <summary>
+    /// A trial has no result panel, so the map says how it ended, once it is back. A trial that the player gave up needs
+    /// no word.
+    /// </summary>
+    private void TellHowTheTrialEnded()
+    {
+        var ending = _trialEnding;
+        _trialEnding = null;
+        if (ending is not { Outcome: not TrialOutcome.Left } || SimplePopup.Instance is not { IsDestroyed: false } popup)
+            return;
+
+        var term = ending.Outcome == TrialOutcome.Won ? "Trial/Won" : "Trial/Fell";
+        popup.Notify(
+            Terms.Get("Trial/OverTitle"),
+            Terms.Get(term, ("head", ending.Head), ("wave", ending.Wave), ("waves", ending.Waves)));
     }
 
     private void EndTrial(TrialOutcome outcome) =>
