@@ -33,7 +33,6 @@ public sealed partial class QOZGameController : GameController
     private string _trialHead = "";
     private TrialEnding? _trialEnding;
 
-
     /// <summary>Stops the wave, and removes all but the dragon.</summary>
     public static void ClearBattle()
     {
