@@ -79,7 +79,7 @@ public sealed partial class Playtest
         double patience = LongestBattle,
         [CallerArgumentExpression(nameof(condition))] string what = "")
     {
-        var autopilot = new Autopilot();
+        var autopilot = new Autopilot(_options.ReactionSeconds);
         for (var end = Time.RealNow + patience; !condition();)
         {
             if (Time.RealNow >= end)

@@ -25,4 +25,7 @@ public sealed record PlaytestOptions
     public int Height { get; init; } = Screen.Height / 2;
 
     public double FrameTime { get; init; } = 1 / 60.0;
+
+    /// <summary>Seconds by which the autopilot takes in what it sees late.</summary>
+    public double ReactionSeconds { get; init; } = Flying.Autopilot.ReactionSeconds;
 }

@@ -88,6 +88,26 @@ public sealed class VerdictTests
         Assert.Equal(miss is "" ? [] : [miss], Verdict.Misses(PlayerKind.Still, rows));
     }
 
+    [Theory]
+    [InlineData(5, 2, "")]
+    [InlineData(5, 3, "lost 3 of 6 tries of 1-1-3")]
+    [InlineData(4, 0, "did not reach stage 1-1-5")]
+    public void A_human_player_loses_at_most_one_try_in_three_of_each_stage_up_to_the_fifth(
+        int lastStage, int lossesAtThree, string miss)
+    {
+        List<StageRow> rows = [Stage(1, 1, 1)];
+        for (var stage = 2; stage <= lastStage; stage++)
+        {
+            var row = new StageRow(1, 1, stage);
+            var losses = stage == 3 ? lossesAtThree : 1;
+            for (var attempt = 0; attempt < CampaignRun.HumanTries; attempt++)
+                row.Tries.Add(new(2 * Minute, Hits: 0, Waves: 4, Revived: false, Won: attempt >= losses));
+            rows.Add(row);
+        }
+
+        Assert.Equal(miss is "" ? [] : [miss], Verdict.Misses(PlayerKind.Human, Run(PlayerKind.Human, rows)));
+    }
+
     [Fact]
     public void A_fault_such_as_a_hung_wave_fails_any_run()
     {

@@ -10,11 +10,12 @@ namespace Skycoil.Journeys.Battles;
 /// <summary>Trials and tutorial battles.</summary>
 public sealed class UnrecordedBattleTests
 {
+    /// <summary>A trial shows no result panel, so the map says how it ended; a give-up was the player's own doing.</summary>
     [Theory]
-    [InlineData("win")]
-    [InlineData("death")]
-    [InlineData("give-up")]
-    public void A_trial_lends_a_head_at_its_best_and_ends_on_the_map_with_the_players_own(string ending)
+    [InlineData("win", "Trial flight over|won the trial flight")]
+    [InlineData("death", "Trial flight over|was shot down in wave")]
+    [InlineData("give-up", "")]
+    public void A_trial_lends_a_head_at_its_best_and_ends_on_the_map_with_the_players_own(string ending, string notice)
     {
         using var game = Playtest.Start(Saves.OnMap(("BeforeTrialDragon", "H/3/1/2"))).WaitForMap();
         MapController.Instance!.SetMap(Campaign.Loaded[Campaign.TrialMapName]);
@@ -30,10 +31,13 @@ public sealed class UnrecordedBattleTests
             "death" => game.Die(),
             _ => game.Click("Pause").Click("Give up"),
         };
-        game.WaitForMap();
+        game.WaitForMap().Wait(1);
 
         Assert.Equal(("H/3/1/2", false), (Settings.GetString("CurrentDragon"), Settings.HasKey("BeforeTrialDragon")));
         Assert.Equal(((1000, 10), "1/1/1/0/1/0"), (Purse, Settings.GetString("MapRecord")));
+        foreach (var words in notice.Split('|', StringSplitOptions.RemoveEmptyEntries))
+            Assert.True(game.Sees(words), words);
+        Assert.Equal(notice != "", game.Sees("Trial flight over"));
     }
 
     [Fact]

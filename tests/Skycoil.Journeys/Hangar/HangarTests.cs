@@ -162,6 +162,8 @@ public sealed class HangarTests
         Assert.Empty(BattleSteps.CheckpointKeys);
 
         (wins ? game.SweepToWin() : game.Click("Pause").Click("Give up")).WaitForMap().Wait(2);
+        if (wins)
+            game.WaitFor("won the trial flight").Click("OK").Wait(1);
         Assert.True(game.CanReach("Trial flight"));
         Assert.Equal((false, stages), (Settings.HasKey("OpenHanger"), Settings.GetString("MapRecord")));
 

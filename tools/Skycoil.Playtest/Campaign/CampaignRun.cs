@@ -15,6 +15,18 @@ public sealed class CampaignRun(PlayerKind kind, int seed, TextWriter output)
 {
     public const int MostTries = 5;
 
+    /// <summary>
+    /// How often a human player flies each stage after the first flight, won or lost, so that its share of losses
+    /// there can be told.
+    /// </summary>
+    public const int HumanTries = 6;
+
+    /// <summary>The last stage of the first zone that a human player flies.</summary>
+    public const int HumanStages = 5;
+
+    /// <summary>A human's, from seeing a shot to moving away from it.</summary>
+    public const double HumanReactionSeconds = 0.3;
+
     /// <summary>Game seconds after which a try counts as a slog.</summary>
     public const double SlowestTry = 8 * 60;
 
@@ -22,6 +34,8 @@ public sealed class CampaignRun(PlayerKind kind, int seed, TextWriter output)
     private const double LongestTry = 20 * 60;
 
     private Playtest _game = null!;
+
+    public PlayerKind Kind => kind;
 
     public List<StageRow> Rows { get; } = [];
 
@@ -34,10 +48,11 @@ public sealed class CampaignRun(PlayerKind kind, int seed, TextWriter output)
         var spending = new Spending(kind == PlayerKind.Keen);
         output.WriteLine($"{kind} player, seed {seed}");
         output.WriteLine(StageRow.Header);
-        Playing(new PlaytestOptions { Seed = seed }, () =>
+        var reaction = kind == PlayerKind.Human ? HumanReactionSeconds : Autopilot.ReactionSeconds;
+        Playing(new PlaytestOptions { Seed = seed, ReactionSeconds = reaction }, () =>
         {
             PlayStage(paidAlready: true);
-            while (!enough(this) && Rows[^1].Won && !IsCampaignOver())
+            while (!enough(this) && Rows[^1].WonOnce && !IsCampaignOver())
             {
                 spending.Spend(_game);
                 PlayStage(paidAlready: false, spending.CouldAffordBefore);
@@ -79,10 +94,10 @@ public sealed class CampaignRun(PlayerKind kind, int seed, TextWriter output)
     private void PlayStage(bool paidAlready, bool couldAfford = false)
     {
         StageRow? row = null;
-        while (row is not { Won: true } && row?.Tries.Count != MostTries)
+        while (row is null || !IsOver(row))
         {
             if (!paidAlready)
-                StartNextStage();
+                StartStage(kind == PlayerKind.Human ? row : null);
             paidAlready = false;
 
             var stage = DragonMapRecord.GetPlayingMapRecord();
@@ -93,17 +108,26 @@ public sealed class CampaignRun(PlayerKind kind, int seed, TextWriter output)
             row.Tries.Add(FlyTry());
             AfterBattle(row);
         }
+
+        output.WriteLine(row);
+        output.Flush();
     }
 
-    private void StartNextStage()
+    /// <summary>A human player flies the first flight as the others do, and the next stages a set number of times.</summary>
+    private bool IsOver(StageRow row) => kind == PlayerKind.Human && row.Stage > 1
+        ? row.Tries.Count == HumanTries
+        : row.Won || row.Tries.Count == MostTries;
+
+    /// <param name="again">The stage to fly once more; otherwise the one after the best.</param>
+    private void StartStage(StageRow? again)
     {
-        OpenNextStage();
+        OpenStage(again);
         _game.Click("Start").Wait(1);
         if (!_game.Sees("Energy"))
             return;
 
         _game.Click("OK").Wait(1).Restart(TimeUntilEnergyIsFull());
-        OpenNextStage();
+        OpenStage(again);
         _game.Click("Start").Wait(1);
     }
 
@@ -116,8 +140,12 @@ public sealed class CampaignRun(PlayerKind kind, int seed, TextWriter output)
     }
 
     /// <summary>Before the first win the map has no button for the next stage, only the first stage itself.</summary>
-    private void OpenNextStage() =>
-        _game.WaitForMap().Click(_game.CanReach("Next stage") ? "Next stage" : "Stage 1-1").Wait(1);
+    private void OpenStage(StageRow? again)
+    {
+        _game.WaitForMap();
+        var marker = again is null ? null : $"Stage {again.Zone}-{again.Stage}";
+        _game.Click(marker ?? (_game.CanReach("Next stage") ? "Next stage" : "Stage 1-1")).Wait(1);
+    }
 
     private StageTry FlyTry()
     {
@@ -207,11 +235,6 @@ public sealed class CampaignRun(PlayerKind kind, int seed, TextWriter output)
         row.Coins = Wallet.Required.CoinAmount;
         row.Gems = Wallet.Required.GemAmount;
         row.HeadsOwned = Spending.OwnedHeads().Count;
-        if (row.Won || row.Tries.Count == MostTries)
-        {
-            output.WriteLine(row);
-            output.Flush();
-        }
     }
 
     private static string HeadFlown()

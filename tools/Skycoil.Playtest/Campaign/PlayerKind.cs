@@ -11,4 +11,10 @@ public enum PlayerKind
 
     /// <summary>Holds the pointer down and never moves.</summary>
     Still,
+
+    /// <summary>
+    /// Flies as the keen one, but takes in what it sees a human's reaction time late, and buys nothing, as a new player
+    /// in the first zone who has only what the tutorial and the stages gave.
+    /// </summary>
+    Human,
 }

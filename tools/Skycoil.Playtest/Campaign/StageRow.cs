@@ -9,6 +9,11 @@ public sealed record StageRow(int World, int Zone, int Stage)
 
     public bool Won => Tries is [.., { Won: true }];
 
+    /// <summary>For a stage that is flown on after its win, as a human player does.</summary>
+    public bool WonOnce => Tries.Exists(attempt => attempt.Won);
+
+    public int Losses => Tries.Count(attempt => !attempt.Won);
+
     /// <summary>Game seconds, over all tries.</summary>
     public double Seconds => Tries.Sum(attempt => attempt.Seconds);
 
@@ -35,7 +40,7 @@ public sealed record StageRow(int World, int Zone, int Stage)
 
     public override string ToString()
     {
-        var result = Won ? Stars.ToString(CultureInfo.InvariantCulture) : "lost";
+        var result = WonOnce ? Stars.ToString(CultureInfo.InvariantCulture) : "lost";
         var figures = string.Create(CultureInfo.InvariantCulture,
             $"{Name,-7} {Tries.Count,5} {result,5} {Clock(Seconds),6}  {Head,-14} {Coins,7} {Gems,5} {HeadsOwned,5}");
         return $"{figures} {(CouldAfford ? "$" : " ")} {string.Join(" | ", Tries)}";

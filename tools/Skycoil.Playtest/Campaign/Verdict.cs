@@ -25,6 +25,7 @@ public static class Verdict
     {
         PlayerKind.Frugal => run => run.Rows[^1] is var last && (IsSlog(last) || last.World > WorldsBeforeTheWall),
         PlayerKind.Still => run => run.Rows.Exists(row => row.Tries.Count > 1 || !row.Won),
+        PlayerKind.Human => run => run.Rows[^1] is { World: 1, Zone: 1, Stage: >= CampaignRun.HumanStages },
         _ => _ => false,
     };
 
@@ -37,6 +38,7 @@ public static class Verdict
         {
             PlayerKind.Keen => KeenMisses(run.Rows),
             PlayerKind.Frugal => FrugalMisses(run.Rows),
+            PlayerKind.Human => HumanMisses(run.Rows),
             _ => StillMisses(run.Rows),
         };
         foreach (var miss in misses)
@@ -52,7 +54,7 @@ public static class Verdict
 
         var slowest = rows.MaxBy(row => row.LongestTry)!;
         yield return string.Create(CultureInfo.InvariantCulture,
-            $"won {rows.Count(row => row.Won)} of {rows.Count} stages in {rows.Sum(row => row.Tries.Count)} tries, " +
+            $"won {rows.Count(row => row.WonOnce)} of {rows.Count} stages in {rows.Sum(row => row.Tries.Count)} tries, " +
             $"at most {rows.Max(row => row.Tries.Count)} for one; slowest try {StageRow.Clock(slowest.LongestTry)} " +
             $"in {slowest.Name}; owns {rows[^1].HeadsOwned} heads");
         if (rows.Where(row => row.Won).ToList() is [_, ..] won)
@@ -67,6 +69,12 @@ public static class Verdict
             $"{tries.Average(attempt => attempt.Merges):0.#} a try, none in {tries.Count(attempt => attempt.Merges == 0)}");
         yield return "three stars: " + string.Join(' ', rows.GroupBy(row => (row.World, row.Zone)).Select(zone =>
             $"{zone.Key.World}-{zone.Key.Zone} {zone.Count(row => row.Stars == 3)}/{zone.Count()}"));
+        if (run.Kind == PlayerKind.Human)
+        {
+            yield return "losses: " + string.Join(", ", rows.Select(row =>
+                $"{row.Name} {row.Losses}/{row.Tries.Count}" + string.Concat(
+                    row.Tries.Where(attempt => !attempt.Won).Select(attempt => $" w{attempt.Waves}"))));
+        }
     }
 
     private static double WinningTry(StageRow row) => row.Tries[^1].Seconds;
@@ -113,6 +121,15 @@ public static class Verdict
             yield return "needed more than one try in zone 1";
         if (!rows.Exists(row => row.World <= WorldsBeforeTheWall && IsSlog(row)))
             yield return "met no stage in worlds 1 and 2 that it lost five times or took over eight minutes for";
+    }
+
+    /// <summary>A new player may lose a stage of the first zone now and then, but not one try in three.</summary>
+    private static IEnumerable<string> HumanMisses(List<StageRow> rows)
+    {
+        if (!rows.Exists(row => row is { World: 1, Zone: 1, Stage: CampaignRun.HumanStages }))
+            yield return $"did not reach stage 1-1-{CampaignRun.HumanStages}";
+        foreach (var row in rows.Where(row => row.Losses * 3 > row.Tries.Count))
+            yield return $"lost {row.Losses} of {row.Tries.Count} tries of {row.Name}";
     }
 
     private static IEnumerable<string> StillMisses(List<StageRow> rows)

@@ -4,7 +4,8 @@ namespace Skycoil.Playtesting.Flying;
 /// Decides where to steer, as a fair player would: clear of what hurts, toward pickups, and otherwise under an enemy.
 /// Lengths are pixels of the screen.
 /// </summary>
-public sealed class Autopilot
+/// <param name="reactionSeconds">How late it takes in what it sees.</param>
+public sealed class Autopilot(double reactionSeconds = Autopilot.ReactionSeconds)
 {
     public const double ReactionSeconds = 0.2;
 
@@ -43,7 +44,7 @@ public sealed class Autopilot
     private static readonly float[] Strides = [50f, 130f, 280f];
     private static readonly Rect Airspace = Rect.Between(new(70f, 110f), new(Screen.Width - 70f, Ceiling));
 
-    private readonly Eyes _eyes = new(ReactionSeconds);
+    private readonly Eyes _eyes = new(reactionSeconds);
     private double _nextGlance;
     private Vector2 _destination = Home;
 

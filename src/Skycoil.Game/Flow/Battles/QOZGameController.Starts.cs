@@ -49,6 +49,8 @@ public sealed partial class QOZGameController
         var (upgrade, evolve) = DragonUpgradeRecord.GetUpgradeAndEvolveLevel(upgrades.GetMaxUpgradeLevel());
         var weaponLevel = DragonUpgradeRecord.GetMinMaxWeaponLevel(head.GetDragonPartId(), evolve).Max;
 
+        _trialHead = head.GetDragonPartName();
+        _trialEnding = null;
         AboutToStartNormalGame.Raise();
         DragonShipData.SetCurrentDragon(DragonSerializer.ToString(
             new(head.GetDragonPartId(), weaponLevel, TrialHitPoints),
