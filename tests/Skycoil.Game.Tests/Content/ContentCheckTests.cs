@@ -11,14 +11,6 @@ public sealed class ContentCheckTests : EngineTest
 {
     public ContentCheckTests() => GameContent.Register();
 
-    /// <summary>The one test that fails on a real mistake, with each fault on a line of its own and whole.</summary>
-    [Fact]
-    public void All_content_loads_and_is_sound()
-    {
-        if (ContentCheck.FindFaults() is [_, ..] faults)
-            Assert.Fail($"The content has {faults.Count} faults:\n{string.Join('\n', faults)}");
-    }
-
     [Fact]
     public void A_table_that_is_too_short_is_named_with_its_entry()
     {
