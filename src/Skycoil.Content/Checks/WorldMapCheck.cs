@@ -1,3 +1,4 @@
+using Skycoil.Content.Battle.Backdrops;
 using Skycoil.Content.Battle.Stages;
 using Skycoil.Content.Menu;
 
@@ -10,9 +11,24 @@ internal static class WorldMapCheck
     {
         var map = WorldMap.Loaded;
         report.At(WorldMap.File, nameof(map.Path)).Covers(map.Path, DragonMapRecord.MaxStage);
+        var (worlds, zones, stages) = (ZoneBackdrops.WorldCount, DragonMapRecord.MaxZone, DragonMapRecord.MaxStage);
+        report.At(WorldMap.File, nameof(map.Worlds)).That(
+            map.Worlds.Length <= worlds && map.Worlds.All(world => world.Zones.Length <= zones),
+            $"there are {worlds} worlds of {zones} zones at most");
         foreach (var stage in Campaign.Loaded.Maps.Maps.Where(stage => stage.World > 0))
         {
             var entry = report.At(WorldMap.File, stage);
+
+            // A stage beyond them would fly on no backdrop, and take the numbers of the next zone's stages.
+            var onTheMap = stage is
+            {
+                World: <= ZoneBackdrops.WorldCount,
+                Zone: >= 1 and <= DragonMapRecord.MaxZone,
+                Stage: >= 1 and <= DragonMapRecord.MaxStage,
+            };
+            if (!entry.That(onTheMap, $"lies beyond the map, which has {worlds} worlds of {zones} zones of {stages} stages"))
+                continue;
+
             if (stage.Alt > 0)
             {
                 entry.That(map.DailyNames.Get(stage.World, stage.Zone, stage.Stage) is not null, "has no name");

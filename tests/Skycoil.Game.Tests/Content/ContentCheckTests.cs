@@ -1,5 +1,6 @@
 using Skycoil.Content;
 using Skycoil.Content.Battle.Enemies;
+using Skycoil.Content.Battle.Stages;
 using Skycoil.Content.Checks;
 using Skycoil.Content.Dragon;
 using Skycoil.Content.Dragon.Parts;
@@ -34,6 +35,7 @@ public sealed class ContentCheckTests : EngineTest
         var before = ContentCheck.FindFaults();
         var stag = EnemyCatalogue.Creatures.Single(creature => creature.Name == "stag");
         stag.Id = EnemyCatalogue.Creatures.Single(creature => creature.Name == "mantis").Id;
+        EnemyCatalogue.Creatures.Single(creature => creature.Name == "swift").Name = "gnat";
 
         // A picture that the art lacks: each check that reads the augments meets it.
         DragonParts.Augments.WeaponTemplates[1] = new AugmentRow
@@ -51,8 +53,25 @@ public sealed class ContentCheckTests : EngineTest
                 "dragon/augments.json, Id 2: There is no sprite named \"augments/unpainted\".",
                 "tables/mod-upgrade-cost.json, row 2: ItemTablesCheck stopped on NullReferenceException: "
                 + "Object reference not set to an instance of an object.",
-                "enemies/creatures.json, stag: its id 7 or its name is taken by mantis",
+                "enemies/creatures.json, gnat: its name is taken by the one with id 1",
+                "enemies/creatures.json, stag: its id 7 is taken by mantis",
             ],
+            ContentCheck.FindFaults().Except(before));
+    }
+
+    /// <summary>Such a stage would fly on no backdrop, and share its number with a stage of the next zone.</summary>
+    [Theory]
+    [InlineData(1, 5)]
+    [InlineData(4, 1)]
+    [InlineData(2, 0)]
+    public void A_stage_beyond_the_three_worlds_of_four_zones_is_refused(int world, int zone)
+    {
+        var before = ContentCheck.FindFaults();
+        var stage = Campaign.Loaded["World01_Zone02_Stage03"];
+        (stage.World, stage.Zone) = (world, zone);
+
+        Assert.Equal(
+            ["world-map.json, World01_Zone02_Stage03: lies beyond the map, which has 3 worlds of 4 zones of 10 stages"],
             ContentCheck.FindFaults().Except(before));
     }
 }

@@ -21,20 +21,19 @@ public sealed class Campaign
     /// <exception cref="AggregateException">Of every mistake in the stages, each naming its file and entry.</exception>
     private Campaign()
     {
-        List<InvalidDataException> mistakes = [];
+        var mistakes = new DataMistakes();
         foreach (var file in DataFiles.In("zones"))
-            Collect(mistakes, () => AddZone(file, DataFiles.Read<ZoneSource>(file)));
+            mistakes.Collect(() => AddZone(file, DataFiles.Read<ZoneSource>(file)));
         foreach (var file in DataFiles.In("stages"))
         {
-            Collect(mistakes, () =>
+            mistakes.Collect(() =>
             {
                 foreach (var stage in DataFiles.Read<StageSource[]>(file))
-                    Collect(mistakes, () => AddStage(file, stage));
+                    mistakes.Collect(() => AddStage(file, stage));
             });
         }
 
-        if (mistakes.Count > 0)
-            throw new AggregateException(mistakes);
+        mistakes.ThrowIfAny();
 
         Maps = new([.. _maps]);
         Patterns = new([.. Book.Records]);
@@ -57,29 +56,12 @@ public sealed class Campaign
         Dictionary<string, Cast> casts = [];
         foreach (var (name, standIns) in DataFiles.Read<Dictionary<string, Dictionary<string, string>>>(CastsFile))
         {
-            if (standIns.Keys.Except(EnemyCatalogue.Creatures.Select(creature => creature.Name)).FirstOrDefault() is { } role)
+            if (standIns.Keys.Concat(standIns.Values).FirstOrDefault(role => EnemyCatalogue.Find(role) is null) is { } role)
                 throw DataFiles.Error(CastsFile, name, $"there is no creature \"{role}\"");
             casts[name] = new(casts.Count + 1, standIns);
         }
 
         return casts;
-    }
-
-    /// <summary>One stage's mistake hides none of the others'.</summary>
-    private static void Collect(List<InvalidDataException> mistakes, Action read)
-    {
-        try
-        {
-            read();
-        }
-        catch (InvalidDataException mistake)
-        {
-            mistakes.Add(mistake);
-        }
-        catch (AggregateException several)
-        {
-            mistakes.AddRange(several.InnerExceptions.OfType<InvalidDataException>());
-        }
     }
 
     private void AddZone(string file, ZoneSource zone)
