@@ -71,7 +71,11 @@ internal static partial class JsonMistake
         if (message.Contains("null values", StringComparison.Ordinal))
             return $"{member} can't be null";
         if (message.Contains("trailing comma", StringComparison.Ordinal))
-            return "a comma follows the last item of a list or the last member of an entry";
+        {
+            return message.Contains("JSON array", StringComparison.Ordinal)
+                ? "a comma follows the last item of a list"
+                : "a comma follows the last member of an entry";
+        }
 
         // A mistake of syntax, or one that a converter of ours words: the reader's own sentence, without the place.
         return ReaderSuffix().Replace(message, "").Replace(" Change the reader options.", "").TrimEnd('.');

@@ -87,8 +87,10 @@ public sealed class Campaign
 
         IEnumerable<InvalidDataException> Dangling(string list, string[] patterns, PatternUse use) =>
             patterns.Where(pattern => Book.FindId(pattern, use) is null)
-                .Select(pattern => DataFiles.Error(file, list, $"there is no {use} pattern \"{pattern}\""));
+                .Select(pattern => DataFiles.Error(file, list, $"there is no {Named(use)} pattern \"{pattern}\""));
     }
+
+    private static string Named(PatternUse use) => use.ToString().ToLowerInvariant();
 
     private void AddStage(string file, StageSource stage)
     {
@@ -147,7 +149,7 @@ public sealed class Campaign
         int[] Pool(string[] patterns) => [.. patterns.Distinct().Select(pattern => PatternId(pattern, PatternUse.Pool))];
 
         int PatternId(string pattern, PatternUse use) =>
-            Book.FindId(pattern, use, cast) ?? throw Error($"there is no {use} pattern \"{pattern}\"");
+            Book.FindId(pattern, use, cast) ?? throw Error($"there is no {Named(use)} pattern \"{pattern}\"");
 
         int BossId(string boss) =>
             EnemyCatalogue.Mapping.BossTemplates.FirstOrDefault(entry => entry.Value.Name == boss) is { Key: > 0 } found
