@@ -11,23 +11,21 @@ internal static class WorldMapCheck
     {
         var map = WorldMap.Loaded;
         report.At(WorldMap.File, nameof(map.Path)).Covers(map.Path, DragonMapRecord.MaxStage);
-        var (worlds, zones, stages) = (ZoneBackdrops.WorldCount, DragonMapRecord.MaxZone, DragonMapRecord.MaxStage);
+        var (worlds, zones) = (ZoneBackdrops.WorldCount, DragonMapRecord.MaxZone);
         report.At(WorldMap.File, nameof(map.Worlds)).That(
             map.Worlds.Length <= worlds && map.Worlds.All(world => world.Zones.Length <= zones),
             $"there are {worlds} worlds of {zones} zones at most");
+        HashSet<(int, int)> beyond = [];
         foreach (var stage in Campaign.Loaded.Maps.Maps.Where(stage => stage.World > 0))
         {
             var entry = report.At(WorldMap.File, stage);
-
-            // A stage beyond them would fly on no backdrop, and take the numbers of the next zone's stages.
-            var onTheMap = stage is
+            if (Campaign.BeyondTheMap(stage.World, stage.Zone, stage.Stage) is { } problem)
             {
-                World: <= ZoneBackdrops.WorldCount,
-                Zone: >= 1 and <= DragonMapRecord.MaxZone,
-                Stage: >= 1 and <= DragonMapRecord.MaxStage,
-            };
-            if (!entry.That(onTheMap, $"lies beyond the map, which has {worlds} worlds of {zones} zones of {stages} stages"))
+                // Once for a zone, rather than again for each of its stages.
+                if (beyond.Add((stage.World, stage.Zone)))
+                    entry.That(false, problem);
                 continue;
+            }
 
             if (stage.Alt > 0)
             {

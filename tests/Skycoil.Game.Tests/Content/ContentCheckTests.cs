@@ -61,17 +61,21 @@ public sealed class ContentCheckTests : EngineTest
 
     /// <summary>Such a stage would fly on no backdrop, and share its number with a stage of the next zone.</summary>
     [Theory]
-    [InlineData(1, 5)]
-    [InlineData(4, 1)]
-    [InlineData(2, 0)]
-    public void A_stage_beyond_the_three_worlds_of_four_zones_is_refused(int world, int zone)
+    [InlineData(1, 5, 3)]
+    [InlineData(4, 1, 3)]
+    [InlineData(2, 0, 3)]
+    [InlineData(2, 1, 11)]
+    public void A_stage_beyond_the_three_worlds_of_four_zones_of_ten_stages_is_refused_once(int world, int zone, int stage)
     {
         var before = ContentCheck.FindFaults();
-        var stage = Campaign.Loaded["World01_Zone02_Stage03"];
-        (stage.World, stage.Zone) = (world, zone);
+        foreach (var name in new[] { "World01_Zone02_Stage03", "World01_Zone02_Stage04" })
+            (Campaign.Loaded[name].World, Campaign.Loaded[name].Zone, Campaign.Loaded[name].Stage) = (world, zone, stage);
 
         Assert.Equal(
-            ["world-map.json, World01_Zone02_Stage03: lies beyond the map, which has 3 worlds of 4 zones of 10 stages"],
+            [
+                $"world-map.json, World01_Zone02_Stage03: world {world}, zone {zone}, stage {stage} lies beyond the map, "
+                + "which has 3 worlds of 4 zones of 10 stages",
+            ],
             ContentCheck.FindFaults().Except(before));
     }
 }

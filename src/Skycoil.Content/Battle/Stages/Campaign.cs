@@ -1,3 +1,4 @@
+using Skycoil.Content.Battle.Backdrops;
 using Skycoil.Content.Battle.Enemies;
 using Skycoil.Content.Battle.Patterns;
 using Skycoil.Content.Data;
@@ -66,6 +67,8 @@ public sealed class Campaign
 
     private void AddZone(string file, ZoneSource zone)
     {
+        if (BeyondTheMap(zone.World, zone.Zone, stage: 1) is { } beyond)
+            throw DataFiles.Error(file, "$", beyond);
         if (zone.Supply.Length != ZoneSource.StageCount)
             throw DataFiles.Error(file, nameof(zone.Supply), $"needs {ZoneSource.StageCount} numbers");
         if (zone.Bosses.Keys.Concat(zone.Handmade.Keys).Any(stage => stage is < 1 or > ZoneSource.StageCount))
@@ -90,6 +93,16 @@ public sealed class Campaign
                 .Select(pattern => DataFiles.Error(file, list, $"there is no {Named(use)} pattern \"{pattern}\""));
     }
 
+    /// <summary>
+    /// Such a stage would fly on no backdrop, and share its number with one of the next zone or world.
+    /// </summary>
+    public static string? BeyondTheMap(int world, int zone, int stage) =>
+        world is >= 1 and <= ZoneBackdrops.WorldCount && zone is >= 1 and <= DragonMapRecord.MaxZone
+        && stage is >= 1 and <= DragonMapRecord.MaxStage
+            ? null
+            : $"world {world}, zone {zone}, stage {stage} lies beyond the map, which has {ZoneBackdrops.WorldCount} "
+            + $"worlds of {DragonMapRecord.MaxZone} zones of {DragonMapRecord.MaxStage} stages";
+
     private static string Named(PatternUse use) => use.ToString().ToLowerInvariant();
 
     private void AddStage(string file, StageSource stage)
@@ -99,6 +112,8 @@ public sealed class Campaign
             throw Error("is there twice");
         if (stage.Waves.Length == 0)
             throw Error("has no waves");
+        if (stage.World > 0 && BeyondTheMap(stage.World, stage.Zone, stage.Stage) is { } beyond)
+            throw Error(beyond);
 
         var cast = stage.Cast is null
             ? Cast.AsWritten
