@@ -16,6 +16,8 @@ public sealed class Campaign
 
     private const string CastsFile = "battle/casts.json";
 
+    private static Exception? _mistakes;
+
     private readonly Dictionary<string, Cast> _casts = ReadCasts();
     private readonly List<MapData> _maps = [];
 
@@ -40,8 +42,8 @@ public sealed class Campaign
         Patterns = new([.. Book.Records]);
     }
 
-    /// <summary>Read once for each run, since waves write into the patterns.</summary>
-    public static Campaign Loaded => field ??= new();
+    /// <summary>Read once for each run, since waves write into the patterns; so is a mistake in them.</summary>
+    public static Campaign Loaded => field ??= _mistakes is null ? Load() : throw _mistakes;
 
     public PatternBook Book { get; } = new();
 
@@ -51,6 +53,19 @@ public sealed class Campaign
 
     public MapData this[string mapName] =>
         Maps.TryGetMap(mapName, out var map) ? map : throw new ArgumentException($"There is no stage \"{mapName}\".");
+
+    private static Campaign Load()
+    {
+        try
+        {
+            return new();
+        }
+        catch (Exception mistakes) when (mistakes is AggregateException or InvalidDataException)
+        {
+            _mistakes = mistakes;
+            throw;
+        }
+    }
 
     private static Dictionary<string, Cast> ReadCasts()
     {
