@@ -56,7 +56,7 @@ public sealed partial class Playtest : IDisposable
     private string Root { get; }
 
     /// <summary>Starts the game and plays until its first scene is open.</summary>
-    /// <exception cref="ContentFaultException">Naming each mistake in the content, which the game would meet later.</exception>
+    /// <exception cref="ContentFaultException">Naming each mistake in the content, which the game meets later.</exception>
     public static Playtest Start(PlaytestOptions? options = null)
     {
         ContentVerdict.Require();

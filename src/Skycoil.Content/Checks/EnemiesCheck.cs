@@ -28,7 +28,8 @@ internal static class EnemiesCheck
         foreach (var boss in BossCatalogue.All)
             Builds(report.At(boss.File, boss.Sheet.Name), boss.Template);
 
-        TakenOnce(report, EnemyCatalogue.Creatures, creature => (EnemyCatalogue.CreaturesFile, creature.Name, $"{creature.Id}"));
+        TakenOnce(
+            report, EnemyCatalogue.Creatures, creature => (EnemyCatalogue.CreaturesFile, creature.Name, $"{creature.Id}"));
         TakenOnce(report, EnemyCatalogue.Shots, shot => (EnemyCatalogue.ShotsFile, shot.Name, $"{shot.Type} {shot.Id}"));
         TakenOnce(report, BossCatalogue.All, boss => (boss.File, boss.Sheet.Name, $"{boss.Sheet.Id}"));
     }

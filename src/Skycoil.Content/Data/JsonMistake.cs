@@ -24,7 +24,8 @@ internal static partial class JsonMistake
         var path = Steps(exception.Path);
         using var document = TryParse(json);
         var place = exception.LineNumber is { } line ? $"{file}, line {line + 1}" : file;
-        return DataFiles.Error(place, Entry(document?.RootElement, path), Problem(type, document?.RootElement, path, exception));
+        var root = document?.RootElement;
+        return DataFiles.Error(place, Entry(root, path), Problem(type, root, path, exception));
     }
 
     /// <summary>The first step of the path: a key, or an item of a list by its name or id.</summary>
@@ -67,7 +68,13 @@ internal static partial class JsonMistake
         if (UnknownMember().Match(message) is { Success: true } unknown)
             return $"there is no member \"{unknown.Groups[1].Value}\" to set";
         if (MissingMembers().Match(message) is { Success: true } missing)
-            return $"it needs {string.Join(", ", missing.Groups[1].Value.Split(',', StringSplitOptions.TrimEntries).Select(name => name.Trim('\'')))}";
+        {
+            var names = missing.Groups[1].Value.Split(',', StringSplitOptions.TrimEntries).Select(name => name.Trim('\''));
+            return $"it needs {string.Join(", ", names)}";
+        }
+
+        if (Duplicate().Match(message) is { Success: true } twice)
+            return $"{twice.Groups[1].Value} is there twice";
         if (message.Contains("null values", StringComparison.Ordinal))
             return $"{member} can't be null";
         if (message.Contains("trailing comma", StringComparison.Ordinal))
@@ -115,7 +122,8 @@ internal static partial class JsonMistake
         {
             at = (at, step) switch
             {
-                ({ ValueKind: JsonValueKind.Object } entry, string name) when entry.TryGetProperty(name, out var value) => value,
+                ({ ValueKind: JsonValueKind.Object } entry, string name)
+                    when entry.TryGetProperty(name, out var value) => value,
                 ({ ValueKind: JsonValueKind.Array } list, int index) when index < list.GetArrayLength() => list[index],
                 _ => null,
             };
@@ -160,6 +168,7 @@ internal static partial class JsonMistake
             _ when type == typeof(bool) => "true or false",
             _ when type == typeof(string) => "a text in quotes",
             _ when type == typeof(Vector2) => "a point [x, y]",
+            _ when type == typeof(Color) => "a colour \"#RRGGBB\"",
             { IsEnum: true } => $"one of {string.Join(", ", Enum.GetNames(type))}",
             _ when type.IsGenericType && type.GetGenericTypeDefinition() == typeof(Dictionary<,>) => "an entry in braces",
             _ when typeof(IEnumerable).IsAssignableFrom(type) => "a list in brackets",
@@ -172,6 +181,9 @@ internal static partial class JsonMistake
 
     [GeneratedRegex(@"The JSON property '([^']*)' could not be mapped")]
     private static partial Regex UnknownMember();
+
+    [GeneratedRegex(@"Duplicate property '([^']*)'", RegexOptions.IgnoreCase)]
+    private static partial Regex Duplicate();
 
     [GeneratedRegex(@"missing required properties[^:]*: ?(.*?)\.?$", RegexOptions.Singleline)]
     private static partial Regex MissingMembers();

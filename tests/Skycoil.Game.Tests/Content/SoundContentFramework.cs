@@ -18,7 +18,9 @@ public sealed class SoundContentFramework(IMessageSink messageSink) : XunitTestF
         : XunitTestFrameworkExecutor(assembly, sources, diagnostics)
     {
         protected override void RunTestCases(
-            IEnumerable<IXunitTestCase> testCases, IMessageSink executionMessageSink, ITestFrameworkExecutionOptions executionOptions)
+            IEnumerable<IXunitTestCase> testCases,
+            IMessageSink executionMessageSink,
+            ITestFrameworkExecutionOptions executionOptions)
         {
             var sink = ContentVerdict.Faults is [var first, ..] faults
                 ? new Skipper(executionMessageSink, SkipReason(first, faults.Count))

@@ -118,7 +118,10 @@ public sealed class PatternBook
                     Spawn_Time = start + place.Delay,
                     Enemy_Locus = path.ToLocus(place),
                     Enemy_Movement = path.ToMovement(),
-                    Enemy_Projectile = new() { Shooting_Patterns = [.. squad.Guns.Select(gun => Gun(entry, label, gun, place))] },
+                    Enemy_Projectile = new()
+                    {
+                        Shooting_Patterns = [.. squad.Guns.Select(gun => Gun(entry, label, gun, place))],
+                    },
                 };
             }
         }
