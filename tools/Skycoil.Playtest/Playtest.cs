@@ -1,5 +1,6 @@
 using System.Runtime.CompilerServices;
 using Skycoil.Content;
+using Skycoil.Content.Checks;
 using Skycoil.Engine.Controls;
 using Skycoil.Running;
 using Skycoil.Windowing;
@@ -55,8 +56,10 @@ public sealed partial class Playtest : IDisposable
     private string Root { get; }
 
     /// <summary>Starts the game and plays until its first scene is open.</summary>
+    /// <exception cref="ContentFaultException">Naming each mistake in the content, which the game meets later.</exception>
     public static Playtest Start(PlaytestOptions? options = null)
     {
+        ContentVerdict.Require();
         var game = new Playtest(options ?? new PlaytestOptions());
         try
         {

@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Skycoil.Content.Checks;
 using Skycoil.Playtesting.Campaign;
 using Skycoil.Playtesting.Frames;
 using Skycoil.Playtesting.Scripting;
@@ -9,13 +10,32 @@ namespace Skycoil.Playtesting;
 
 internal static class Program
 {
-    private static int Main(string[] args) => new RootCommand("Plays Skycoil through the pointer and the keys.")
+    private static int Main(string[] args)
     {
-        new PlayCommand(),
-        new CampaignCommand(),
-        new TourCommand(),
-        new FramesCommand(),
-        new SoakCommand(),
-        new HostCommand(),
-    }.Parse(args).Invoke();
+        var root = new RootCommand("Plays Skycoil through the pointer and the keys.")
+        {
+            new PlayCommand(),
+            new CampaignCommand(),
+            new TourCommand(),
+            new FramesCommand(),
+            new SoakCommand(),
+            new HostCommand(),
+        };
+
+        // A mistake in the content stops every command alike, and its list of mistakes says all there is to say.
+        try
+        {
+            return root.Parse(args).Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });
+        }
+        catch (ContentFaultException mistakes)
+        {
+            Console.Error.WriteLine(mistakes.Message);
+            return 1;
+        }
+        catch (Exception exception)
+        {
+            Console.Error.WriteLine($"Unhandled exception: {exception}");
+            return 1;
+        }
+    }
 }

@@ -22,9 +22,13 @@ public static class ContentCheck
 
     /// <summary>Everything that is wrong with the registered content, each once, with its file and entry.</summary>
     /// <remarks>A check that throws is one more fault, and the checks after it still run.</remarks>
-    public static IReadOnlyList<string> FindFaults()
+    /// <param name="registering">Makes the content known to the rules first, which can meet a mistake of its own.</param>
+    public static IReadOnlyList<string> FindFaults(bool registering = false)
     {
         var report = new ContentReport();
+        if (registering && !Registers(report))
+            return report.Faults;
+
         foreach (var (name, run) in Checks)
         {
             try
@@ -38,5 +42,19 @@ public static class ContentCheck
         }
 
         return report.Faults;
+    }
+
+    private static bool Registers(ContentReport report)
+    {
+        try
+        {
+            GameContent.Register();
+            return true;
+        }
+        catch (Exception exception)
+        {
+            report.Stopped(nameof(GameContent.Register), exception);
+            return false;
+        }
     }
 }

@@ -1,3 +1,4 @@
+using Skycoil.Content.Battle.Backdrops;
 using Skycoil.Content.Battle.Stages;
 using Skycoil.Content.Menu;
 
@@ -10,9 +11,22 @@ internal static class WorldMapCheck
     {
         var map = WorldMap.Loaded;
         report.At(WorldMap.File, nameof(map.Path)).Covers(map.Path, DragonMapRecord.MaxStage);
+        var (worlds, zones) = (ZoneBackdrops.WorldCount, DragonMapRecord.MaxZone);
+        report.At(WorldMap.File, nameof(map.Worlds)).That(
+            map.Worlds.Length <= worlds && map.Worlds.All(world => world.Zones.Length <= zones),
+            $"there are {worlds} worlds of {zones} zones at most");
+        HashSet<(int, int)> beyond = [];
         foreach (var stage in Campaign.Loaded.Maps.Maps.Where(stage => stage.World > 0))
         {
             var entry = report.At(WorldMap.File, stage);
+            if (Campaign.BeyondTheMap(stage.World, stage.Zone, stage.Stage) is { } problem)
+            {
+                // Once for a zone, rather than again for each of its stages.
+                if (beyond.Add((stage.World, stage.Zone)))
+                    entry.That(false, problem);
+                continue;
+            }
+
             if (stage.Alt > 0)
             {
                 entry.That(map.DailyNames.Get(stage.World, stage.Zone, stage.Stage) is not null, "has no name");

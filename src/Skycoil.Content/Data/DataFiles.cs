@@ -20,16 +20,24 @@ public static class DataFiles
     private static string Folder => Path.Combine(App.AssetFolder, "data");
 
     /// <param name="file">A path below assets/data, such as "tables/parameter.json".</param>
+    /// <exception cref="Checks.ContentFaultException">The content check has found mistakes in it.</exception>
     public static T Read<T>(string file)
+    {
+        Checks.ContentVerdict.ThrowIfKnownUnsound();
+        return Parse<T>(file, File.ReadAllBytes(Path.Combine(Folder, file)));
+    }
+
+    /// <summary>Reads what a file holds, such as a file that a test writes.</summary>
+    /// <exception cref="InvalidDataException">Naming the file, the line, the entry and the mistake.</exception>
+    public static T Parse<T>(string file, byte[] json)
     {
         try
         {
-            return JsonSerializer.Deserialize<T>(File.ReadAllBytes(Path.Combine(Folder, file)), Options)
-                ?? throw Error(file, "$", "is empty");
+            return JsonSerializer.Deserialize<T>(json, Options) ?? throw Error(file, "$", "is empty");
         }
         catch (JsonException exception)
         {
-            throw Error(file, exception.Path ?? "$", exception.Message);
+            throw JsonMistake.Describe(file, typeof(T), json, exception);
         }
     }
 

@@ -94,7 +94,7 @@ public sealed class Workbench : Component
     private static WavePatternData Targets()
     {
         Vector2[] places = [new(0.2f, 0.7f), new(0.35f, 0.8f), new(0.5f, 0.72f), new(0.65f, 0.8f), new(0.8f, 0.7f)];
-        var creature = EnemyCatalogue.Creatures.First(candidate => candidate.Name == "moth");
+        var creature = EnemyCatalogue.Find("moth") ?? throw new InvalidOperationException("The range needs a moth.");
         return new() { Pattern_Id = RangePatternId, Enemy_Array = [.. places.Select(Target)] };
 
         WavePatternEnemyData Target(Vector2 place) => new()

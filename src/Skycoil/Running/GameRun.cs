@@ -80,8 +80,7 @@ public sealed class GameRun : IDisposable
         if (ContentCheck.FindFaults() is not [_, ..] faults)
             return;
 
-        var count = faults.Count == 1 ? "a mistake" : $"{faults.Count} mistakes";
-        var message = $"The game's data has {count}:\n{string.Join('\n', faults)}";
+        var message = ContentFaultException.Describe(faults);
         Log.Error(message);
         throw new StartException(message) { BelongsInLog = false };
     }

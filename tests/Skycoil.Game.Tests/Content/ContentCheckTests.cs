@@ -1,5 +1,6 @@
 using Skycoil.Content;
 using Skycoil.Content.Battle.Enemies;
+using Skycoil.Content.Battle.Stages;
 using Skycoil.Content.Checks;
 using Skycoil.Content.Dragon;
 using Skycoil.Content.Dragon.Parts;
@@ -10,14 +11,6 @@ namespace Skycoil.Game.Tests.Content;
 public sealed class ContentCheckTests : EngineTest
 {
     public ContentCheckTests() => GameContent.Register();
-
-    /// <summary>The one test that fails on a real mistake, with each fault on a line of its own and whole.</summary>
-    [Fact]
-    public void All_content_loads_and_is_sound()
-    {
-        if (ContentCheck.FindFaults() is [_, ..] faults)
-            Assert.Fail($"The content has {faults.Count} faults:\n{string.Join('\n', faults)}");
-    }
 
     [Fact]
     public void A_table_that_is_too_short_is_named_with_its_entry()
@@ -42,6 +35,7 @@ public sealed class ContentCheckTests : EngineTest
         var before = ContentCheck.FindFaults();
         var stag = EnemyCatalogue.Creatures.Single(creature => creature.Name == "stag");
         stag.Id = EnemyCatalogue.Creatures.Single(creature => creature.Name == "mantis").Id;
+        EnemyCatalogue.Creatures.Single(creature => creature.Name == "swift").Name = "gnat";
 
         // A picture that the art lacks: each check that reads the augments meets it.
         DragonParts.Augments.WeaponTemplates[1] = new AugmentRow
@@ -59,7 +53,28 @@ public sealed class ContentCheckTests : EngineTest
                 "dragon/augments.json, Id 2: There is no sprite named \"augments/unpainted\".",
                 "tables/mod-upgrade-cost.json, row 2: ItemTablesCheck stopped on NullReferenceException: "
                 + "Object reference not set to an instance of an object.",
-                "enemies/creatures.json, stag: its id 7 or its name is taken by mantis",
+                "enemies/creatures.json, gnat: its name is taken by the one with id 1",
+                "enemies/creatures.json, stag: its id 7 is taken by mantis",
+            ],
+            ContentCheck.FindFaults().Except(before));
+    }
+
+    /// <summary>Such a stage would fly on no backdrop, and share its number with a stage of the next zone.</summary>
+    [Theory]
+    [InlineData(1, 5, 3)]
+    [InlineData(4, 1, 3)]
+    [InlineData(2, 0, 3)]
+    [InlineData(2, 1, 11)]
+    public void A_stage_beyond_the_three_worlds_of_four_zones_of_ten_stages_is_refused_once(int world, int zone, int stage)
+    {
+        var before = ContentCheck.FindFaults();
+        foreach (var name in new[] { "World01_Zone02_Stage03", "World01_Zone02_Stage04" })
+            (Campaign.Loaded[name].World, Campaign.Loaded[name].Zone, Campaign.Loaded[name].Stage) = (world, zone, stage);
+
+        Assert.Equal(
+            [
+                $"world-map.json, World01_Zone02_Stage03: world {world}, zone {zone}, stage {stage} lies beyond the map, "
+                + "which has 3 worlds of 4 zones of 10 stages",
             ],
             ContentCheck.FindFaults().Except(before));
     }

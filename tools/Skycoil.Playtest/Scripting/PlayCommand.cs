@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.Globalization;
+using Skycoil.Content.Checks;
 using Skycoil.Running;
 
 namespace Skycoil.Playtesting.Scripting;
@@ -74,7 +75,7 @@ internal sealed class PlayCommand : Command
             script(game);
             return 0;
         }
-        catch (Exception exception) when (exception is PlaytestException or StartException)
+        catch (Exception exception) when (exception is PlaytestException or StartException or ContentFaultException)
         {
             Console.Error.WriteLine(exception.Message);
             return 1;

@@ -1,3 +1,4 @@
+using Skycoil.Content.Checks;
 using Skycoil.Running;
 
 namespace Skycoil.Playtesting.Touring;
@@ -33,7 +34,7 @@ public sealed class Tour(string folder, TextWriter output)
             using var game = Playtest.Start(walk.Start);
             walk.Route(new Visit(game, name => Save(game, walk.Folder, name)));
         }
-        catch (Exception exception) when (exception is PlaytestException or StartException)
+        catch (Exception exception) when (exception is PlaytestException or StartException or ContentFaultException)
         {
             Failures.Add($"{walk.Folder}/{walk.Name}: {exception.Message}");
             output.WriteLine($"  {walk.Folder}/{walk.Name} went wrong: {FirstLine(exception.Message)}");

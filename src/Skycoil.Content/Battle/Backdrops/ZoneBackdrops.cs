@@ -10,7 +10,8 @@ public static class ZoneBackdrops
 {
     public const string NameFormat = "Backdrop {0}-{1}";
 
-    private const int WorldCount = 3;
+    /// <summary>The worlds that have pictures; the map can hold no more.</summary>
+    public const int WorldCount = 3;
 
     /// <summary>
     /// The backdrop lies this many times as far from the camera as the play field, and is enlarged to match, so it

@@ -18,6 +18,9 @@ public static class EnemyCatalogue
 
     public static IReadOnlyList<Shot> Shots => field ??= DataFiles.Read<Shot[]>(ShotsFile);
 
+    /// <summary>Null when no creature has that name.</summary>
+    public static Creature? Find(string name) => Creatures.FirstOrDefault(creature => creature.Name == name);
+
     public static EnemyTemplateMapping Mapping => field ??= new()
     {
         EnemyTemplates = ById(Creatures.Where(creature => creature.Type != EnemyType.Trap)),

@@ -24,24 +24,14 @@ public sealed class PatternBook
     /// <exception cref="AggregateException">Of every pattern that is wrong, each naming its file and entry.</exception>
     public PatternBook()
     {
-        List<InvalidDataException> mistakes = [];
+        var mistakes = new DataMistakes();
         foreach (var file in DataFiles.In("patterns"))
         {
             foreach (var (name, source) in Read<PatternSource>(file))
-            {
-                try
-                {
-                    Add(file, name, source);
-                }
-                catch (InvalidDataException mistake)
-                {
-                    mistakes.Add(mistake);
-                }
-            }
+                mistakes.Collect(() => Add(file, name, source));
         }
 
-        if (mistakes.Count > 0)
-            throw new AggregateException(mistakes);
+        mistakes.ThrowIfAny();
     }
 
     public IEnumerable<string> Names => _entries.Keys;
@@ -84,7 +74,8 @@ public sealed class PatternBook
             return known;
 
         var members = entry.Source.Squads
-            .SelectMany((squad, index) => Enemies(entry, squad, cast).Select(enemy => (enemy, Squad(index, squad))))
+            .Select((squad, index) => (squad, label: Squad(index, squad)))
+            .SelectMany(named => Enemies(entry, named.squad, named.label, cast).Select(enemy => (enemy, named.label)))
             .ToList();
         var squads = members.ToDictionary();
         WavePatternEnemyData[] enemies = [.. members.Select(member => member.enemy).OrderBy(enemy => enemy.Spawn_Time)];
@@ -101,15 +92,16 @@ public sealed class PatternBook
     private static string Squad(int index, SquadSource squad) =>
         $"squad {index + 1} ({squad.Creature}, path \"{squad.Path}\", formation \"{squad.Formation}\")";
 
-    private IEnumerable<WavePatternEnemyData> Enemies(Entry entry, SquadSource squad, Cast cast)
+    /// <param name="label">Names the squad in a mistake, as the pattern rules do.</param>
+    private IEnumerable<WavePatternEnemyData> Enemies(Entry entry, SquadSource squad, string label, Cast cast)
     {
         var creatureName = cast.For(squad.Creature);
-        var creature = EnemyCatalogue.Creatures.FirstOrDefault(creature => creature.Name == creatureName)
-            ?? throw entry.Error($"there is no creature \"{creatureName}\"");
-        var formation = entry.Find(_formations, squad.Formation, "formation");
-        var path = entry.Find(_paths, squad.Path, "path");
+        var creature = EnemyCatalogue.Find(creatureName)
+            ?? throw entry.Error($"{label}: there is no creature \"{creatureName}\"");
+        var formation = entry.Find(_formations, squad.Formation, $"{label}: there is no formation");
+        var path = entry.Find(_paths, squad.Path, $"{label}: there is no path");
         if (path is not { Entry.Length: > 0, Speed: > 0 })
-            throw entry.Error($"the path \"{squad.Path}\" needs an entry point and a speed");
+            throw entry.Error($"{label}: the path \"{squad.Path}\" needs an entry point and a speed");
 
         foreach (var (round, start) in squad.At.Index())
         {
@@ -126,21 +118,24 @@ public sealed class PatternBook
                     Spawn_Time = start + place.Delay,
                     Enemy_Locus = path.ToLocus(place),
                     Enemy_Movement = path.ToMovement(),
-                    Enemy_Projectile = new() { Shooting_Patterns = [.. squad.Guns.Select(gun => Gun(entry, gun, place))] },
+                    Enemy_Projectile = new()
+                    {
+                        Shooting_Patterns = [.. squad.Guns.Select(gun => Gun(entry, label, gun, place))],
+                    },
                 };
             }
         }
     }
 
-    private ShootingPatternData Gun(Entry entry, string name, Place place)
+    private ShootingPatternData Gun(Entry entry, string label, string name, Place place)
     {
-        var gun = entry.Find(_guns, name, "gun");
+        var gun = entry.Find(_guns, name, $"{label}: there is no gun");
         var shot = EnemyCatalogue.Shots.FirstOrDefault(shot => shot.Name == gun.Shot)
-            ?? throw entry.Error($"the gun \"{name}\" fires the unknown shot \"{gun.Shot}\"");
+            ?? throw entry.Error($"{label}: the gun \"{name}\" fires the unknown shot \"{gun.Shot}\"");
 
         // A wave may wait for the last shot to leave the field.
         if (shot.Type != ProjectileType.Laser && (gun.Speed <= 0 || gun.Speed + gun.SpeedChange <= 0))
-            throw entry.Error($"the shots of the gun \"{name}\" stand still");
+            throw entry.Error($"{label}: the shots of the gun \"{name}\" stand still");
         return gun.ToShootingPattern(shot.Type, shot.Id, place.Flipped);
     }
 
@@ -148,7 +143,8 @@ public sealed class PatternBook
     {
         public InvalidDataException Error(string problem) => DataFiles.Error(File, Name, problem);
 
-        public T Find<T>(Dictionary<string, T> table, string name, string kind) =>
-            table.TryGetValue(name, out var found) ? found : throw Error($"there is no {kind} \"{name}\"");
+        /// <param name="missing">Says what is missing, such as "there is no path"; the name follows it.</param>
+        public T Find<T>(Dictionary<string, T> table, string name, string missing) =>
+            table.TryGetValue(name, out var found) ? found : throw Error($"{missing} \"{name}\"");
     }
 }

@@ -1,3 +1,4 @@
+using Skycoil.Content.Battle.Backdrops;
 using Skycoil.Content.Battle.Enemies;
 using Skycoil.Content.Battle.Patterns;
 using Skycoil.Content.Data;
@@ -15,33 +16,34 @@ public sealed class Campaign
 
     private const string CastsFile = "battle/casts.json";
 
+    private static Exception? _mistakes;
+
     private readonly Dictionary<string, Cast> _casts = ReadCasts();
     private readonly List<MapData> _maps = [];
 
     /// <exception cref="AggregateException">Of every mistake in the stages, each naming its file and entry.</exception>
     private Campaign()
     {
-        List<InvalidDataException> mistakes = [];
+        var mistakes = new DataMistakes();
         foreach (var file in DataFiles.In("zones"))
-            Collect(mistakes, () => AddZone(file, DataFiles.Read<ZoneSource>(file)));
+            mistakes.Collect(() => AddZone(file, DataFiles.Read<ZoneSource>(file)));
         foreach (var file in DataFiles.In("stages"))
         {
-            Collect(mistakes, () =>
+            mistakes.Collect(() =>
             {
                 foreach (var stage in DataFiles.Read<StageSource[]>(file))
-                    Collect(mistakes, () => AddStage(file, stage));
+                    mistakes.Collect(() => AddStage(file, stage));
             });
         }
 
-        if (mistakes.Count > 0)
-            throw new AggregateException(mistakes);
+        mistakes.ThrowIfAny();
 
         Maps = new([.. _maps]);
         Patterns = new([.. Book.Records]);
     }
 
-    /// <summary>Read once for each run, since waves write into the patterns.</summary>
-    public static Campaign Loaded => field ??= new();
+    /// <summary>Read once for each run, since waves write into the patterns; so is a mistake in them.</summary>
+    public static Campaign Loaded => field ??= _mistakes is null ? Load() : throw _mistakes;
 
     public PatternBook Book { get; } = new();
 
@@ -52,12 +54,25 @@ public sealed class Campaign
     public MapData this[string mapName] =>
         Maps.TryGetMap(mapName, out var map) ? map : throw new ArgumentException($"There is no stage \"{mapName}\".");
 
+    private static Campaign Load()
+    {
+        try
+        {
+            return new();
+        }
+        catch (Exception mistakes) when (mistakes is AggregateException or InvalidDataException)
+        {
+            _mistakes = mistakes;
+            throw;
+        }
+    }
+
     private static Dictionary<string, Cast> ReadCasts()
     {
         Dictionary<string, Cast> casts = [];
         foreach (var (name, standIns) in DataFiles.Read<Dictionary<string, Dictionary<string, string>>>(CastsFile))
         {
-            if (standIns.Keys.Except(EnemyCatalogue.Creatures.Select(creature => creature.Name)).FirstOrDefault() is { } role)
+            if (standIns.Keys.Concat(standIns.Values).FirstOrDefault(role => EnemyCatalogue.Find(role) is null) is { } role)
                 throw DataFiles.Error(CastsFile, name, $"there is no creature \"{role}\"");
             casts[name] = new(casts.Count + 1, standIns);
         }
@@ -65,25 +80,10 @@ public sealed class Campaign
         return casts;
     }
 
-    /// <summary>One stage's mistake hides none of the others'.</summary>
-    private static void Collect(List<InvalidDataException> mistakes, Action read)
-    {
-        try
-        {
-            read();
-        }
-        catch (InvalidDataException mistake)
-        {
-            mistakes.Add(mistake);
-        }
-        catch (AggregateException several)
-        {
-            mistakes.AddRange(several.InnerExceptions.OfType<InvalidDataException>());
-        }
-    }
-
     private void AddZone(string file, ZoneSource zone)
     {
+        if (BeyondTheMap(zone.World, zone.Zone, stage: 1) is { } beyond)
+            throw DataFiles.Error(file, "$", beyond);
         if (zone.Supply.Length != ZoneSource.StageCount)
             throw DataFiles.Error(file, nameof(zone.Supply), $"needs {ZoneSource.StageCount} numbers");
         if (zone.Bosses.Keys.Concat(zone.Handmade.Keys).Any(stage => stage is < 1 or > ZoneSource.StageCount))
@@ -105,8 +105,20 @@ public sealed class Campaign
 
         IEnumerable<InvalidDataException> Dangling(string list, string[] patterns, PatternUse use) =>
             patterns.Where(pattern => Book.FindId(pattern, use) is null)
-                .Select(pattern => DataFiles.Error(file, list, $"there is no {use} pattern \"{pattern}\""));
+                .Select(pattern => DataFiles.Error(file, list, $"there is no {Named(use)} pattern \"{pattern}\""));
     }
+
+    /// <summary>
+    /// Such a stage would fly on no backdrop, and share its number with one of the next zone or world.
+    /// </summary>
+    public static string? BeyondTheMap(int world, int zone, int stage) =>
+        world is >= 1 and <= ZoneBackdrops.WorldCount && zone is >= 1 and <= DragonMapRecord.MaxZone
+        && stage is >= 1 and <= DragonMapRecord.MaxStage
+            ? null
+            : $"world {world}, zone {zone}, stage {stage} lies beyond the map, which has {ZoneBackdrops.WorldCount} "
+            + $"worlds of {DragonMapRecord.MaxZone} zones of {DragonMapRecord.MaxStage} stages";
+
+    private static string Named(PatternUse use) => use.ToString().ToLowerInvariant();
 
     private void AddStage(string file, StageSource stage)
     {
@@ -115,6 +127,8 @@ public sealed class Campaign
             throw Error("is there twice");
         if (stage.Waves.Length == 0)
             throw Error("has no waves");
+        if (stage.World > 0 && BeyondTheMap(stage.World, stage.Zone, stage.Stage) is { } beyond)
+            throw Error(beyond);
 
         var cast = stage.Cast is null
             ? Cast.AsWritten
@@ -165,7 +179,7 @@ public sealed class Campaign
         int[] Pool(string[] patterns) => [.. patterns.Distinct().Select(pattern => PatternId(pattern, PatternUse.Pool))];
 
         int PatternId(string pattern, PatternUse use) =>
-            Book.FindId(pattern, use, cast) ?? throw Error($"there is no {use} pattern \"{pattern}\"");
+            Book.FindId(pattern, use, cast) ?? throw Error($"there is no {Named(use)} pattern \"{pattern}\"");
 
         int BossId(string boss) =>
             EnemyCatalogue.Mapping.BossTemplates.FirstOrDefault(entry => entry.Value.Name == boss) is { Key: > 0 } found

@@ -81,17 +81,19 @@ public sealed class CampaignTests : WaveTest
     [InlineData(WavePatternType.Time, "fall", "cross", "wall-3", "an enemy vanishes in plain sight, at [0.95, 0.5]")]
     [InlineData(
         WavePatternType.Loop, "hover", "swoop", "one", "a loop must end where it begins, at [0.17, 0.9], not at [0.8, 0.6]")]
+    [InlineData(WavePatternType.Time, "fall", "cross", "one", "there is no creature \"hornett\"", "hornett")]
+    [InlineData(WavePatternType.Time, "fall", "cross", "wall-9", "there is no formation \"wall-9\"")]
     public void A_refusal_names_the_squad_and_the_point_with_each_member_placed_by_its_formation(
-        WavePatternType type, string fairPath, string path, string formation, string problem)
+        WavePatternType type, string fairPath, string path, string formation, string problem, string creature = "moth")
     {
         SquadSource fair = new() { Creature = "moth", Formation = "one", Path = fairPath };
-        SquadSource squad = new() { Creature = "moth", Formation = formation, Path = path };
+        SquadSource squad = new() { Creature = creature, Formation = formation, Path = path };
 
         var refusal = Assert.Throws<InvalidDataException>(
             () => Book.Add("a.json", "bad", new() { Type = type, Squads = [fair, squad] }));
 
         Assert.Equal(
-            $"a.json, bad: squad 2 (moth, path \"{path}\", formation \"{formation}\"): {problem}", refusal.Message);
+            $"a.json, bad: squad 2 ({creature}, path \"{path}\", formation \"{formation}\"): {problem}", refusal.Message);
     }
 
     [Fact]

@@ -1,0 +1,40 @@
+using System.Text;
+using Skycoil.Content.Battle.Enemies;
+using Skycoil.Content.Data;
+
+namespace Skycoil.Game.Tests.Content.Data;
+
+public sealed class DataFilesTests
+{
+    private const string Gnat =
+        """{ "Name": "gnat", "Id": 1, "Atlas": "a", "Build": "Swarmer", "HitPoints": 20, "Radius": 36, "Aim": "Player" }""";
+
+    /// <summary>The second creature, on the third line, is the one that is wrong.</summary>
+    [Theory]
+    [InlineData("\"HitPoints\": \"thirty\", \"Radius\": 36", "HitPoints must be a number, not \"thirty\"")]
+    [InlineData("\"HitPoints\": 30, \"Radius\": 36, \"Id\": \"x\"", "Id must be a whole number, not \"x\"")]
+    [InlineData("\"HitPoints\": 30, \"Radius\": 36, \"Build\": \"Swarm\"", "Build must be one of Swarmer, ")]
+    [InlineData("\"HitPoints\": 30, \"Radius\": 36, \"Muzzles\": [[1, 2, 3]]", "A point is written [x, y]")]
+    [InlineData("\"HitPoints\": 30, \"Radius\": 36, \"Muzzles\": [[1, \"2\"]]", "A point is written [x, y]")]
+    [InlineData("\"HitPoints\": 30, \"Radius\": 36, \"Tag\": 5", "Tag must be a text in quotes, not 5")]
+    [InlineData("\"HitPoints\": 30, \"Radius\": 36, \"Hitpoints\": 30", "there is no member \"Hitpoints\" to set")]
+    [InlineData("\"HitPoints\": 30, \"Radius\": 36,", "a comma follows the last member of an entry")]
+    [InlineData("\"HitPoints\": 30, \"Radius\": 36, \"Holds\": [\"orb\",]", "a comma follows the last item of a list")]
+    [InlineData("\"HitPoints\": 30", "it needs Radius")]
+    [InlineData("\"HitPoints\": 30, \"Radius\": 36, \"Atlas\": null", "Atlas can't be null")]
+    [InlineData("\"HitPoints\": 30, \"Radius\": 36, \"Radius\": 37", "Radius is there twice")]
+    public void A_mistake_names_the_line_the_entry_and_the_member_in_the_words_of_the_data(string hornet, string said)
+    {
+        var json = $$"""
+            [
+              {{Gnat}},
+              { "Name": "hornet", "Id": 2, "Atlas": "a", "Build": "Swarmer", "Aim": "Player", {{hornet}} }
+            ]
+            """;
+
+        var mistake = Assert.Throws<InvalidDataException>(
+            () => DataFiles.Parse<Creature[]>("enemies/creatures.json", Encoding.UTF8.GetBytes(json)));
+
+        Assert.StartsWith($"enemies/creatures.json, line 3, hornet: {said}", mistake.Message);
+    }
+}
