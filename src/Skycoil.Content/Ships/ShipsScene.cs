@@ -41,6 +41,7 @@ public static class ShipsScene
 
         ShipBattle.AddTo(scene, game, runner);
         Shell.AddTo(scene);
+        scene.Add(ChangeNotice.Build(backend));
 
         // Last, so that all the others are listening when it logs in.
         var device = new PFLoginWithDevice();

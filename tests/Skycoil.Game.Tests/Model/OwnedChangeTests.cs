@@ -70,6 +70,23 @@ public sealed class OwnedChangeTests : ModelTest
         Assert.Null(_backend.UploadedUserData[OwnedChange.UserDataKey]);
     }
 
+    [Fact]
+    public void Granted_items_arrive_as_what_they_are_also_from_a_record_that_names_no_class()
+    {
+        var mod = ModData.Create(ModMainStatType.Attacker_AttackUp, seed: 7, ModData.ModRarity.Rare, star: 2, level: 1);
+        var chest = ChestData.Create(ChestRarity.Rare, level: 1);
+        var chestStep = SavedJson.Write<ChangeStep>(ItemsGrantedStep.Of([chest]));
+        var modStep = $$"""
+            {"Step":"Granted","Mods":[{"ItemId":"{{mod.ItemId}}","Data":{{SavedJson.Write(mod.GetCustomData())}},"OwnedBefore":0}]}
+            """;
+        _backend.SetUserData(OwnedChange.UserDataKey, $$"""{"Name":"gifts","Deciding":null,"Steps":[{{modStep}},{{chestStep}}]}""");
+
+        Finish(_backend.SettleAsync());
+
+        Assert.Equal([$"{mod}", $"{chest}"], _backend.Items.Select(item => $"{item}"));
+        Assert.Equal([typeof(ModData), typeof(ChestData)], _backend.Items.Select(item => item.GetType()));
+    }
+
     /// <summary>A chest of two mods and some coins, and the record of its opening for gems.</summary>
     private (ChestData Chest, OwnedChange Opening) Opening()
     {

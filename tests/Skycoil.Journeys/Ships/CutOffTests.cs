@@ -1,7 +1,9 @@
+using Microsoft.Data.Sqlite;
 using Skycoil.Game.Screens.Chests;
 using Skycoil.Game.Screens.Crafting;
 using Skycoil.Game.Screens.Inventory;
 using Skycoil.Game.Screens.Mods;
+using Skycoil.Game.Screens.Ships;
 using VUJ;
 using static Skycoil.Journeys.Ships.CollectionSteps;
 using static Skycoil.Journeys.Ships.ShipSteps;
@@ -161,12 +163,19 @@ public sealed class CutOffTests
         game.ClickOn(CardOf(chest)).WaitFor("Unlocking");
         game.Refuse("GrantItem").ExpectedError = error => error.Contains("Refused") || error.StartsWith("Fail to grant");
         game.Click("Open now").Settle();
+        Assert.True(game.Sees("That change isn't finished yet"));
         SellShield(game);
         Assert.Contains(shield, Mods);
+        Assert.True(game.Sees("An earlier change is still being finished"));
+        Assert.Equal(
+            ["Could not finish the opening", "Refused a change: the one before it is still half done."],
+            game.Logged.Where(line => line.StartsWith("Could not") || line.StartsWith("Finished") || line.StartsWith("Refused a"))
+                .Select(line => line.StartsWith("Could not") ? line[..line.IndexOf(" of ", StringComparison.Ordinal)] : line));
 
         game.Allow();
         SellShield(game);
         Assert.DoesNotContain(shield, Mods);
+        Assert.Contains(game.Logged, line => line.StartsWith("Finished the opening") && line.EndsWith("earlier in this session."));
         game.Restart().WaitForHangar();
 
         Assert.Equal((coins + currency.amount + payout, gems - price), (Balances.Coins, Balances.Gems));
@@ -177,6 +186,74 @@ public sealed class CutOffTests
                 .Click("Mods/Sell").Settle();
     }
 
+    [Theory]
+    [InlineData("GrantCharacter")]
+    [InlineData("UpdateCharacterData")]
+    [InlineData("SubtractCurrency")]
+    public void A_ship_unlock_cut_off_leaves_the_ship_locked_and_its_gems_untaken_at_the_next_start(string cut)
+    {
+        using var game = InHangar().Open("Fleet").Click("Swift").Wait(1);
+        var gems = Balances.Gems;
+        game.Click("Unlock").WaitFor("Unlock this ship?");
+        Service.Delays[cut] = Never;
+        game.Click("Confirm unlock").Settle().Restart().WaitForHangar();
+
+        Assert.Equal((gems, false), (Balances.Gems, Fleet.GetOwnedShips()!.Exists(ship => ship.GetShipId() == 2)));
+    }
+
+    [Fact]
+    public void A_ship_stored_without_its_mods_is_loaded_with_none_and_stored_whole_again()
+    {
+        using var game = InHangar();
+        var ship = Fleet.GetOwnedShips()![0];
+        Service.UpdateCharacterData(new(ship.CharacterId, null, KeysToRemove: ["EquipedMods"]), new(_ => { }, _ => { }));
+        game.Settle().Restart().WaitForHangar().Settle();
+        Assert.Equal([], Fleet.GetOwnedShips()![0].EquipedMods);
+
+        IReadOnlyDictionary<string, string>? stored = null;
+        Service.GetCharacterData(Backend.PlayFabId!, ship.CharacterId, new(data => stored = data, _ => { }));
+        game.Settle();
+        Assert.Equal("[]", stored?.GetValueOrDefault("EquipedMods"));
+    }
+
+    /// <summary>The first call of each kind that a new account's first start makes, cut off there.</summary>
+    [Theory]
+    [InlineData("GrantCharacter")]
+    [InlineData("UpdateCharacterData")]
+    [InlineData("UpdateUserData")]
+    [InlineData("AddCurrency")]
+    [InlineData("GrantItem")]
+    public void A_first_start_cut_off_gives_the_whole_welcome_at_the_next_start(string cut)
+    {
+        using var game = Playtest.Start("ships");
+        Service.Delays[cut] = Never;
+        game.Wait(5).Restart().WaitForHangar().Settle();
+
+        Assert.Equal((2000, 1500, 5, 4, 4, """{"Data":[]}"""), Belongings());
+        Assert.Single(Fleet.GetOwnedShips()!);
+    }
+
+    [Fact]
+    public void A_change_while_another_program_holds_the_backend_says_so_and_goes_through_once_it_lets_go()
+    {
+        using var game = InHangar().Open("Chests");
+        var before = Balances;
+        using (var other = new SqliteConnection($"Data Source={Path.Combine(game.Folder, "backend.db")};Pooling=False"))
+        {
+            other.Open();
+            using var hold = new SqliteCommand("BEGIN EXCLUSIVE", other);
+            hold.ExecuteNonQuery();
+            game.ExpectedError = error => error.Contains("could not be stored", StringComparison.Ordinal);
+            game.Click("Buy 400 coins").WaitFor("5").Click("5").Settle();
+            Assert.True(game.Sees("That didn't go through"));
+            Assert.Equal(before, Balances);
+        }
+
+        game.Click("Buy 400 coins").WaitFor("5").Click("5").Settle();
+        Assert.Equal((before.Coins + 400, before.Gems - 5), (Balances.Coins, Balances.Gems));
+        Assert.DoesNotContain(game.Logged, line => line.StartsWith("Finished") || line.StartsWith("Undid"));
+    }
+
     /// <summary>Cuts off <paramref name="call"/> from the moment a payment lands, before the next call is sent.</summary>
     private static void CutOffAfterPayment(string call) =>
         Backend.EVENT_ModifyUserVirtualCurrencySuccess.Add((_, change) =>
@@ -184,6 +261,9 @@ public sealed class CutOffTests
             if (change < 0)
                 Service.Delays[call] = Never;
         });
+
+    private static (int Coins, int Gems, int Tickets, int Chests, int Mods, string? Record) Belongings() =>
+        (Balances.Coins, Balances.Gems, Balances.Tickets, Backend.GetItems<ChestData>().Count, Mods.Count, UpgradeRecord);
 
     /// <summary>The player's mods by what they are, not by their ids.</summary>
     private static string Names() => Names(Mods);

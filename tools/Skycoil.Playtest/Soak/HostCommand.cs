@@ -63,7 +63,11 @@ internal sealed class HostCommand : Command
         try
         {
             using var game = Playtest.Start(options);
-            if (ships)
+            if (moment == KillMoment.FirstLogin)
+            {
+                new ShipEpisode(game, Say).LogIn(StartPatience);
+            }
+            else if (ships)
             {
                 game.WaitUntil(() => game.CanReach("Fly") && !game.Sees("Logging in"), StartPatience);
                 Say($"started hangar in {startedIn}");

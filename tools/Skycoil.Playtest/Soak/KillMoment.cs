@@ -17,4 +17,8 @@ public enum KillMoment
     Sale,
     Exchange,
     GeneralUpgrade,
+    Unlock,
+
+    /// <summary>A new device's first start of the ships scene, which prepares and welcomes its account.</summary>
+    FirstLogin,
 }

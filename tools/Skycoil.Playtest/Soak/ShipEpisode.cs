@@ -19,6 +19,8 @@ internal sealed class ShipEpisode(Playtest game, Action<string> say)
 {
     private const int WizardGems = 200;
 
+    private const int SwiftId = 2;
+
     /// <summary>Leaves room in the inventory for a chest's two mods and a craft's three.</summary>
     private const int MostMods = 30;
 
@@ -63,6 +65,9 @@ internal sealed class ShipEpisode(Playtest game, Action<string> say)
                 break;
             case KillMoment.GeneralUpgrade:
                 ChangeUpgrades();
+                break;
+            case KillMoment.Unlock:
+                Unlock();
                 break;
         }
 
@@ -218,6 +223,33 @@ internal sealed class ShipEpisode(Playtest game, Action<string> say)
             whole[ShipLedger.Upgrades] = SavedJson.Write(changed);
         });
         game.Click($"{gems}");
+    }
+
+    /// <summary>
+    /// A new device's first start, announced as soon as the scene is up and before its login has stored anything. What
+    /// the whole of it leaves is not known here, since the seeds of the gift are drawn as it goes.
+    /// </summary>
+    public void LogIn(double patience)
+    {
+        say("started first login");
+        say($"begin {KillMoment.FirstLogin} {JsonSerializer.Serialize(new ShipLine([], []))}");
+        game.WaitUntil(() => game.CanReach("Fly") && !game.Sees("Logging in"), patience);
+    }
+
+    /// <summary>The Swift, which is taken back first, unannounced, if the player owns it already.</summary>
+    private void Unlock()
+    {
+        if (Fleet.GetOwnedShips()?.Find(ship => ship.GetShipId() == SwiftId) is { } owned)
+            Await(owned.DeleteAsync());
+
+        game.Click("Fleet/Title").Wait(1).Click("Swift").Wait(1).Click("Unlock").WaitFor("Unlock this ship?");
+        var swift = ShipUnlockPopup.Instance!.m_ShipData!;
+        Begin(KillMoment.Unlock, whole =>
+        {
+            ShipLedger.Count(whole, ShipLedger.Gems, -swift.UnlockGems);
+            ShipLedger.Count(whole, ShipLedger.ShipKey(swift.CharacterType), 1);
+        });
+        game.Click("Confirm unlock");
     }
 
     private void Begin(KillMoment moment, Action<Dictionary<string, string>> change)

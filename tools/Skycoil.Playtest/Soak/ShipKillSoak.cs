@@ -5,15 +5,17 @@ namespace Skycoil.Playtesting.Soak;
 
 /// <summary>
 /// Kills the ships scene at random moments in a chest's opening, a wizard's hire, a mod's level-up, craft and sale, a
-/// coin exchange and a change of the general upgrades, each of which takes several calls of its backend, and starts it again on the same folder. Once the next start has
-/// logged in, the account must stand as it was before the change or as the whole change leaves it.
+/// coin exchange, a change of the general upgrades, a ship's unlock and a new device's first login, each of which takes
+/// several calls of its backend, and starts it again on the same folder. Once the next start has logged in, the account
+/// must stand as it was before the change or as the whole change leaves it; after a first login, as a whole welcome.
 /// </summary>
-internal sealed class ShipKillSoak(int kills, int seed)
+/// <param name="only">The changes to kill in, if not all of them.</param>
+internal sealed class ShipKillSoak(int kills, int seed, KillMoment[]? only = null)
 {
-    private static readonly KillMoment[] Moments =
+    private static readonly KillMoment[] AllMoments =
     [
         KillMoment.Opening, KillMoment.Wizard, KillMoment.LevelUp, KillMoment.Craft, KillMoment.Sale, KillMoment.Exchange,
-        KillMoment.GeneralUpgrade,
+        KillMoment.GeneralUpgrade, KillMoment.Unlock, KillMoment.FirstLogin,
     ];
 
     /// <summary>Between two starts, time enough for a queued chest to unlock.</summary>
@@ -22,13 +24,23 @@ internal sealed class ShipKillSoak(int kills, int seed)
     /// <summary>Runs that may end by themselves, before a kill came, for each kill.</summary>
     private const int RunsPerKill = 4;
 
+    private readonly KillMoment[] _moments = only is [_, ..] ? only : AllMoments;
+
     private readonly bool _inWindow = ShippedProgram.CanRun;
 
     private readonly Random _chance = new(seed);
     private readonly SoakTally _tally = new("ship kills");
 
     /// <summary>Real seconds from the last click of each kind of change to its end, as last seen.</summary>
-    private readonly Dictionary<KillMoment, double> _lengths = Moments.ToDictionary(moment => moment, _ => 0.5);
+    /// <remarks>
+    /// A guess that is too short only ever kills before the change, so an unlock, whose popup the pointer must reach
+    /// first, starts from a longer one.
+    /// </remarks>
+    private readonly Dictionary<KillMoment, double> _lengths =
+        AllMoments.ToDictionary(moment => moment, moment => moment == KillMoment.Unlock ? 3.0 : 0.5);
+
+    /// <summary>What a first login that nothing cut off leaves, chests and mods by kind.</summary>
+    private Dictionary<string, string>? _welcomed;
 
     public SoakTally Run()
     {
@@ -38,13 +50,18 @@ internal sealed class ShipKillSoak(int kills, int seed)
         for (var runs = 0; killed < kills && runs < kills * RunsPerKill; runs++)
         {
             now += Away;
-            var moment = Moments[killed % Moments.Length];
-            if (RunHost(folder, moment, now) is not { } announced)
+            var moment = _moments[killed % _moments.Length];
+
+            // Each first login is a new device's, with a folder of its own.
+            using var device = moment == KillMoment.FirstLogin ? new SoakFolder() : null;
+            if (moment == KillMoment.FirstLogin && (_welcomed ??= Welcomed(now)) is null)
+                break;
+            if (RunHost(device ?? folder, moment, now) is not { } announced)
                 continue;
 
             killed++;
             now += Away;
-            CheckAfterLogin(folder, moment, announced, now);
+            CheckAfterLogin(device ?? folder, moment, announced, now);
         }
 
         if (killed < kills)
@@ -60,8 +77,30 @@ internal sealed class ShipKillSoak(int kills, int seed)
         KillMoment.Craft => "crafts",
         KillMoment.Sale => "sales",
         KillMoment.Exchange => "coin exchanges",
+        KillMoment.Unlock => "ship unlocks",
+        KillMoment.FirstLogin => "first logins",
         _ => "general upgrades",
     };
+
+    /// <summary>Lets a new device's first login run to its end, and measures it.</summary>
+    private Dictionary<string, string>? Welcomed(DateTimeOffset now)
+    {
+        using var device = new SoakFolder();
+        using (var host = new HostProcess(device.Root, _chance.Next(), KillMoment.FirstLogin, now, inWindow: _inWindow, ships: true))
+        {
+            var begun = host.NextLine(HostProcess.Patience) is not null ? host.NextLine(HostProcess.Patience) : null;
+            var begin = Stopwatch.GetTimestamp();
+            if (begun is null || host.NextLine(HostProcess.Patience) is not { } end || !end.StartsWith("end ", StringComparison.Ordinal))
+            {
+                _tally.Lose($"A first login that nothing cut off did not reach the hangar: {host.Errors}");
+                return null;
+            }
+
+            _lengths[KillMoment.FirstLogin] = Stopwatch.GetElapsedTime(begin).TotalSeconds;
+        }
+
+        return ShipLedger.ByKind(ShipLedger.Of(device.Root));
+    }
 
     /// <summary>The line of the last start's log that says how it settled a change that a kill had cut off.</summary>
     private static string? SettledLine(SoakFolder folder)
@@ -123,7 +162,15 @@ internal sealed class ShipKillSoak(int kills, int seed)
         var kind = Plural(moment);
         if (SettledLine(folder) is { } settled)
             _tally.Count($"{kind} that the next login {(settled.StartsWith("Finished", StringComparison.Ordinal) ? "finished" : "undid")}");
-        if (ShipLedger.Difference(announced.Before, after) == "")
+        if (moment == KillMoment.FirstLogin)
+        {
+            var missing = ShipLedger.Difference(_welcomed!, ShipLedger.ByKind(after));
+            if (missing == "")
+                _tally.Count($"{kind} found whole");
+            else
+                _tally.Lose($"A kill in one of the {kind} left, after the next login, {missing} from a whole welcome.");
+        }
+        else if (ShipLedger.Difference(announced.Before, after) == "")
             _tally.Count($"{kind} found absent");
         else if (ShipLedger.Difference(announced.Whole, after) == "")
             _tally.Count($"{kind} found whole");

@@ -5,21 +5,23 @@ using Skycoil.Platform.HostedBackend.Replies;
 namespace Skycoil.Playtesting.Soak;
 
 /// <summary>
-/// What the ships scene's changes move: coins, gems, the stored count of chest wizards, the stored general upgrades, and
-/// how many of each chest and
-/// mod the player owns, told apart by the seed that makes each one its own. Values are compared as texts.
+/// What the ships scene's changes move: coins, gems, tickets, the stored count of chest wizards, the stored general
+/// upgrades, the ships, and how many of each chest and mod the player owns, told apart by the seed that makes each one
+/// its own. Values are compared as texts.
 /// </summary>
 internal static class ShipLedger
 {
     public const string Coins = "coins";
     public const string Gems = "gems";
+    public const string Tickets = "tickets";
     public const string Wizards = "ChestWizard";
     public const string Upgrades = GeneralUpgrade.UserDataKey;
 
     /// <summary>A count of wizards, or upgrades, that were never stored.</summary>
     private const string Unstored = "unstored";
 
-    private static readonly Dictionary<string, string> CurrencyCodes = new() { ["CO"] = Coins, ["GE"] = Gems };
+    private static readonly Dictionary<string, string> CurrencyCodes =
+        new() { ["CO"] = Coins, ["GE"] = Gems, ["TK"] = Tickets };
 
     /// <summary>The ledger of the run in this process, as the backend last answered.</summary>
     public static Dictionary<string, string> OfRun()
@@ -29,11 +31,14 @@ internal static class ShipLedger
         {
             [Coins] = Text(backend.GetCurrency(eCurrency.Coin)),
             [Gems] = Text(backend.GetCurrency(eCurrency.Gem)),
+            [Tickets] = Text(backend.GetCurrency(eCurrency.Ticket)),
             [Wizards] = backend.TryGetUserData(Wizards, out string? count) && count is not null ? count : Unstored,
             [Upgrades] = backend.TryGetUserData(Upgrades, out string? upgrades) && upgrades is not null ? upgrades : Unstored,
         };
         foreach (var item in backend.GetItems<ItemBase>())
             Count(ledger, KeyOf(item.ItemId, item.GetCustomData()), 1);
+        foreach (var ship in backend.GetCharacters<ShipData>())
+            Count(ledger, ShipKey(ship.CharacterType), 1);
         return ledger;
     }
 
@@ -49,11 +54,33 @@ internal static class ShipLedger
             .ToDictionary(balance => CurrencyCodes[balance.Key], balance => Text(balance.Value));
         ledger.TryAdd(Coins, "0");
         ledger.TryAdd(Gems, "0");
+        ledger.TryAdd(Tickets, "0");
         ledger[Wizards] = account.UserData.GetValueOrDefault(Wizards, Unstored);
         ledger[Upgrades] = account.UserData.GetValueOrDefault(Upgrades, Unstored);
         foreach (var item in account.Items)
             Count(ledger, KeyOf(item.ItemId, item.CustomData), 1);
+
+        // A ship whose data was never written locks the player out of an account that can't mend it.
+        foreach (var ship in account.Characters)
+            Count(ledger, ShipKey(ship.Entry.CharacterType) + (ship.Data.ContainsKey("EquipedMods") ? "" : " without its mods"), 1);
         return ledger;
+    }
+
+    public static string ShipKey(string characterType) => $"ship {characterType}";
+
+    /// <summary>The ledger with chests and mods counted by kind, whatever their seeds.</summary>
+    public static Dictionary<string, string> ByKind(IReadOnlyDictionary<string, string> ledger)
+    {
+        var kinds = new Dictionary<string, string>();
+        foreach (var (key, value) in ledger)
+        {
+            if (key.IndexOf(' ', StringComparison.Ordinal) is > 0 and var end && !key.StartsWith(ShipKey(""), StringComparison.Ordinal))
+                Count(kinds, key[..end], int.Parse(value, CultureInfo.InvariantCulture));
+            else
+                kinds[key] = value;
+        }
+
+        return kinds;
     }
 
     public static string KeyOf(ItemBase item) => KeyOf(item.ItemId, item.GetCustomData());
@@ -66,7 +93,7 @@ internal static class ShipLedger
     public static void Count(Dictionary<string, string> ledger, string key, int by)
     {
         var now = (ledger.TryGetValue(key, out var text) ? int.Parse(text, CultureInfo.InvariantCulture) : 0) + by;
-        if (now == 0 && key is not (Coins or Gems))
+        if (now == 0 && key is not (Coins or Gems or Tickets))
             ledger.Remove(key);
         else
             ledger[key] = Text(now);
@@ -81,5 +108,10 @@ internal static class ShipLedger
     private static string Text(int value) => value.ToString(CultureInfo.InvariantCulture);
 
     private sealed record StoredAccount(
-        Dictionary<string, string> UserData, Dictionary<string, int> Balances, List<ItemInstance> Items);
+        Dictionary<string, string> UserData,
+        Dictionary<string, int> Balances,
+        List<ItemInstance> Items,
+        List<StoredCharacter> Characters);
+
+    private sealed record StoredCharacter(CharacterEntry Entry, Dictionary<string, string> Data);
 }

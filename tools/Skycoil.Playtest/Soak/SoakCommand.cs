@@ -23,6 +23,12 @@ internal sealed class SoakCommand : Command
         Description = "In place of the form's number of kills in the ships scene",
     };
 
+    private readonly Option<KillMoment[]> _shipMoments = new("--ship-moments")
+    {
+        Description = "Kills the ships scene in only these of its changes, such as Unlock or FirstLogin",
+        AllowMultipleArgumentsPerToken = true,
+    };
+
     private readonly Option<int?> _actions = new("--actions") { Description = "In place of the form's number of actions" };
 
     private readonly Option<int?> _codes = new("--codes") { Description = "In place of the form's number of codes" };
@@ -33,6 +39,7 @@ internal sealed class SoakCommand : Command
         Add(_short);
         Add(_kills);
         Add(_shipKills);
+        Add(_shipMoments);
         Add(_actions);
         Add(_codes);
         SetAction(Run);
@@ -58,7 +65,7 @@ internal sealed class SoakCommand : Command
         }
 
         Report(new KillSoak(amounts.Kills, seed).Run());
-        Report(new ShipKillSoak(amounts.ShipKills, seed).Run());
+        Report(new ShipKillSoak(amounts.ShipKills, seed, given.GetValue(_shipMoments)).Run());
         Report(new StoredKeySoak(amounts.KeyShare).Run());
         Report(new TransferCodeSoak(amounts.Codes, seed).Run());
         Report(new SurroundingsSoak(seed).Run());

@@ -10,7 +10,8 @@ namespace Skycoil.Game.Model.Changes;
 [JsonDerivedType(typeof(BalanceStep), "Balance")]
 [JsonDerivedType(typeof(ItemGoneStep), "Gone")]
 [JsonDerivedType(typeof(ModStateStep), "Mod")]
-[JsonDerivedType(typeof(ModsGrantedStep), "Granted")]
+[JsonDerivedType(typeof(ItemsGrantedStep), "Granted")]
+[JsonDerivedType(typeof(ShipOwnedStep), "Ship")]
 [JsonDerivedType(typeof(UserDataStep), "UserData")]
 public abstract record ChangeStep
 {

@@ -27,9 +27,23 @@ public sealed record OwnedChange(string Name, int? Deciding, List<ChangeStep> St
         return GoesThrough(done) is { } through && done.TrueForAll(step => step == through);
     }
 
+    /// <summary>Carries out the steps in their order, and stops at the first that fails.</summary>
+    /// <returns>Whether every step was carried out; otherwise settling does the rest.</returns>
+    public async Task<bool> CarryOutAsync(PlayFabManager backend)
+    {
+        foreach (var step in Steps)
+        {
+            if (step.IsDone(backend) == false && !await step.DoAsync(backend))
+                return false;
+        }
+
+        return true;
+    }
+
     /// <summary>Carries out what is missing, or undoes what was done, from what the player owns now.</summary>
+    /// <param name="left">How the change came to be left half done, for the log.</param>
     /// <returns>Whether the record can go: the change is settled, or nothing can tell which way it went.</returns>
-    public async Task<bool> SettleAsync(PlayFabManager backend)
+    public async Task<bool> SettleAsync(PlayFabManager backend, string left)
     {
         var done = Steps.ConvertAll(step => step.IsDone(backend));
         if (GoesThrough(done) is not { } through)
@@ -49,7 +63,10 @@ public sealed record OwnedChange(string Name, int? Deciding, List<ChangeStep> St
                 settled &= await (through ? step.DoAsync(backend) : step.UndoAsync(backend));
         }
 
-        Log.Info($"{(through ? "Finished" : "Undid")} {Name}, which the last session left half done.");
+        if (settled)
+            Log.Info($"{(through ? "Finished" : "Undid")} {Name}, which {left}.");
+        else
+            Log.Warning($"Could not {(through ? "finish" : "undo")} {Name}, which {left}: the backend refused a call.");
         return settled;
     }
 

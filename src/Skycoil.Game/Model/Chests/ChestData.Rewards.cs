@@ -93,7 +93,7 @@ public sealed partial class ChestData
             gone,
             price is { } paid ? BalanceStep.Paying(paid) : null,
             gone,
-            ModsGrantedStep.Of(mods),
+            ItemsGrantedStep.Of(mods),
             BalanceStep.Receiving(currency));
     }
 

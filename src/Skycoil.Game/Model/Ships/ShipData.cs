@@ -1,4 +1,5 @@
 using Skycoil.Game.Kit.Utilities;
+using Skycoil.Game.Model.Changes;
 
 namespace Skycoil.Game.Model.Ships;
 
@@ -74,24 +75,25 @@ public partial class ShipData : CharacterBase
         RebuildModStats();
     }
 
-    /// <summary>Creates the ship on the backend and pays for it. A ship that can't be paid for is deleted again.</summary>
+    /// <summary>
+    /// Creates the ship on the backend and pays for it. A ship that can't be paid for is deleted again, here or, after a
+    /// kill, at the next login.
+    /// </summary>
     public async Task<bool> UnlockAsync()
     {
         if (IsBusy("unlock"))
             return false;
 
         using var held = m_Modify.AquireLock(s_UnlockLock);
-        if (!await CreateAsync())
-            return false;
-
-        if (await PlayFabManager.Required.SubtractCurrencyAsync(eCurrency.Gem, UnlockGems))
-            return true;
-
-        IsUnlocked = false;
-        if (!await DeleteAsync())
-            Log.Error($"Fail to delete unpaid Ship {this}");
-        return false;
+        return await PlayFabManager.Required.ChangeAsync(DescribeUnlock, BuyAsync);
     }
+
+    /// <summary>A ship whose stored form lacks its list of mods, as when it was cut off between its grant and its data.</summary>
+    /// <returns>The stored form with an empty list in place of the missing one; null when nothing is missing.</returns>
+    public static Dictionary<string, string>? Mended(IReadOnlyDictionary<string, string> stored) =>
+        stored.ContainsKey(EquipedModsKey)
+            ? null
+            : new(stored) { [EquipedModsKey] = ToString<List<string>>([]) };
 
     public override Dictionary<string, string> GetCustomData() => new() { [EquipedModsKey] = ToString(_equipedMods) };
 
@@ -105,6 +107,27 @@ public partial class ShipData : CharacterBase
         var modIds = SavedJson.Require<string[]>(Required(customData)[EquipedModsKey]);
         IsUnlocked = true;
         Set(row, modIds);
+    }
+
+    /// <summary>Once the gems are paid, the ship is bought; until then, a ship already granted is taken back.</summary>
+    private OwnedChange DescribeUnlock()
+    {
+        var payment = BalanceStep.Paying(new(eCurrency.Gem, UnlockGems));
+        return OwnedChange.Of($"the unlock of {this}", payment, new ShipOwnedStep(GetShipId()), payment);
+    }
+
+    private async Task<bool> BuyAsync()
+    {
+        if (!await CreateAsync())
+            return false;
+
+        if (await PlayFabManager.Required.SubtractCurrencyAsync(eCurrency.Gem, UnlockGems))
+            return true;
+
+        IsUnlocked = false;
+        if (!await DeleteAsync())
+            Log.Error($"Fail to delete unpaid Ship {this}");
+        return false;
     }
 
     private static ShipData Create(ShipSettingData row, IEnumerable<ModData> mods)

@@ -68,7 +68,7 @@ public sealed partial class ChestSubViewOpenCooldown
             return;
         await PlayFabManager.Required.ChangeAsync(
             () => OwnedChange.Of(
-                $"the doubled rewards of {chest}", deciding: null, ModsGrantedStep.Of(mods), BalanceStep.Receiving(currency)),
+                $"the doubled rewards of {chest}", deciding: null, ItemsGrantedStep.Of(mods), BalanceStep.Receiving(currency)),
             () => chest.RewardAsync(mods, currency));
         RecordDraws(chest, mods);
     }

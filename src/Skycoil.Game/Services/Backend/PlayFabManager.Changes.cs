@@ -5,7 +5,13 @@ namespace Skycoil.Game.Services.Backend;
 // Changes of what the player owns run one after another: each one's record then tells what its own calls did.
 public partial class PlayFabManager
 {
+    /// <summary>Raised when a change did not go through as asked, so that the player hears of it.</summary>
+    public readonly Signal<ChangeHitch> EVENT_ChangeHitch = new();
+
     private Task _lastChange = Task.CompletedTask;
+
+    /// <summary>Whether the record that is stored now was left by a change of this process, not by a session before.</summary>
+    private bool _leftHere;
 
     /// <summary>
     /// Waits for the change before it, settles a change that is still left half done, stores the record that
@@ -24,6 +30,7 @@ public partial class PlayFabManager
         if (!await SettleLeftAsync())
         {
             Log.Warning("Refused a change: the one before it is still half done.");
+            EVENT_ChangeHitch.Raise(ChangeHitch.Waiting);
             return false;
         }
 
@@ -32,15 +39,36 @@ public partial class PlayFabManager
         if (!await StoreChangeAsync(record))
         {
             SetUserData(OwnedChange.UserDataKey, null);
+            Log.Warning($"Refused {record.Name}: its record could not be stored, so none of it was begun.");
+            EVENT_ChangeHitch.Raise(ChangeHitch.NotDone);
             return false;
         }
 
         var result = await change();
-        if (record.IsSettled(this))
-            await StoreChangeAsync(null);
-        else
-            Log.Warning($"Left {record.Name} for the next login to finish or undo.");
+        if (!record.IsSettled(this))
+        {
+            _leftHere = true;
+            Log.Warning($"Left {record.Name} half done, to be finished or undone before the next change or at the next login.");
+            EVENT_ChangeHitch.Raise(ChangeHitch.Unfinished);
+            return result;
+        }
+
+        // A record left over a settled change does no harm: the next settling finds nothing to do, and lets it go.
+        _leftHere = !await StoreChangeAsync(null);
+        if (!result)
+        {
+            Log.Warning($"Refused {record.Name}: the backend refused a call, and nothing of it stands.");
+            EVENT_ChangeHitch.Raise(ChangeHitch.NotDone);
+        }
+
         return result;
+    }
+
+    /// <summary>A change that is nothing but its steps, carried out in their order.</summary>
+    public Task<bool> ChangeAsync(Func<OwnedChange> describe)
+    {
+        OwnedChange? described = null;
+        return ChangeAsync(() => described = describe(), () => described!.CarryOutAsync(this));
     }
 
     /// <summary>Finishes or undoes the change that a session left half done, if one did.</summary>
@@ -51,9 +79,16 @@ public partial class PlayFabManager
     }
 
     /// <returns>Whether no change is left half done now.</returns>
-    private async Task<bool> SettleLeftAsync() =>
-        !TryGetUserData(OwnedChange.UserDataKey, out OwnedChange? left)
-        || (await left.SettleAsync(this) && await StoreChangeAsync(null));
+    private async Task<bool> SettleLeftAsync()
+    {
+        if (!TryGetUserData(OwnedChange.UserDataKey, out OwnedChange? left))
+            return true;
+
+        var settled = await left.SettleAsync(this, _leftHere ? "was left half done earlier in this session" : "the last session left half done")
+            && await StoreChangeAsync(null);
+        _leftHere &= !settled;
+        return settled;
+    }
 
     private Task<bool> StoreChangeAsync(OwnedChange? record)
     {

@@ -74,6 +74,15 @@ public partial class VUJPlayFabManager
     private async Task<bool> GetCharacterAsync(CharacterEntry listed)
     {
         var data = await GetCharacterDataAsync(listed.CharacterId);
+        if (data is not null && ShipData.Mended(data) is { } mended)
+        {
+            // Cut off between its grant and the write of its data, before any mod could be fitted to it.
+            Log.Warning($"{listed.CharacterType} {listed.CharacterId} was stored without its mods, and is stored with none now.");
+            if (!await WriteCharacterAsync(listed.CharacterId, mended, onWritten: null, EVENT_UpdateCharacterError))
+                Log.Warning($"{listed.CharacterType} {listed.CharacterId} is mended in memory only, until the next login.");
+            data = mended;
+        }
+
         return data is not null && ReplyWait.Survives(() =>
         {
             var ship = new ShipData();

@@ -1,3 +1,4 @@
+using Skycoil.Game.Model.Changes;
 using Skycoil.Game.Services.Analytics;
 using Skycoil.Platform.HostedBackend;
 using Skycoil.Platform.HostedBackend.Replies;
@@ -106,19 +107,47 @@ public partial class VUJPlayFabManager : PlayFabManager
         ShipData.ResetCurrentShip();
     }
 
-    private async Task PreparePlayerAsync(bool isNew)
+    /// <summary>
+    /// Gives the player the first ships, the chest wizards and the starting balances, as one change that the next login
+    /// finishes if a kill cuts it off.
+    /// </summary>
+    private Task PreparePlayerAsync(bool isNew) => ChangeAsync(DescribePreparation, async () =>
     {
-        foreach (var row in ShipSetting.Instance.Data.Where(row => row.IsUsed && row.Initially_Unlocked))
+        var prepared = true;
+        foreach (var row in InitialShips())
         {
             if (!GetCharacters<ShipData>().Exists(ship => ship.GetShipId() == row.Ship_Id))
-                await ShipData.Create(row.Ship_Id).CreateAsync();
+                prepared &= await ShipData.Create(row.Ship_Id).CreateAsync();
         }
 
         if (isNew)
+        {
+            // The record of this very change outlives the clearing, so that a kill after it still has it finished.
+            TryGetUserData(OwnedChange.UserDataKey, out string? record);
             m_UserData.Clear();
+            SetUserData(OwnedChange.UserDataKey, record);
+        }
+
         SetUserData(ChestWizardKey, Parameter.Instance.Data.InitialChestWizardAmount);
-        await UpdateUserDataAsync();
-        await SetCurrencyAsync(eCurrency.Coin, 0);
-        await SetCurrencyAsync(eCurrency.Gem, StartingGems);
+        prepared &= await UpdateUserDataAsync();
+        prepared &= await SetCurrencyAsync(eCurrency.Coin, 0);
+        return prepared & await SetCurrencyAsync(eCurrency.Gem, StartingGems);
+    });
+
+    private OwnedChange DescribePreparation()
+    {
+        var ships = InitialShips()
+            .Where(row => !GetCharacters<ShipData>().Exists(ship => ship.GetShipId() == row.Ship_Id))
+            .Select(row => new ShipOwnedStep(row.Ship_Id));
+        var wizards = new UserDataStep(
+            ChestWizardKey,
+            TryGetUserData(ChestWizardKey, out string? stored) ? stored : null,
+            SavedJson.Write(Parameter.Instance.Data.InitialChestWizardAmount));
+        var coins = new BalanceStep(eCurrency.Coin, GetCurrency(eCurrency.Coin), -GetCurrency(eCurrency.Coin));
+        var gems = new BalanceStep(eCurrency.Gem, GetCurrency(eCurrency.Gem), StartingGems - GetCurrency(eCurrency.Gem));
+        return OwnedChange.Of("the preparation of a new player", deciding: null, [.. ships, wizards, coins, gems]);
     }
+
+    private static IEnumerable<ShipSettingData> InitialShips() =>
+        ShipSetting.Instance.Data.Where(row => row.IsUsed && row.Initially_Unlocked);
 }

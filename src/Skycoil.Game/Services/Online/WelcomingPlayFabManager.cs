@@ -1,3 +1,5 @@
+using Skycoil.Game.Model.Changes;
+
 namespace Skycoil.Game.Services.Online;
 
 /// <summary>Gives each account, once, enough of everything to try every screen.</summary>
@@ -5,23 +7,25 @@ public sealed class WelcomingPlayFabManager : VUJPlayFabManager
 {
     public required WelcomeGrant Grant;
 
+    /// <summary>
+    /// The stored general upgrades mark the account as welcomed, and decide the gift: once they are stored, the rest
+    /// of it arrives, at the next login if a kill cuts it off.
+    /// </summary>
     protected override async Task AdditionalTasks()
     {
-        if (!IsPlayerLoaded || GeneralUpgrade.GetGeneralUpgrade() != GeneralUpgrade.Empty)
-            return;
+        if (IsPlayerLoaded && GeneralUpgrade.GetGeneralUpgrade() == GeneralUpgrade.Empty)
+            await ChangeAsync(DescribeWelcome);
+    }
 
-        // The record marks the account as welcomed. It goes first, so that no failure can lead to a second grant.
-        if (!await new GeneralUpgrade().UpdateAsync())
-        {
-            SetUserData(GeneralUpgrade.UserDataKey, null);
-            return;
-        }
-
-        foreach (var currency in Grant.Currencies)
-            await AddCurrencyAsync(currency);
-        foreach (var rarity in Grant.Chests)
-            await ChestData.Create(rarity, level: 1).CreateAsync();
-        foreach (var mod in Grant.Mods)
-            await ModData.Create(mod.MainStat, RandomScope.FreshSeed(), mod.Rarity, mod.Star, mod.Level).CreateAsync();
+    private OwnedChange DescribeWelcome()
+    {
+        var mark = new UserDataStep(GeneralUpgrade.UserDataKey, Before: null, After: SavedJson.Write(new GeneralUpgrade()));
+        var balances = Grant.Currencies.GroupBy(currency => currency.type)
+            .Select(same => BalanceStep.Receiving(new(same.Key, same.Sum(currency => currency.amount))));
+        var chests = Grant.Chests.Select(rarity => ChestData.Create(rarity, level: 1));
+        var mods = Grant.Mods.Select(mod =>
+            ModData.Create(mod.MainStat, RandomScope.FreshSeed(), mod.Rarity, mod.Star, mod.Level));
+        return OwnedChange.Of(
+            "the welcome gift", mark, [mark, .. balances, ItemsGrantedStep.Of([.. chests, .. mods])]);
     }
 }
