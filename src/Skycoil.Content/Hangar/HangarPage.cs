@@ -16,7 +16,7 @@ namespace Skycoil.Content.Hangar;
 public static class HangarPage
 {
     private const float ActionWidth = 360f;
-    private const float EvolveNoteWidth = 200f;
+    private const float EvolveNoteHeight = 48f;
     private const float HeadTileWidth = 206f;
     private const float CheerSeconds = 1.6f;
 
@@ -120,25 +120,30 @@ public static class HangarPage
         var hint = Note(Term("Hangar/WhereToFind")).AtSize(32f).Wide(ActionWidth).Tall(ControlHeight);
         return Panel(
                 Row(progress, upgrades.UpgradeButton, Trial(card)),
-                Row(passives.Row, Spacer(), WhenToEvolve(card), upgrades.EvolveButton,
-                        hint.ShownWhile(card, head => !head.IsUnlocked))
-                    .Spaced(0f))
+                Row(passives.Row, Spacer(), Column(
+                        upgrades.EvolveButton,
+                        hint.ShownWhile(card, head => !head.IsUnlocked),
+                        WhenToEvolve(card)).Spaced(0f)).Spaced(0f))
             .Named("Workbench").Padded(new(Gap.Medium + Gap.Tiny, Gap.Medium)).Spaced(Gap.Tiny);
     }
 
     /// <summary>
-    /// Says why the evolve button can't be pressed, since all that it shows then is its price. Its texts are short
-    /// enough for one line beside the button; a longer one wraps to two.
+    /// Says why the evolve button can't be pressed, since all that it shows then is its price. It stands under the
+    /// button, where a head's passives never reach, however many it has; and it keeps its line while it says nothing,
+    /// so that the workbench doesn't change height from one head to the next.
     /// </summary>
     private static Label WhenToEvolve(DragonEquipment card)
     {
-        var note = Note("").AtSize(32f).Aligned(Anchor.Right).Wide(EvolveNoteWidth).Tall(ControlHeight);
-        card.ViewUpdated.Wire(_ => note.Text = DragonEquipmentUpgradeView.IsReadyToEvolve(card)
-            ? Terms.Get("Hangar/EvolveNeedsCopies", ("needed", card.upgradeCostStock))
-            : Terms.Get("Hangar/EvolveFrom", ("level", DragonEquipmentUpgradeView.LevelToEvolveFrom(card))));
-        return note.ShownWhile(card, head => head.IsUnlocked && !head.IsMaxUpgradeLevel
-            && !(DragonEquipmentUpgradeView.IsReadyToEvolve(head) && head.HasEnoughStock));
+        var note = Note("").AtSize(32f).OneLine().Wide(ActionWidth).Tall(EvolveNoteHeight);
+        card.ViewUpdated.Wire(_ => note.Text = !ExplainsEvolving(card) ? ""
+            : DragonEquipmentUpgradeView.IsReadyToEvolve(card)
+                ? Terms.Get("Hangar/EvolveNeedsCopies", ("needed", card.upgradeCostStock))
+                : Terms.Get("Hangar/EvolveFrom", ("level", DragonEquipmentUpgradeView.LevelToEvolveFrom(card))));
+        return note;
     }
+
+    private static bool ExplainsEvolving(DragonEquipment head) => head.IsUnlocked && !head.IsMaxUpgradeLevel
+        && !(DragonEquipmentUpgradeView.IsReadyToEvolve(head) && head.HasEnoughStock);
 
     private static Label Copies(DragonEquipment card)
     {

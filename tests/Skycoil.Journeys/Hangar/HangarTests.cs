@@ -40,7 +40,25 @@ public sealed class HangarTests
         {
             game.Click(head.DragonPartName).Step(2).CheckTexts();
             Assert.True(game.Sees(head.DragonPartDescription[..12]), head.DragonPartName);
+            Assert.Empty(TextsOnPassives());
         }
+    }
+
+    /// <summary>The texts that lie over one of the head's passive medals.</summary>
+    private static List<string> TextsOnPassives()
+    {
+        Rect[] medals =
+        [
+            .. UiProbe.Controls().Where(control => control.Name.StartsWith("Passive ", StringComparison.Ordinal))
+                .Select(medal => Box.Of(medal)!.ScreenBounds),
+        ];
+        return
+        [
+            .. Scenes.FindAll<Label>()
+                .Where(label => label.IsActiveAndEnabled && label.PlainText.Length > 0)
+                .Where(label => medals.Any(medal => medal.Overlaps(label.ScreenInk)))
+                .Select(label => label.PlainText),
+        ];
     }
 
     [Fact]
