@@ -20,6 +20,11 @@ public static class HangarPage
     private const float HeadTileWidth = 206f;
     private const float CheerSeconds = 1.6f;
 
+    /// <summary>Pixels across the spot that answers a click on a piece of the dragon on show.</summary>
+    private const float PieceSize = 110f;
+
+    private static readonly string[] PieceNames = ["Red body", "Green body", "Yellow body", "Dragon's tail"];
+
     public static Widget Build(MenuSlot slot)
     {
         slot.Scene.Add(new HangerPage { HangerToggle = slot.Tab });
@@ -32,6 +37,7 @@ public static class HangarPage
                 Backdrop("menus/hangar"),
                 Area("Platform",
                     Model(card, upgrades).Fill(),
+                    PieceButtons().Fill(),
                     Introduction(card).Wide(920f).At(Anchor.Top),
                     Power(card).At(Anchor.Left, y: 70f),
                     Pilot(card, upgrades).At(Anchor.BottomLeft, Gap.Tiny, -Gap.Large),
@@ -64,6 +70,20 @@ public static class HangarPage
             Container = container.Transform,
         });
     }
+
+    /// <summary>
+    /// A click on a body or the tail of the dragon on show lists the parts of its kind, which is what a player who
+    /// clicks one is looking for. The head is the one below.
+    /// </summary>
+    private static Box PieceButtons() => Area("Pieces",
+    [
+        .. DragonModels.Pieces.Select((at, kind) => (at, kind: (DragonPartType)kind)).Skip(1).Select(piece =>
+            Clickable(
+                    Make(PieceNames[(int)piece.kind - 1], new Image { Color = Color.White.WithAlpha(0f) })
+                        .Sized(PieceSize, PieceSize).At(Anchor.Center, piece.at.X, piece.at.Y),
+                    () => PartsPage.ShowKind(piece.kind))
+                .Sounding("ui-toggle").SceneObject),
+    ]);
 
     private static Action Flourish(SceneObject parent, Color color, float size)
     {

@@ -103,7 +103,8 @@ internal static class MenuWalks
         {
             tour.Game.WaitFor("Daily").WaitForMap().Click("Hangar");
             tour.Shot("hangar-four-passives").Click("Eclipse");
-            tour.Shot("hangar-five-passives");
+            tour.Shot("hangar-five-passives").Click("Green body");
+            tour.Shot("parts-of-a-clicked-body");
         }),
         new(Folder, "too-dear", Saves.Veteran(("UpgradeRecord", "H/1/0/5"), ("eCurrency.Coin", 0)), tour =>
         {
