@@ -24,6 +24,12 @@ public static class DragonModels
         (-66f, -390f, -88f, 0.56f),
     ];
 
+    /// <summary>
+    /// Where each piece of a model rests, in pixels from the middle of the showcase, from the head back: the head and
+    /// then the pieces of <see cref="DragonPartType"/> 1 to 4, the three kinds of body and the tail.
+    /// </summary>
+    public static IEnumerable<Vector2> Pieces => Coil.Select(piece => new Vector2(piece.X, piece.Y));
+
     public static DragonEquipmentModelMapping Mapping => field ??= new()
     {
         ModelTemplates = [null, .. DragonParts.Heads.WeaponTemplates.Select(head => Model(head.Get<DragonHead>()!))],

@@ -16,9 +16,14 @@ namespace Skycoil.Content.Hangar;
 public static class HangarPage
 {
     private const float ActionWidth = 360f;
-    private const float EvolveNoteWidth = 200f;
+    private const float EvolveNoteHeight = 48f;
     private const float HeadTileWidth = 206f;
     private const float CheerSeconds = 1.6f;
+
+    /// <summary>Pixels across the spot that answers a click on a piece of the dragon on show.</summary>
+    private const float PieceSize = 110f;
+
+    private static readonly string[] PieceNames = ["Red body", "Green body", "Yellow body", "Dragon's tail"];
 
     public static Widget Build(MenuSlot slot)
     {
@@ -32,6 +37,7 @@ public static class HangarPage
                 Backdrop("menus/hangar"),
                 Area("Platform",
                     Model(card, upgrades).Fill(),
+                    PieceButtons().Fill(),
                     Introduction(card).Wide(920f).At(Anchor.Top),
                     Power(card).At(Anchor.Left, y: 70f),
                     Pilot(card, upgrades).At(Anchor.BottomLeft, Gap.Tiny, -Gap.Large),
@@ -64,6 +70,20 @@ public static class HangarPage
             Container = container.Transform,
         });
     }
+
+    /// <summary>
+    /// A click on a body or the tail of the dragon on show lists the parts of its kind, which is what a player who
+    /// clicks one is looking for. The head is the one below.
+    /// </summary>
+    private static Box PieceButtons() => Area("Pieces",
+    [
+        .. DragonModels.Pieces.Select((at, kind) => (at, kind: (DragonPartType)kind)).Skip(1).Select(piece =>
+            Clickable(
+                    Make(PieceNames[(int)piece.kind - 1], new Image { Color = Color.White.WithAlpha(0f) })
+                        .Sized(PieceSize, PieceSize).At(Anchor.Center, piece.at.X, piece.at.Y),
+                    () => PartsPage.ShowKind(piece.kind))
+                .Sounding("ui-toggle").SceneObject),
+    ]);
 
     private static Action Flourish(SceneObject parent, Color color, float size)
     {
@@ -120,25 +140,30 @@ public static class HangarPage
         var hint = Note(Term("Hangar/WhereToFind")).AtSize(32f).Wide(ActionWidth).Tall(ControlHeight);
         return Panel(
                 Row(progress, upgrades.UpgradeButton, Trial(card)),
-                Row(passives.Row, Spacer(), WhenToEvolve(card), upgrades.EvolveButton,
-                        hint.ShownWhile(card, head => !head.IsUnlocked))
-                    .Spaced(0f))
+                Row(passives.Row, Spacer(), Column(
+                        upgrades.EvolveButton,
+                        hint.ShownWhile(card, head => !head.IsUnlocked),
+                        WhenToEvolve(card)).Spaced(0f)).Spaced(0f))
             .Named("Workbench").Padded(new(Gap.Medium + Gap.Tiny, Gap.Medium)).Spaced(Gap.Tiny);
     }
 
     /// <summary>
-    /// Says why the evolve button can't be pressed, since all that it shows then is its price. Its texts are short
-    /// enough for one line beside the button; a longer one wraps to two.
+    /// Says why the evolve button can't be pressed, since all that it shows then is its price. It stands under the
+    /// button, where a head's passives never reach, however many it has; and it keeps its line while it says nothing,
+    /// so that the workbench doesn't change height from one head to the next.
     /// </summary>
     private static Label WhenToEvolve(DragonEquipment card)
     {
-        var note = Note("").AtSize(32f).Aligned(Anchor.Right).Wide(EvolveNoteWidth).Tall(ControlHeight);
-        card.ViewUpdated.Wire(_ => note.Text = DragonEquipmentUpgradeView.IsReadyToEvolve(card)
-            ? Terms.Get("Hangar/EvolveNeedsCopies", ("needed", card.upgradeCostStock))
-            : Terms.Get("Hangar/EvolveFrom", ("level", DragonEquipmentUpgradeView.LevelToEvolveFrom(card))));
-        return note.ShownWhile(card, head => head.IsUnlocked && !head.IsMaxUpgradeLevel
-            && !(DragonEquipmentUpgradeView.IsReadyToEvolve(head) && head.HasEnoughStock));
+        var note = Note("").AtSize(32f).OneLine().Wide(ActionWidth).Tall(EvolveNoteHeight);
+        card.ViewUpdated.Wire(_ => note.Text = !ExplainsEvolving(card) ? ""
+            : DragonEquipmentUpgradeView.IsReadyToEvolve(card)
+                ? Terms.Get("Hangar/EvolveNeedsCopies", ("needed", card.upgradeCostStock))
+                : Terms.Get("Hangar/EvolveFrom", ("level", DragonEquipmentUpgradeView.LevelToEvolveFrom(card))));
+        return note;
     }
+
+    private static bool ExplainsEvolving(DragonEquipment head) => head.IsUnlocked && !head.IsMaxUpgradeLevel
+        && !(DragonEquipmentUpgradeView.IsReadyToEvolve(head) && head.HasEnoughStock);
 
     private static Label Copies(DragonEquipment card)
     {

@@ -19,6 +19,11 @@ public static class PartsPage
         (DragonPartType.Tail, "Tail"),
     ];
 
+    /// <summary>Shows the page, listing only the parts of that kind.</summary>
+    public static event Action<DragonPartType>? KindRequested;
+
+    public static void ShowKind(DragonPartType type) => KindRequested?.Invoke(type);
+
     public static Widget Build(MenuSlot slot)
     {
         var grid = ScrollGrid(4, Term("Parts/None")).Named("Part list");
@@ -34,6 +39,7 @@ public static class PartsPage
             Template = new("Part card", PartTile),
         };
         list.ViewUpdated.Wire(() => grid.Offset = 0f);
+        slot.Scene.Add(new KindShower { Tab = slot.Tab, List = list });
 
         return Page("Parts",
                 Backdrop(),
@@ -70,6 +76,26 @@ public static class PartsPage
         var well = Well(card.Portrait(132f).Holding(none), Figure(Term($"Parts/{name}")).AtSize(30f))
             .Named($"Filter {name}").Padded(Gap.Tiny).Spaced(0f).Holding(glow).With(current, card);
         return Clickable(well, current.RequestFilter).Sounding("ui-toggle");
+    }
+
+    /// <summary>Opens the page on a kind of part that another page asks for.</summary>
+    private sealed class KindShower : Component
+    {
+        public required Toggle Tab;
+        public required DragonEquipmentCollection List;
+
+        protected override void OnEnabled() => KindRequested += Show;
+
+        protected override void OnDisabled() => KindRequested -= Show;
+
+        private void Show(DragonPartType type)
+        {
+            Tab.IsOn = true;
+
+            // The list's own request switches a filter off when it is asked for the kind that it shows already.
+            if (!List.IsFilterByType || List.DragonPartType != type)
+                List.FilterByType(type);
+        }
     }
 
     private static Toggle Order(DragonEquipmentCollection.eSortBy sortBy)

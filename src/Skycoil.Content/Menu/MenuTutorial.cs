@@ -19,13 +19,20 @@ internal sealed class MenuTutorial
 {
     private const int ArrivalFunnelStep = 2;
 
+    /// <summary>Pixels between the pilot's feet and the bottom of the screen, where the bubble is at the bottom.</summary>
+    private const float SpeechLow = 372f;
+
     private readonly Scene _scene;
     private readonly TutorialManager _manager = new() { Overlay = new() };
     private readonly TutorialModule _highlight = Highlight();
     private readonly TutorialModule _arrow = Arrow();
-    private readonly TutorialText _text = Speech();
+    private readonly TutorialText _text;
 
-    private MenuTutorial(Scene scene) => _scene = scene;
+    private MenuTutorial(Scene scene)
+    {
+        _scene = scene;
+        _text = Speech(_manager);
+    }
 
     private static int GiftedHead => ShopGoods.Pools["Tutorial"].Rewards[ChestGacha2RewardPool.eRewardType.RareShip].PartId;
 
@@ -137,14 +144,72 @@ internal sealed class MenuTutorial
             .With(new Canvas { SortingOrder = (int)CanvasLayer.Tutorial + 1, Enabled = false });
     }
 
-    private static TutorialText Speech()
+    private static TutorialText Speech(TutorialManager manager)
     {
         var bubble = Bubble("").Grow();
         var panel = Row(Picture("companions/pilot-1").Sized(225f, 260f), bubble).Spaced(Gap.Tiny).Aligned(Anchor.Bottom)
-            .Wide(1000f).At(Anchor.Bottom, y: 372f).Hidden();
+            .Wide(1000f).At(Anchor.Bottom, y: SpeechLow).Hidden();
         var view = panel.Fading(new(0f, -Gap.Large));
-        return Area("Speech", panel).Fill().With(new CanvasGroup { BlocksPointer = false })
+        var place = Area("Place", panel).Fill();
+        return Area("Speech", place).Fill().With(new CanvasGroup { BlocksPointer = false })
+            .With(new SpeechPlace { Manager = manager, Place = place.Box, Panel = panel.Box })
             .SceneObject.Add(new TutorialText { ViewObject = view, Text = bubble.AsText() });
+    }
+
+    /// <summary>
+    /// Puts the pilot and the bubble above the bottom bar, or as much higher as it takes for them to hide none of what
+    /// the tutorial points at, its arrow, nor the texts of the controls beside it; at worst, where they hide the least.
+    /// </summary>
+    private sealed class SpeechPlace : Component
+    {
+        /// <summary>Pixels between two heights that are tried.</summary>
+        private const float Step = Gap.Small;
+
+        /// <summary>
+        /// What covering the whole target or the whole arrow counts as, in hidden texts: as much as one text beside the
+        /// target.
+        /// </summary>
+        private const float TargetWeight = 1000f;
+
+        public required TutorialManager Manager;
+        public required Box Place;
+        public required Box Panel;
+
+        private readonly Legibility _legibility = new();
+
+        protected override void OnLateFrame()
+        {
+            if (!Manager.IsGuiding || Manager.Current?.First<ArrowModule>() is not { Module: ArrowModule arrow } pointed)
+                return;
+
+            var shift = Place.AnchoredPosition.Y;
+            var low = Panel.ScreenBounds with { Y = Panel.ScreenBounds.Y - shift };
+            var highest = Screen.Height - TopBarHeight - Gap.Small - low.Top;
+            var (target, pointer) = (pointed.ScreenBounds, arrow.Arrow.ScreenBounds);
+            _legibility.Read(pointed, except: Transform);
+
+            // Only a better height moves it, so that it doesn't flit between two that are as good.
+            var (best, least) = (shift, Hidden(shift));
+            for (var height = 0f; height <= highest; height += Step)
+            {
+                if (Hidden(height) is var hidden && hidden < least)
+                    (best, least) = (height, hidden);
+            }
+
+            Place.AnchoredPosition = new(0f, best);
+
+            float Hidden(float height)
+            {
+                var room = low with { Y = low.Y + height };
+                return _legibility.Hidden(room) + Covered(room, target) + Covered(room, pointer);
+            }
+        }
+
+        private static float Covered(Rect room, Rect thing)
+        {
+            var covered = room.Intersect(thing);
+            return TargetWeight * covered.Width * covered.Height / MathF.Max(thing.Width * thing.Height, 1f);
+        }
     }
 
     /// <summary>Reaching the map is the funnel step that makes the tutorial due.</summary>

@@ -3,6 +3,9 @@ namespace Skycoil.Content.Theme;
 // Every label carries a LocalizedText, so that rules can give it a term later, and shrinks before it overflows.
 public static partial class Widgets
 {
+    /// <summary>The width of each end of the ribbon's picture, past its rivet.</summary>
+    public const float RibbonEnd = 120f;
+
     /// <summary>A term of assets/text, with the parameters that are known already.</summary>
     public static Caption Term(string term, params (string Name, object? Value)[] parameters) => new(term, parameters);
 
@@ -30,9 +33,11 @@ public static partial class Widgets
     public static Box Entry(Caption name, params ReadOnlySpan<SceneObject> value) =>
         Row(Body(name).Aligned(Anchor.Left).Grow()).Named("Entry").Holding(value);
 
-    /// <summary>A heading on a red ribbon.</summary>
+    /// <summary>
+    /// A heading on a red ribbon. It shrinks to stay between the ribbon's ends, where the tails and rivets are.
+    /// </summary>
     public static Image Ribbon(Caption caption) => Skin("Ribbon", "ui/ribbon").Tall(128f)
-        .With(new RowLayout { Padding = new(96f, 4f, 96f, 24f) })
+        .With(new RowLayout { Padding = new(RibbonEnd, 4f, RibbonEnd, 24f) })
         .Holding(Title(caption).AtSize(56f));
 
     /// <summary>Words that somebody says, or a hint.</summary>

@@ -46,6 +46,27 @@ public sealed class WidgetTests : EngineTest
             Clickable(Card(RarityFrame(rank, 160f, Icon("sword")), Stars(2), Tag("New"), PriceButton("gem", "300")));
     }
 
+    [Theory]
+    [InlineData("Settings Changed")]
+    [InlineData("Not enough gems")]
+    public void A_dialog_title_stays_clear_of_its_ribbon_ends(string title)
+    {
+        var dialog = Dialog("Notice", title, Body("Restart the game."));
+        Scenes.Active.Add(Layer("Dialogs", CanvasLayer.Dialogs, dialog));
+        Frames(3);
+
+        var ribbon = dialog.Title.Box.Transform.Parent!.SceneObject.Require<Box>();
+        var end = RibbonEnd * ribbon.ScreenBounds.Width / ribbon.Bounds.Width;
+        var between = ribbon.ScreenBounds with
+        {
+            X = ribbon.ScreenBounds.X + end,
+            Width = ribbon.ScreenBounds.Width - 2 * end,
+        };
+        var ink = dialog.Title.ScreenInk;
+        Assert.True(ink.Left >= between.Left && ink.Right <= between.Right, $"The title spans {ink}, the ribbon {between}.");
+        Assert.Empty(UiProbe.TextFaults());
+    }
+
     [Fact]
     public void A_list_says_what_would_fill_it_only_while_it_is_empty()
     {

@@ -40,7 +40,42 @@ public sealed class HangarTests
         {
             game.Click(head.DragonPartName).Step(2).CheckTexts();
             Assert.True(game.Sees(head.DragonPartDescription[..12]), head.DragonPartName);
+            Assert.Empty(TextsOnPassives());
         }
+    }
+
+    [Fact]
+    public void A_click_on_a_piece_of_the_dragon_on_show_lists_the_parts_of_its_kind()
+    {
+        using var game = InHangar();
+        foreach (var (piece, kind) in new[] { ("Green body", DragonPartType.Body2), ("Dragon's tail", DragonPartType.Tail) })
+        {
+            // Twice, since the kind asked for again must not switch its filter off.
+            for (var time = 0; time < 2; time++)
+            {
+                game.Click("Hangar").Wait(1).Click(piece).Wait(1).CheckTexts();
+                var list = Scenes.FindAll<DragonEquipmentCollection>().Single();
+                Assert.Equal((true, kind), (list.IsFilterByType, list.DragonPartType));
+                Assert.True(game.CanReach("Owned only"));
+            }
+        }
+    }
+
+    /// <summary>The texts that lie over one of the head's passive medals.</summary>
+    private static List<string> TextsOnPassives()
+    {
+        Rect[] medals =
+        [
+            .. UiProbe.Controls().Where(control => control.Name.StartsWith("Passive ", StringComparison.Ordinal))
+                .Select(medal => Box.Of(medal)!.ScreenBounds),
+        ];
+        return
+        [
+            .. Scenes.FindAll<Label>()
+                .Where(label => label.IsActiveAndEnabled && label.PlainText.Length > 0)
+                .Where(label => medals.Any(medal => medal.Overlaps(label.ScreenInk)))
+                .Select(label => label.PlainText),
+        ];
     }
 
     [Fact]

@@ -1,5 +1,6 @@
 using Skycoil.Engine.Controls;
 using Skycoil.Engine.UI.Tutorials;
+using Skycoil.Game.Flow.Tutorial;
 
 namespace Skycoil.Journeys.Menu;
 
@@ -66,6 +67,7 @@ public sealed class TutorialTests
             var target = Assert.Single(
                 UiProbe.Controls(), control => control.Get<Control>() is not null && UiProbe.PointOn(control) is not null);
             Assert.Same(stage.Modules[0].Target.SceneObject, target);
+            Assert.Empty(HiddenNeighbours(stage));
 
             clicked.Add(target.Name.StartsWith("Dragon Equipment") ? "Card" : UiProbe.CaptionsOf(target).First());
             game.Click(UiProbe.PointOn(target)!.Value).Wait(0.5);
@@ -74,5 +76,23 @@ public sealed class TutorialTests
         }
 
         return clicked;
+    }
+
+    /// <summary>The texts of the target and of the controls beside it that the arrow or the pilot lie over.</summary>
+    private static List<string> HiddenNeighbours(TutorialStage stage)
+    {
+        var pointed = stage.First<ArrowModule>()!;
+        var speech = Scenes.FindAll<TutorialText>().Single().ViewObject.SceneObject;
+        Rect[] covers = [((ArrowModule)pointed.Module).Arrow.ScreenBounds, Box.Of(speech)!.ScreenBounds];
+        return
+        [
+            .. Scenes.FindAll<Label>()
+                .Where(label => label.IsActiveAndEnabled && label.PlainText.Length > 0)
+                .Where(label => label.Transform.IsWithin(pointed.Neighbourhood) && !label.Transform.IsWithin(speech.Transform))
+                .Where(label => label.SceneObject.GetInParents<ScrollView>() is not { } view
+                    || Box.Of(view.SceneObject)!.ScreenBounds.Contains(label.ScreenInk.Center))
+                .Where(label => covers.Any(cover => cover.Overlaps(label.ScreenInk)))
+                .Select(label => label.PlainText),
+        ];
     }
 }

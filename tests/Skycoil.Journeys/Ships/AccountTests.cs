@@ -63,6 +63,15 @@ public sealed class AccountTests
 
         game.Click("Social network").Wait(1).Type("Ada").Click("Sign in").WaitForHangar();
         Assert.Equal((0, 3), (Player.Energy, Settings.GetInt("Z3R_SuccessLogged")));
+        game.Click("Settings").WaitFor("Flying as");
+        Assert.Contains("Flying as Ada", UiProbe.VisibleTexts());
+        game.Click("Account").Wait(1).CheckTexts();
+        Assert.Contains("Ada", UiProbe.VisibleTexts());
+
+        // The dialog keeps the name last given, and a name may hold what would otherwise be markup.
+        game.Click("Game platform").Wait(1).Type("<b>").Click("Sign in").WaitForHangar();
+        game.Click("Settings").Wait(1).CheckTexts();
+        Assert.Contains("Flying as Ada<b>", UiProbe.VisibleTexts());
     }
 
     [Theory]

@@ -95,6 +95,17 @@ internal static class MenuWalks
             tour.Shot("passive-details").Click("Slot 1").Wait(1).Strike(Key.Escape);
             tour.Shot("passive-details-closed-with-a-dialog");
         }),
+        new(Folder, "passives", Saves.Veteran(
+            ("MapRecord", "3/2/4/0/5/3"),
+            ("BestMapRecord", "3/2/4/0/5/3"),
+            ("UpgradeRecord", "H/1/3/4,H/8/8/0,H/16/8/0"),
+            ("EquipedDragon", "H/8/1/2,B/1/1/2,B/2/1/2,B/3/1/2")), tour =>
+        {
+            tour.Game.WaitFor("Daily").WaitForMap().Click("Hangar");
+            tour.Shot("hangar-four-passives").Click("Eclipse");
+            tour.Shot("hangar-five-passives").Click("Green body");
+            tour.Shot("parts-of-a-clicked-body");
+        }),
         new(Folder, "too-dear", Saves.Veteran(("UpgradeRecord", "H/1/0/5"), ("eCurrency.Coin", 0)), tour =>
         {
             tour.Game.WaitFor("Daily").WaitForMap().Click("Hangar").Click("Upgrade");

@@ -22,16 +22,19 @@ internal static class AccountPage
             Panel(Heading(Term("Account/OtherWays")), OtherWays()),
             Note(Term("Account/StandInNote")).Outlined());
 
-        page.OnStartAppear.Wire(() => ShowPlayer(player));
+        // A name given to a provider can hold anything, markup too.
+        player.Rich = false;
+        page.OnStartAppear.Wire(() => player.Text = PilotName());
         page.OnDisappeared.Wire(() => password.Text = "");
         return page;
     }
 
-    private static void ShowPlayer(Label label)
+    /// <summary>The name of the player who is logged in, or their number if they have none.</summary>
+    public static string PilotName()
     {
         var login = BackendServices.Client.Login;
-        label.Localize(login?.UserName is null ? "Account/Guest" : "Account/Named",
-            ("name", login?.UserName), ("id", login?.PlayerId.TrimStart('0')));
+        return (login?.DisplayName is null ? "Account/Guest" : "Account/Named")
+            .Localize(("name", login?.DisplayName), ("id", login?.PlayerId.TrimStart('0')));
     }
 
     private static Box PasswordForm(out TextField password)

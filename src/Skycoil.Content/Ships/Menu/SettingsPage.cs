@@ -20,6 +20,7 @@ internal static class SettingsPage
                 Channel("sound", "Ships/Effects", out var effects),
                 Option(Icon("star"), "Ships/Quality", quality)),
             Panel(
+                Body("").Named("Pilot").As(out var pilot),
                 Button(Term("Account/Title"), icon: "account").As(out var account),
                 Button(Term("Settings/Support"), Tone.Quiet, icon: "mail").As(out var support),
                 Button(Term("Account/Reset"), Tone.Danger, icon: "trash").As(out var reset)).Named("Actions"),
@@ -27,6 +28,10 @@ internal static class SettingsPage
             Note(Term("Settings/Version", ("version", App.Version))).Outlined());
 
         var accountPage = AccountPage.Build(slot, parent: page);
+
+        // A name given to a provider can hold anything, markup too.
+        pilot.Rich = false;
+        page.OnStartAppear.Wire(() => pilot.Text = Terms.Get("Account/FlyingAs", ("name", AccountPage.PilotName())));
         account.Clicked.Wire(() => page.GiveWayTo(accountPage));
         slot.Scene.Add(new SettingManager
         {

@@ -3,6 +3,7 @@ namespace Skycoil.Engine.UI.Tutorials;
 /// <summary>
 /// An arrow that bobs beside its target: above its middle where that hides no text, otherwise at the spot along the
 /// target's edges where it hides the least, since a player has to read what it points at and what stands around it.
+/// Rather than any text of the target or of the controls beside it, it hides all the others.
 /// </summary>
 public class ArrowModule : TutorialModule
 {
@@ -21,8 +22,7 @@ public class ArrowModule : TutorialModule
         }),
     ];
 
-    private readonly List<Rect> _letters = [];
-    private Action<Graphic, Surroundings>? _gather;
+    private readonly Legibility _legibility = new();
     private Spot _spot = Spots[0];
 
     /// <summary>The way from the target to the arrow's tail.</summary>
@@ -41,7 +41,7 @@ public class ArrowModule : TutorialModule
 
     private Spot FreestSpot(Rect target)
     {
-        GatherLetters();
+        _legibility.Read(Settings, except: Transform);
         var (best, least) = (_spot, Hidden(target, _spot));
         foreach (var spot in Spots)
         {
@@ -62,14 +62,7 @@ public class ArrowModule : TutorialModule
         if (Screen.Bounds.Intersect(room).Size != room.Size)
             return float.MaxValue;
 
-        var hidden = 0f;
-        foreach (var letters in _letters)
-        {
-            var under = letters.Intersect(room);
-            hidden += under.Width * under.Height / (letters.Width * letters.Height);
-        }
-
-        return hidden;
+        return _legibility.Hidden(room);
     }
 
     /// <summary>All that the arrow covers as it bobs.</summary>
@@ -80,19 +73,6 @@ public class ArrowModule : TutorialModule
         var across = new Vector2(spot.Side.Y, spot.Side.X) * (width / 2f);
         var (a, b) = (tip - across, tip + across + spot.Side * length);
         return Rect.Between(Vector2.Min(a, b), Vector2.Max(a, b));
-    }
-
-    private void GatherLetters()
-    {
-        _letters.Clear();
-        Canvas.VisitAll(_gather ??= Gather);
-    }
-
-    private void Gather(Graphic graphic, Surroundings around)
-    {
-        if (graphic is Label { Text.Length: > 0, ShownColor.A: > 0 } label && around.Alpha > 0f
-            && label.ScreenInk.Intersect(around.Clip) is { Width: > 0f, Height: > 0f } shown)
-            _letters.Add(shown);
     }
 
     /// <param name="Side">The way out from the target, towards the arrow's tail.</param>

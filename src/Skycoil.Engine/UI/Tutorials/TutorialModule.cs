@@ -13,6 +13,9 @@ public abstract class TutorialModule : Widget
 
     public virtual void Deactivate() => _settings = null;
 
+    /// <summary>What it points at now, if anything.</summary>
+    protected ModuleSettings? Settings => _settings;
+
     public void UpdatePosition()
     {
         if (_settings is not null)

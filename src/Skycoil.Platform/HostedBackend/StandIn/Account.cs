@@ -14,6 +14,9 @@ internal sealed class Account
 
     public string? Email { get; init; }
 
+    /// <summary>The name of the provider's account, as the player gave it when they first signed in with it.</summary>
+    public string? ProviderName { get; init; }
+
     public PasswordHash? Password { get; init; }
 
     public Dictionary<string, string> UserData { get; init; } = [];
@@ -24,7 +27,7 @@ internal sealed class Account
 
     public List<Character> Characters { get; init; } = [];
 
-    public LoginReply ToReply() => new(Id, UserName, Email);
+    public LoginReply ToReply() => new(Id, UserName, Email) { DisplayName = UserName ?? ProviderName };
 
     public ItemInstance Item(string id) =>
         Items.Find(item => item.ItemInstanceId == id) ?? throw new Refusal("The item was not found.");

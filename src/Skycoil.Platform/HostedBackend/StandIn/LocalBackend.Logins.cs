@@ -23,10 +23,9 @@ public sealed partial class LocalBackend
 
     public void LogInWithToken(
         string titleId, AccountProvider provider, string? token, bool createAccount, Handlers<LoginReply> answer) =>
-        LogIn(titleId, answer, () => Linked(
-            $"{provider}",
-            signIn.Redeem(provider, token) ?? throw new Refusal("The sign-in is not valid."),
-            createAccount));
+        LogIn(titleId, answer, () => signIn.Redeem(provider, token) is var (id, name)
+            ? Linked($"{provider}", id, createAccount, name)
+            : throw new Refusal("The sign-in is not valid."));
 
     public void Register(string titleId, string userName, string email, string password, Handlers<LoginReply> answer) =>
         Answer(answer, () =>
@@ -62,7 +61,7 @@ public sealed partial class LocalBackend
             return Login = find().ToReply();
         }, call);
 
-    private Account Linked(string kind, string id, bool createAccount)
+    private Account Linked(string kind, string id, bool createAccount, string? name = null)
     {
         if (string.IsNullOrWhiteSpace(id))
             throw new Refusal("The account's id is missing.");
@@ -71,7 +70,9 @@ public sealed partial class LocalBackend
         if (_store.All.FirstOrDefault(account => account.Link == link) is { } known)
             return known;
 
-        return createAccount ? Saved(new() { Id = _store.NewId(), Link = link }) : throw new Refusal("No such player.");
+        return createAccount
+            ? Saved(new() { Id = _store.NewId(), Link = link, ProviderName = name })
+            : throw new Refusal("No such player.");
     }
 
     private Account? WithName(string userName) =>

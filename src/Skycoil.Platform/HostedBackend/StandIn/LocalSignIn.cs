@@ -14,11 +14,13 @@ public sealed class LocalSignIn : ISignInService
             return null;
 
         var token = $"{Guid.NewGuid():N}";
-        _names[(provider, token)] = name.Trim().ToLowerInvariant();
+        _names[(provider, token)] = name.Trim();
         return token;
     }
 
-    /// <summary>The name behind a token, which counts once.</summary>
-    internal string? Redeem(AccountProvider provider, string? token) =>
-        _names.Remove((provider, token), out var name) ? name : null;
+    /// <summary>
+    /// The account behind a token, which counts once: its id, the same for a name in any case, and the name as given.
+    /// </summary>
+    internal (string Id, string Name)? Redeem(AccountProvider provider, string? token) =>
+        _names.Remove((provider, token), out var name) ? (name.ToLowerInvariant(), name) : null;
 }

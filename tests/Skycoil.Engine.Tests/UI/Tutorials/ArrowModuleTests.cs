@@ -30,16 +30,34 @@ public sealed class ArrowModuleTests : InterfaceTest
     }
 
     [Fact]
+    public void It_would_rather_hide_any_other_text_than_one_beside_its_target()
+    {
+        // The target and the label above it are in one row; the labels on the other sides are other controls'.
+        var row = Put(Put(Root, new Image(), 380, 730, 320, 260).SceneObject, new Image(), 0, 0, 320, 260).SceneObject;
+        var beside = Put(row, new Label { Text = "Owned only" }, 0, 200, 320, 60);
+        Put(Root, new Label { Text = "Level 0/30" }, 380, 730, 320, 60);
+        Put(Root, new Label { Text = "Shop" }, 200, 790, 200, 140);
+        Put(Root, new Label { Text = "Map" }, 680, 790, 200, 140);
+
+        var arrow = PointAt(Put(row, new Image(), 20, 70, 280, 120).Box);
+
+        Assert.Equal(-Vector2.UnitY, arrow.Side);
+        Assert.False(beside.ScreenInk.Overlaps(arrow.Arrow.ScreenBounds));
+    }
+
+    [Fact]
     public void At_the_top_of_the_screen_it_stays_on_the_screen()
     {
-        var arrow = PointAt(new(400, Screen.Height - 100, 280, 100));
+        var arrow = PointAt(new Rect(400, Screen.Height - 100, 280, 100));
 
         Assert.True(Screen.Bounds.Intersect(arrow.Arrow.ScreenBounds) == arrow.Arrow.ScreenBounds);
     }
 
-    private ArrowModule PointAt(Rect target)
+    private ArrowModule PointAt(Rect target) =>
+        PointAt(Put(Root, new Image(), target.X, target.Y, target.Width, target.Height).Box);
+
+    private ArrowModule PointAt(Box box)
     {
-        var box = Put(Root, new Image(), target.X, target.Y, target.Width, target.Height).Box;
         var layer = NewCanvas(10);
         var module = layer.Child("Arrow").Add(new Box());
         module.Stretch();
