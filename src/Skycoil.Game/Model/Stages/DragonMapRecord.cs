@@ -79,7 +79,7 @@ public static partial class DragonMapRecord
             UpdateDaily(mapRecord);
     }
 
-    public static int GetStarsEarned() => mapRecordDict.Sum(record => record.Stars);
+    public static int GetStarsEarned() => Saturating.Sum(mapRecordDict, record => record.Stars);
 
     /// <summary>Stars from anywhere but the regular stages.</summary>
     public static int GetStarsObtained() => Settings.GetInt(StarsObtainedKey);
