@@ -17,5 +17,6 @@ internal static class Program
         new FramesCommand(),
         new SoakCommand(),
         new HostCommand(),
+        new PaymentHostCommand(),
     }.Parse(args).Invoke();
 }

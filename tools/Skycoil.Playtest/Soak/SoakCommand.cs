@@ -58,6 +58,7 @@ internal sealed class SoakCommand : Command
         }
 
         Report(new KillSoak(amounts.Kills, seed).Run());
+        Report(PaymentKillSoak.For(amounts, seed).Run());
         Report(new ShipKillSoak(amounts.ShipKills, seed).Run());
         Report(new StoredKeySoak(amounts.KeyShare).Run());
         Report(new TransferCodeSoak(amounts.Codes, seed).Run());
