@@ -28,6 +28,24 @@ public static class Checkout
         return false;
     }
 
+    /// <summary>
+    /// The first currency whose balance can't take its reward whole, since a balance stops at the top and the rest
+    /// would be lost; null if every one can.
+    /// </summary>
+    public static eCurrency? FirstFull(IEnumerable<CurrencyRecord> rewards)
+    {
+        if (PlayFabManager.instance is not { } backend)
+            return null;
+
+        foreach (var reward in rewards)
+        {
+            if ((long)backend.GetCurrency(reward.type) + reward.amount > int.MaxValue)
+                return reward.type;
+        }
+
+        return null;
+    }
+
     public static void Pay(CurrencyRecord price) => PayAsync(price).Forget();
 
     public static async Task PayAsync(CurrencyRecord price)

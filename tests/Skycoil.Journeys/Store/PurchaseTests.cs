@@ -71,10 +71,7 @@ public sealed class PurchaseTests
         try
         {
             if (!keptInTheSave)
-            {
-                using var record = new SqliteSaveFile(Path.Combine(folder, LocalStore.FileName));
-                record.TryCommit(new Dictionary<string, object?> { ["paid-1"] = "gems_2" });
-            }
+                PaidBefore(folder);
 
             (string, object)[] save = keptInTheSave ? [(LocalStore.PendingKey, "gems_2")]
                 : granted ? [(LocalStore.GrantedKey, "paid-1"), ("eCurrency.Gem", 510)]
@@ -87,6 +84,41 @@ public sealed class PurchaseTests
             Assert.Equal(gems, Purse.Gems);
             Assert.Empty(TestStore.PendingIds);
             Assert.DoesNotContain(Settings.Keys, key => key is LocalStore.PendingKey or LocalStore.GrantedKey);
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    [Fact]
+    public void What_a_full_balance_cannot_take_whole_is_refused_before_the_payment()
+    {
+        using var game = OnMap(("eCurrency.Gem", int.MaxValue - 500)).Click("More gem").Wait(1);
+        game.DoubleClick("x500").AnswerStore("Confirm purchase").CloseReveal();
+        Assert.Equal(int.MaxValue, Purse.Gems);
+
+        game.DoubleClick("x500").WaitFor("Your Gem balance is full").CheckTexts().Click("OK").Wait(1).Click("Close");
+        game.ToOffers().Click("Keymaster Pack").Wait(1).DoubleClick("Buy").WaitFor("Your Gem balance is full");
+        Assert.False(game.Sees("No money is charged"));
+        Assert.Equal(0, Wallet.Required.AmountOf(eCurrency.GemChestKey));
+    }
+
+    [Fact]
+    public void A_payment_that_a_full_balance_cannot_take_whole_is_kept_for_the_next_start()
+    {
+        var folder = Directory.CreateTempSubdirectory("skycoil-store-").FullName;
+        try
+        {
+            PaidBefore(folder);
+            var options = Saves.OnMap(("eCurrency.Gem", int.MaxValue - 100)) with { DataFolder = folder };
+            using var game = Playtest.Start(options).WaitForMap().WaitFor("Purchase kept").CheckTexts();
+            Assert.Equal(int.MaxValue - 100, Purse.Gems);
+            Assert.Equal(["gems_2"], TestStore.PendingIds);
+
+            Settings.SetInt("eCurrency.Gem", 100);
+            game.Click("OK").Restart().WaitForMap().Wait(1).CloseReveal();
+            Assert.Equal(600, Purse.Gems);
         }
         finally
         {
@@ -145,6 +177,13 @@ public sealed class PurchaseTests
 
         game.Click("Stage 1-1").Click("Start").WaitForFlight().GiveUp().Click("Continue").WaitForMap().Wait(1);
         Assert.True(game.CanReach("Promotion"));
+    }
+
+    /// <summary>The store's record of a payment for 500 gems that the game has not received.</summary>
+    private static void PaidBefore(string folder)
+    {
+        using var record = new SqliteSaveFile(Path.Combine(folder, LocalStore.FileName));
+        record.TryCommit(new Dictionary<string, object?> { ["paid-1"] = "gems_2" });
     }
 
     /// <summary>Another program's hold on the save, as long as the result lives.</summary>

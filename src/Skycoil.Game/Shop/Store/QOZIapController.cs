@@ -1,3 +1,4 @@
+using Skycoil.Game.Kit.Popups;
 using Skycoil.Platform.Store;
 
 namespace Skycoil.Game.Shop.Store;
@@ -49,7 +50,19 @@ public sealed partial class QOZIapController : Component, IStoreClient
         CalledInitialized = true;
     }
 
-    public void Buy(string productId) => StoreController?.StartPurchase(productId);
+    /// <summary>Refused before the payment when a balance could not take all that the product pays.</summary>
+    public void Buy(string productId)
+    {
+        if (StoreController?.Products.FirstOrDefault(product => product.Id == productId) is { } product
+            && Checkout.FirstFull(GoodsOf(product)) is { } full)
+        {
+            Log.Info($"The purchase of {productId} is refused: the {full} balance can't take it whole.");
+            SimplePopup.Instance?.Notify(Terms.Get("Store/FullTitle"), Terms.Get("Store/Full", ("currency", $"{full}")));
+            return;
+        }
+
+        StoreController?.StartPurchase(productId);
+    }
 
     void IStoreClient.OnStoreReady(IStore store, IStoreExtensions extensions)
     {
