@@ -46,6 +46,17 @@ public static class Checkout
         return null;
     }
 
+    /// <summary>Whether every balance can take its reward whole. The player is told of one that can't.</summary>
+    public static bool CanTake(IEnumerable<CurrencyRecord> rewards)
+    {
+        if (FirstFull(rewards) is not { } full)
+            return true;
+
+        Log.Info($"A purchase is refused: the {full} balance can't take it whole.");
+        SimplePopup.Instance?.Notify(Terms.Get("Store/FullTitle"), Terms.Get("Store/Full", ("currency", $"{full}")));
+        return false;
+    }
+
     public static void Pay(CurrencyRecord price) => PayAsync(price).Forget();
 
     public static async Task PayAsync(CurrencyRecord price)

@@ -221,9 +221,6 @@ public sealed class LocalStore : IStoreService, IStore, IStoreExtensions, IPendi
         {
             _isAcknowledging = false;
         }
-
-        if (_granted.Count > 0)
-            AcknowledgeWhenSavedAsync().Forget();
     }
 
     private void NoteGranted()

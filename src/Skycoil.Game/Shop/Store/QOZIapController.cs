@@ -1,4 +1,3 @@
-using Skycoil.Game.Kit.Popups;
 using Skycoil.Platform.Store;
 
 namespace Skycoil.Game.Shop.Store;
@@ -54,12 +53,8 @@ public sealed partial class QOZIapController : Component, IStoreClient
     public void Buy(string productId)
     {
         if (StoreController?.Products.FirstOrDefault(product => product.Id == productId) is { } product
-            && Checkout.FirstFull(GoodsOf(product)) is { } full)
-        {
-            Log.Info($"The purchase of {productId} is refused: the {full} balance can't take it whole.");
-            SimplePopup.Instance?.Notify(Terms.Get("Store/FullTitle"), Terms.Get("Store/Full", ("currency", $"{full}")));
+            && !Checkout.CanTake(GoodsOf(product)))
             return;
-        }
 
         StoreController?.StartPurchase(productId);
     }
