@@ -245,7 +245,7 @@ public sealed class LocalStore : IStoreService, IStore, IStoreExtensions, IPendi
                 Log.Error($"The store's purchases could not be read. The old file is kept as \"{copy}\".");
             return file.Read();
         }
-        catch (IOException exception)
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
             Log.Error($"Cannot read {FileName}: {exception.Message}");
             return null;
@@ -274,7 +274,7 @@ public sealed class LocalStore : IStoreService, IStore, IStoreExtensions, IPendi
             using var file = new SqliteSaveFile(path);
             return file.TryCommit(changes);
         }
-        catch (IOException exception)
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
             Log.Error($"Cannot write {FileName}: {exception.Message}");
             return false;
