@@ -20,6 +20,7 @@ internal static class Program
             new FramesCommand(),
             new SoakCommand(),
             new HostCommand(),
+            new PaymentHostCommand(),
         };
 
         // A mistake in the content stops every command alike, and its list of mistakes says all there is to say.

@@ -22,6 +22,12 @@ public static class Settings
 
     public static bool HasKey(string key) => Values.ContainsKey(key);
 
+    /// <summary>
+    /// Whether the key's last write has reached the disk. After a hand-over, only the writes of the keys kept apart
+    /// ever do.
+    /// </summary>
+    public static bool IsSaved(string key) => !Unsaved.ContainsKey(key) && (!_handedOver || KeptApart.Contains(key));
+
     public static int GetInt(string key, int fallback = 0) => Values.GetValueOrDefault(key) as int? ?? fallback;
 
     public static float GetFloat(string key, float fallback = 0f) => Values.GetValueOrDefault(key) as float? ?? fallback;

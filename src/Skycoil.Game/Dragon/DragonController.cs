@@ -79,7 +79,7 @@ public sealed partial class DragonController : Component, IPlayer
     public IReadOnlyList<DragonBody> GetBodyList() => BodyList;
 
     /// <summary>The chain's worth, by which the waves measure out their drops.</summary>
-    public int GetBodyLevel() => BodyList.Sum(body => 2 * body.Level - 1);
+    public int GetBodyLevel() => Saturating.Sum(BodyList, body => 2L * body.Level - 1);
 
     public void GetDragonData(
         out DragonPartData head, List<DragonPartData> bodies, out DragonPartData tail, List<DragonPartData> augments)

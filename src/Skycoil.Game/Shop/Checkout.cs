@@ -28,6 +28,35 @@ public static class Checkout
         return false;
     }
 
+    /// <summary>
+    /// The first currency whose balance can't take its reward whole, since a balance stops at the top and the rest
+    /// would be lost; null if every one can.
+    /// </summary>
+    public static eCurrency? FirstFull(IEnumerable<CurrencyRecord> rewards)
+    {
+        if (PlayFabManager.instance is not { } backend)
+            return null;
+
+        foreach (var reward in rewards)
+        {
+            if ((long)backend.GetCurrency(reward.type) + reward.amount > int.MaxValue)
+                return reward.type;
+        }
+
+        return null;
+    }
+
+    /// <summary>Whether every balance can take its reward whole. The player is told of one that can't.</summary>
+    public static bool CanTake(IEnumerable<CurrencyRecord> rewards)
+    {
+        if (FirstFull(rewards) is not { } full)
+            return true;
+
+        Log.Info($"A purchase is refused: the {full} balance can't take it whole.");
+        SimplePopup.Instance?.Notify(Terms.Get("Store/FullTitle"), Terms.Get("Store/Full", ("currency", $"{full}")));
+        return false;
+    }
+
     public static void Pay(CurrencyRecord price) => PayAsync(price).Forget();
 
     public static async Task PayAsync(CurrencyRecord price)

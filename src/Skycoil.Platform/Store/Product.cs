@@ -7,4 +7,7 @@ public sealed record Product(string Id, ProductMetadata Metadata)
 
     /// <summary>The store's proof of a purchase, as JSON; null until the product has been bought.</summary>
     public string? Receipt { get; init; }
+
+    /// <summary>Tells one purchase of the product from another; null until the product has been bought.</summary>
+    public string? TransactionId { get; init; }
 }

@@ -94,6 +94,14 @@ public sealed class StartUpTests
         Assert.True(Settings.GetInt(key) >= 0);
     }
 
+    [Fact]
+    public void Stars_past_any_count_reach_the_map_as_the_largest_balance()
+    {
+        using var game = Playtest.Start(Saves.OnMap(("MapRecord", "1/1/1/0/5/1073741824,1/1/2/0/5/1073741824")));
+        game.WaitForMap().Wait(1);
+        Assert.Equal(int.MaxValue, Wallet.Required.StarAmount);
+    }
+
     [Theory]
     [InlineData("BattleWave", 99)]
     [InlineData("BattleWave", 0)]

@@ -113,6 +113,22 @@ public sealed class SettingsTests
             (Edited(good, save => save["lastActiveTime"] = "2030-03-13T12:00:01\0"), "texts"),
             (Edited(good, save => save["currentDragon"] = "H/1/1/2\0"), "texts"),
             (Edited(good, save => (save["battleWave"], save["battleWaveStartDragon"]) = (99, "H/1/1/2")), "battle"),
+            (Edited(good, save => save["gem"] = int.MaxValue), "balances"),
+            (Edited(good, save => save["energy"] = int.MaxValue), "balances"),
+            (Edited(good, save => save["ultimateChestKey"] = int.MaxValue), "balances"),
+            (Edited(good, save => save["mapRecord"] = "1/1/1/0/5/1073741824,1/1/2/0/5/1073741824"), "stage records"),
+            (Edited(good, save => save["mapRecord"] = "1/1/1/0/5/4"), "stage records"),
+            (Edited(good, save => save["mapRecord"] = "1/1/1/0/5/3,1/5/1/0/1/0"), "stage records"),
+            (Edited(good, save => save["mapRecord"] = "1/1/1/2/1/0"), "stage records"),
+            (Edited(good, save => save["bestMapRecord"] = "1/1/1/0/99/1"), "stage records"),
+            (Edited(good, save => save["playingMapRecord"] = "9/1/1/0/1/0"), "stage records"),
+            (Edited(good, save => save["upgradeRecord"] = "H/1/9999/0"), "upgrades"),
+            (Edited(good, save => save["upgradeRecord"] = $"H/1/0/{int.MaxValue}"), "upgrades"),
+            (Edited(good, save => save["dragons"]![0] = "H/1/99/2"), "dragons"),
+            (Edited(good, save => save["equipedDragon"] = "H/1/1/2,B/1/5/2,B/2/1/2,B/3/1/2"), "dragons"),
+            (Edited(good, save => save["currentDragon"] = "H/1/1/9"), "dragons"),
+            (Edited(good, save => save["lastActiveTime"] = "9999-12-31T23:59:59"), "dates"),
+            (Edited(good, save => save["freeChestLastBought"] = "2030-03-13 12:00"), "dates"),
         ];
         using var game = Veteran.OnMap(("eCurrency.Coin", 10)).Click("Settings").Click("Transfer save");
 
@@ -156,9 +172,9 @@ public sealed class SettingsTests
     }
 
     [Fact]
-    public void The_largest_balance_that_a_code_carries_stays_the_largest()
+    public void A_balance_near_the_top_that_a_code_carries_stops_at_the_top()
     {
-        var code = Export(("eCurrency.Coin", int.MaxValue), ("eCurrency.Gem", 300));
+        var code = Export(("eCurrency.Coin", int.MaxValue - 1), ("eCurrency.Gem", 300));
         using var game = Veteran.OnMap();
         Load(game, code).WaitFor("Success").Restart().WaitFor("Daily").WaitForMap();
 

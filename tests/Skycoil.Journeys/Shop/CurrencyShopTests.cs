@@ -23,6 +23,15 @@ public sealed class CurrencyShopTests
     }
 
     [Fact]
+    public void Coins_that_a_full_balance_cannot_take_whole_cost_no_gems()
+    {
+        using var game = Playtest.Start(Saves.OnMap(("eCurrency.Gem", 39), ("eCurrency.Coin", int.MaxValue - 999)));
+        game.WaitForMap().Click("More coin").Click("x1000").Click("OK");
+        game.WaitFor("Your Coin balance is full").CheckTexts().Click("OK").Wait(0.5).Restart().WaitForMap();
+        Assert.Equal((int.MaxValue - 999, 39), (Coins, Gems));
+    }
+
+    [Fact]
     public void The_energy_popup_counts_down_and_sells_a_refill()
     {
         using var game = Playtest.Start(Saves.OnMap(("eCurrency.Gem", 15), ("eCurrency.Energy", 1))).WaitForMap();

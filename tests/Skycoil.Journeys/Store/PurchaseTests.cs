@@ -1,7 +1,9 @@
+using Microsoft.Data.Sqlite;
 using Skycoil.Engine.Controls;
 using Skycoil.Game.Shop.Bundles;
 using Skycoil.Platform.Analytics;
 using Skycoil.Platform.Social;
+using Skycoil.Platform.Store;
 using static Skycoil.Journeys.Battles.BattleSteps;
 using static Skycoil.Journeys.Shop.ShopSteps;
 using static Skycoil.Journeys.Store.StoreSteps;
@@ -43,6 +45,100 @@ public sealed class PurchaseTests
     }
 
     [Fact]
+    public void A_purchase_that_a_held_save_kept_off_the_disk_arrives_at_the_next_start()
+    {
+        using var game = OnMap().Click("More gem").Wait(1);
+        game.ExpectedError = error => error.StartsWith("The game quits with", StringComparison.Ordinal);
+        using (HoldSave(game))
+        {
+            game.DoubleClick("x500").AnswerStore("Confirm purchase").CloseReveal();
+            Assert.Equal((1000, 510), Purse);
+            game.Restart();
+        }
+
+        game.WaitForMap().Wait(1).CloseReveal().Restart().WaitForMap().Wait(1);
+        Assert.Equal((1000, 510), Purse);
+        Assert.Empty(TestStore.PendingIds);
+    }
+
+    [Theory]
+    [InlineData(true, false, 510)]
+    [InlineData(false, false, 510)]
+    [InlineData(false, true, 510)]
+    public void A_purchase_that_a_kill_cut_off_is_granted_once(bool granted, bool keptInTheSave, int gems)
+    {
+        var folder = Directory.CreateTempSubdirectory("skycoil-store-").FullName;
+        try
+        {
+            if (!keptInTheSave)
+                PaidBefore(folder);
+
+            (string, object)[] save = keptInTheSave ? [(LocalStore.PendingKey, "gems_2")]
+                : granted ? [(LocalStore.GrantedKey, "paid-1"), ("eCurrency.Gem", 510)]
+                : [];
+            using var game = Playtest.Start(Saves.OnMap(save) with { DataFolder = folder }).WaitForMap().Wait(1);
+            if (!granted)
+                game.CloseReveal();
+            game.Restart().WaitForMap().Wait(1);
+
+            Assert.Equal(gems, Purse.Gems);
+            Assert.Empty(TestStore.PendingIds);
+            Assert.DoesNotContain(Settings.Keys, key => key is LocalStore.PendingKey or LocalStore.GrantedKey);
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    [Fact]
+    public void What_a_full_balance_cannot_take_whole_is_refused_before_the_payment()
+    {
+        using var game = OnMap(("eCurrency.Gem", int.MaxValue - 500)).Click("More gem").Wait(1);
+        game.DoubleClick("x500").AnswerStore("Confirm purchase").CloseReveal();
+        Assert.Equal(int.MaxValue, Purse.Gems);
+
+        game.DoubleClick("x500").WaitFor("Your Gem balance is full").CheckTexts().Click("OK").Wait(1).Click("Close");
+        game.ToOffers().Click("Keymaster Pack").Wait(1).DoubleClick("Buy").WaitFor("Your Gem balance is full");
+        Assert.False(game.Sees("No money is charged"));
+        Assert.Equal(0, Wallet.Required.AmountOf(eCurrency.GemChestKey));
+    }
+
+    [Fact]
+    public void A_payment_that_a_full_balance_cannot_take_whole_is_kept_for_the_next_start()
+    {
+        var folder = Directory.CreateTempSubdirectory("skycoil-store-").FullName;
+        try
+        {
+            PaidBefore(folder);
+            var options = Saves.OnMap(("eCurrency.Gem", int.MaxValue - 100)) with { DataFolder = folder };
+            using var game = Playtest.Start(options).WaitForMap().WaitFor("Purchase kept").CheckTexts();
+            Assert.Equal(int.MaxValue - 100, Purse.Gems);
+            Assert.Equal(["gems_2"], TestStore.PendingIds);
+
+            Settings.SetInt("eCurrency.Gem", 100);
+            game.Click("OK").Restart().WaitForMap().Wait(1).CloseReveal();
+            Assert.Equal(600, Purse.Gems);
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    [Fact]
+    public void A_purchase_that_the_store_cannot_keep_is_not_taken()
+    {
+        using var game = OnMap().Click("More gem").Wait(1);
+        TestStore.IsFileBroken = true;
+        game.DoubleClick("x500").AnswerStore("Confirm purchase").Wait(1);
+
+        Assert.Contains("Purchase failed - Product: 'gems_2', PurchaseFailureReason: StoreUnavailable", game.Logged);
+        Assert.Equal((1000, 10), Purse);
+        Assert.Empty(TestStore.PendingIds);
+    }
+
+    [Fact]
     public void One_time_packs_disappear_and_recurring_ones_stay()
     {
         using var game = OnMap().ToOffers().CheckTexts().BuyBundle("Keymaster Pack");
@@ -81,6 +177,23 @@ public sealed class PurchaseTests
 
         game.Click("Stage 1-1").Click("Start").WaitForFlight().GiveUp().Click("Continue").WaitForMap().Wait(1);
         Assert.True(game.CanReach("Promotion"));
+    }
+
+    /// <summary>The store's record of a payment for 500 gems that the game has not received.</summary>
+    private static void PaidBefore(string folder)
+    {
+        using var record = new SqliteSaveFile(Path.Combine(folder, LocalStore.FileName));
+        record.TryCommit(new Dictionary<string, object?> { ["paid-1"] = "gems_2" });
+    }
+
+    /// <summary>Another program's hold on the save, as long as the result lives.</summary>
+    private static SqliteConnection HoldSave(Playtest game)
+    {
+        var other = new SqliteConnection($"Data Source={game.SaveFile};Pooling=False");
+        other.Open();
+        using var hold = new SqliteCommand("BEGIN EXCLUSIVE", other);
+        hold.ExecuteNonQuery();
+        return other;
     }
 
     private static List<string> Offered() =>

@@ -65,6 +65,7 @@ internal sealed class SoakCommand : Command
         }
 
         Report(new KillSoak(amounts.Kills, seed).Run());
+        Report(PaymentKillSoak.For(amounts, seed).Run());
         Report(new ShipKillSoak(amounts.ShipKills, seed, given.GetValue(_shipMoments)).Run());
         Report(new StoredKeySoak(amounts.KeyShare).Run());
         Report(new TransferCodeSoak(amounts.Codes, seed).Run());

@@ -13,7 +13,7 @@ public partial class ModData
 
     public static (int Level, int ExtraXp) CalculateCraftedLevelAndXp(ModData mod, IEnumerable<ModData> otherMods) =>
         CalculateCraftedLevelAndXp(
-            mod.GetLevel(), mod.GetExtraXp(), otherMods.Sum(other => other.GetXp()), mod.GetMaxLevel());
+            mod.GetLevel(), mod.GetExtraXp(), Saturating.Sum(otherMods, other => other.GetXp()), mod.GetMaxLevel());
 
     /// <summary>No experience is lost: what buys no whole level stays as extra experience.</summary>
     public static (int Level, int ExtraXp) CalculateCraftedLevelAndXp(

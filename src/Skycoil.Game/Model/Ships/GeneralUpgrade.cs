@@ -48,7 +48,7 @@ public sealed class GeneralUpgrade
         this == Empty ? 0 : Row(type).UpgradeRequiredCoins[GetLevel(type)];
 
     /// <summary>Each level takes up one ticket.</summary>
-    public int GetTicketUsed() => Data.Sum(entry => entry.Level);
+    public int GetTicketUsed() => Saturating.Sum(Data, entry => entry.Level);
 
     public void SetData(GeneralUpgradeType type, int level)
     {

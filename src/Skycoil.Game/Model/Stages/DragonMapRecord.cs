@@ -11,6 +11,9 @@ public static partial class DragonMapRecord
     public const string DailyMapRecordKey = "DailyMapRecord";
     public const string StarsObtainedKey = "StarsObtained";
     public const string StarsUsedKey = "StarsUsed";
+    /// <summary>What the best win of a stage earns.</summary>
+    public const int MostStars = 3;
+
     public const int BodiesForTwoStars = 5;
     public const int BodiesForThreeStars = 10;
 
@@ -63,7 +66,7 @@ public static partial class DragonMapRecord
     /// <summary>The record with the stars that a dragon of so many bodies wins.</summary>
     public static MapRecord AsWin(MapRecord mapRecord, int bodyCount) => mapRecord.SetStars(bodyCount switch
     {
-        >= BodiesForThreeStars => 3,
+        >= BodiesForThreeStars => MostStars,
         >= BodiesForTwoStars => 2,
         _ => 1,
     });
@@ -79,7 +82,7 @@ public static partial class DragonMapRecord
             UpdateDaily(mapRecord);
     }
 
-    public static int GetStarsEarned() => mapRecordDict.Sum(record => record.Stars);
+    public static int GetStarsEarned() => Saturating.Sum(mapRecordDict, record => record.Stars);
 
     /// <summary>Stars from anywhere but the regular stages.</summary>
     public static int GetStarsObtained() => Settings.GetInt(StarsObtainedKey);

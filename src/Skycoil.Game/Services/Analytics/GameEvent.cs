@@ -67,7 +67,7 @@ public sealed class GameEvent : AnalyticsEvent
         var playing = DragonMapRecord.GetPlayingMapRecord();
         var best = DragonMapRecord.GetBestMapRecord();
         var weaponIds = DragonEquipedRecord.GetEquipedBodyPartIds();
-        AddParamSafe("dragonBodyLevel", dragon?.BodyDataList.Sum(body => 2 * body.level - 1));
+        AddParamSafe("dragonBodyLevel", dragon is null ? null : Saturating.Sum(dragon.BodyDataList, body => 2L * body.level - 1));
         AddParamSafe("dragonLength", dragon?.BodyDataList.Count);
         AddParamSafe("dragonHeadHp", dragon?.HeadData.hitPoint);
         AddParamSafe("worldId", playing.World);

@@ -96,10 +96,10 @@ public sealed partial class DataSuitePopup
         /// Reads everything as the next start will, and refuses what it would have to repair, since a repair there
         /// would lose what the code carries. A value that no play could have made is refused as well.
         /// </summary>
-        /// <param name="isPart">Whether there is a part of this letter and id; a code that names another is wrong.</param>
+        /// <param name="partOf">How far the part of this letter and id can go; null if there is none.</param>
         /// <param name="hasWave">Whether the stage has a wave of this number, where its battle can go on.</param>
         /// <exception cref="InvalidDataException">Says, in words for the player, what is wrong.</exception>
-        public void Check(Func<char, int, bool> isPart, Func<MapRecord, int, bool> hasWave)
+        public void Check(Func<char, int, PartBounds?> partOf, Func<MapRecord, int, bool> hasWave)
         {
             // Without a dragon the next start would take the player for a new one, and wipe the rest.
             if (dragonCollection is not { Length: > 0 } || dragonCollection.Length != dragons?.Length
@@ -110,9 +110,9 @@ public sealed partial class DataSuitePopup
             if (string.IsNullOrEmpty(mapRecord))
                 throw Damaged("stage records");
 
-            // The next start takes a balance below zero as 0.
+            // The next start takes a balance below zero as 0, and one at the top would lose all that it is given.
             int[] balances = [coin, gem, energy, star, freeChestKey, gemChestKey, ultimateChestKey, starUsed];
-            if (balances.Append(starObtained ?? 0).Any(balance => balance < 0))
+            if (balances.Append(starObtained ?? 0).Any(balance => balance is < 0 or int.MaxValue))
                 throw Damaged("balances");
             if (dailyUltimateChestDiscountLimitStatus < 0 || battleWave < 0 || battleStashCoins < 0
                 || battleStashScore < 0)
@@ -129,10 +129,10 @@ public sealed partial class DataSuitePopup
                 throw Damaged("texts");
 
             Read("dragons", [currentDragon, equipedDragon, battleWaveStartDragon, .. dragons],
-                text => ReadDragon(text, isPart));
-            Read("stage records", [mapRecord], text => ReadStages(AllStages(text)));
-            Read("stage records", [bestMapRecord, playingMapRecord], text => ReadStages([new MapRecord(text)]));
-            Read("upgrades", [upgradeRecord], text => ReadUpgrades(text, isPart));
+                text => ReadDragon(text, partOf));
+            Read("stage records", [mapRecord, bestMapRecord], text => ReadStages(AllStages(text), hasWave, daily: false));
+            Read("stage records", [playingMapRecord], text => ReadStages([new MapRecord(text)], hasWave, daily: true));
+            Read("upgrades", [upgradeRecord], text => ReadUpgrades(text, partOf));
 
             // The next start would drop a battle that can't go on.
             if (battleWave != 0 && battleWaveStartDragon != "" && !CanGoOn(playingMapRecord, hasWave, battleWave))
@@ -142,7 +142,7 @@ public sealed partial class DataSuitePopup
                 text => _ = DailyOffer.Parse(text) ?? throw new FormatException("The daily shop makes no sense."));
             Read("dates",
                 [dailyShopLastRefreshed, dailyUltimateChestDiscountLimitLastRefreshed, freeChestLastBought, lastActiveTime],
-                text => DateTime.Parse(text, CultureInfo.InvariantCulture));
+                ReadDate);
         }
 
         /// <summary>By key; a null deletes it.</summary>
@@ -189,11 +189,24 @@ public sealed partial class DataSuitePopup
             return changes.ToDictionary(change => change.Key, change => change.Value is "" ? null : change.Value);
         }
 
+        /// <summary>
+        /// No clock stands that far ahead, and the days and hours that the game reckons from a date near the end of the
+        /// calendar would pass it.
+        /// </summary>
+        private static readonly DateTime FarFuture = new(2200, 1, 1);
+
         private static bool IsHead(int id) => id > 0 && id < EvolvePassiveSettings.Instance.DragonEvolvePassives.Count;
 
         private static InvalidDataException Damaged(string what) => new($"This code's {what} cannot be read.");
 
-        private static void ReadDragon(string text, Func<char, int, bool> isPart)
+        /// <summary>The game writes its dates in one form only.</summary>
+        private static void ReadDate(string text)
+        {
+            if (DateTime.ParseExact(text, "s", CultureInfo.InvariantCulture) >= FarFuture)
+                throw new FormatException($"{text} is too far ahead.");
+        }
+
+        private static void ReadDragon(string text, Func<char, int, PartBounds?> partOf)
         {
             List<DragonPartData> bodies = [];
             List<DragonPartData> augments = [];
@@ -209,7 +222,12 @@ public sealed partial class DataSuitePopup
             ];
             foreach (var (letter, part, mayBeEmpty) in all)
             {
-                if (part.level < 0 || part.hitPoint < 0 || !(mayBeEmpty && part.id == 0 || isPart(letter, part.id)))
+                if (part.level < 0 || part.hitPoint < 0)
+                    throw new FormatException($"There is no part {letter}/{part}.");
+                if (mayBeEmpty && part.id == 0)
+                    continue;
+                if (partOf(letter, part.id) is not { } bounds || part.level > bounds.Level
+                    || part.hitPoint > bounds.HitPoints)
                     throw new FormatException($"There is no part {letter}/{part}.");
             }
         }
@@ -233,21 +251,28 @@ public sealed partial class DataSuitePopup
             return stages;
         }
 
-        private static void ReadStages(IEnumerable<MapRecord> stages)
+        /// <param name="daily">Whether a daily stage may be among them; the records of the map hold none.</param>
+        private static void ReadStages(IEnumerable<MapRecord> stages, Func<MapRecord, int, bool> hasWave, bool daily)
         {
             if (stages.FirstOrDefault(stage => stage is { World: < 0 } or { Zone: < 0 } or { Stage: < 0 } or { Alt: < 0 }
                 or { Wave: < 0 } or { Stars: < 0 }) is { } wrong)
                 throw new FormatException($"The stage {wrong} counts below zero.");
+
+            // Stars and waves past those of the stage, and stages that there are not, come of no play.
+            if (stages.FirstOrDefault(stage => stage.Stars > DragonMapRecord.MostStars || stage.Alt != 0 && !daily
+                || !hasWave(stage, stage.Wave)) is { } impossible)
+                throw new FormatException($"No stage is {impossible}.");
         }
 
-        private static void ReadUpgrades(string text, Func<char, int, bool> isPart)
+        private static void ReadUpgrades(string text, Func<char, int, PartBounds?> partOf)
         {
             if (!SaveRepair.IsUpgradeRecord(text))
                 throw new FormatException("The next start would repair the upgrades.");
 
             var upgrades = new HashSet<DragonPartUpgrade>();
             DragonUpgradeSerializer.FromString(text, upgrades);
-            if (upgrades.FirstOrDefault(upgrade => !isPart(upgrade.Type, upgrade.Id)) is { } unknown)
+            if (upgrades.FirstOrDefault(upgrade => partOf(upgrade.Type, upgrade.Id) is not { } bounds
+                || upgrade.Upgrade > bounds.Upgrade || upgrade.Stock == int.MaxValue) is { } unknown)
                 throw new FormatException($"There is no part {unknown}.");
         }
 
@@ -257,6 +282,13 @@ public sealed partial class DataSuitePopup
             var steps = SavedJson.Require<int[]>(text);
             if (steps.Zip(steps.Skip(1)).Any(pair => pair.First >= pair.Second))
                 throw new FormatException("The tutorial steps are out of order.");
+        }
+
+        /// <summary>How far the tables let a part go: its upgrade level, its level in a dragon and its hit points.</summary>
+        public readonly record struct PartBounds(int Upgrade, int Level, int HitPoints)
+        {
+            /// <summary>For a part whose tables are not at hand.</summary>
+            public static readonly PartBounds Any = new(int.MaxValue, int.MaxValue, int.MaxValue);
         }
 
         private static void Read(string what, string?[] texts, Action<string> read)

@@ -1,6 +1,7 @@
 using System.Text;
 using System.Text.Json;
 using Skycoil.Game.Battle.Waves;
+using Skycoil.Game.Dragon;
 using Skycoil.Game.Dragon.Parts;
 using Skycoil.Game.Flow;
 using Skycoil.Game.Kit.Popups;
@@ -83,7 +84,7 @@ public sealed partial class DataSuitePopup : Component
         try
         {
             var data = Decode(LoadData.Text);
-            data.Check(IsPart, HasWave);
+            data.Check(PartOf, HasWave);
             if (!Settings.TryHandOver(data.ToChanges()))
                 error = Settings.IsBusy ? Terms.Get("Transfer/SaveBusy") : "The save could not be written to the disk.";
         }
@@ -123,22 +124,46 @@ public sealed partial class DataSuitePopup : Component
         }
     }
 
-    private static bool Holds(PlayerWeaponMapping? mapping, int id) =>
-        mapping is null || QOZUtility.TryGetDragonPart<IDragonPart>(mapping, id, out _);
+    /// <summary>The highest upgrade level that the tables let a part of that kind and rarity reach.</summary>
+    private static int TopUpgrade(char letter, DragonPartRarity rarity) => letter == DragonPartTypeExtensions.HeadSymbol
+        ? DragonHeadUpgradeSettings.Instance.Settings.GetValueOrDefault(rarity)?.GetMaxUpgradeLevel() ?? int.MaxValue
+        : DragonAugmentUpgradeSettings.Instance.Settings.GetValueOrDefault(rarity)?.GetMaxUpgradeLevel() ?? int.MaxValue;
 
     /// <summary>Without the wave runner there are no stages to look in, and the wave is let be.</summary>
     private static bool HasWave(MapRecord stage, int wave) =>
         MapController.Instance is not { } runner
         || runner.GetMap(DragonMapRecord.GetMapDataName(stage)) is { } map && wave >= 1 && wave <= map.WaveSettings.Length;
 
-    private bool IsPart(char letter, int id) => letter switch
+    /// <summary>How far a part of that letter and id can go; null if there is no such part.</summary>
+    private Data.PartBounds? PartOf(char letter, int id)
     {
-        DragonPartTypeExtensions.HeadSymbol => Holds(HeadMapping, id),
-        DragonPartTypeExtensions.BodySymbol => Holds(BodyMapping, id),
-        DragonPartTypeExtensions.TailSymbol => Holds(TailMapping, id),
-        DragonPartTypeExtensions.AugmentSymbol => Holds(AugmentMapping, id),
-        _ => false,
-    };
+        var mapping = letter switch
+        {
+            DragonPartTypeExtensions.HeadSymbol => HeadMapping,
+            DragonPartTypeExtensions.BodySymbol => BodyMapping,
+            DragonPartTypeExtensions.TailSymbol => TailMapping,
+            DragonPartTypeExtensions.AugmentSymbol => AugmentMapping,
+            _ => null,
+        };
+        if (mapping is null)
+            return letter is DragonPartTypeExtensions.HeadSymbol or DragonPartTypeExtensions.BodySymbol
+                or DragonPartTypeExtensions.TailSymbol or DragonPartTypeExtensions.AugmentSymbol ? Data.PartBounds.Any : null;
+        if (!QOZUtility.TryGetDragonPart<IDragonPart>(mapping, id, out var part))
+            return null;
+
+        var upgrade = TopUpgrade(letter, part.GetDragonPartRarity());
+
+        // A head's level is that of its gun, which evolving lets go higher; an augment is worn at its upgrade level.
+        var level = letter switch
+        {
+            DragonPartTypeExtensions.HeadSymbol => DragonUpgradeRecord.GetMinMaxWeaponLevel(id, int.MaxValue).Max,
+            DragonPartTypeExtensions.BodySymbol => DragonController.BodyLevelMax,
+            DragonPartTypeExtensions.AugmentSymbol => Math.Max(upgrade, 1),
+            _ => int.MaxValue,
+        };
+        var hitPoints = Math.Max((part as DragonLink)?.HitPoint ?? 0, DragonLink.FullHitPoints);
+        return new(upgrade, level, hitPoints);
+    }
 
     private static void ReportFailure(string error) => SimplePopup.Instance?.Notify("Failed", $"Game data error: {error}");
 

@@ -48,6 +48,18 @@ public sealed class SpecialBundle(string productId)
     /// <summary>Random parts are drawn anew at each call.</summary>
     public void GetRewards(out List<CurrencyRecord> currencyRewards, out List<DragonPartReward> rewards)
     {
+        currencyRewards = GetCurrencyRewards();
+        rewards = [];
+        foreach (var content in SpecialContents)
+        {
+            if (PartFor(content) is { } part)
+                rewards.Add(new(part, content.Amount));
+        }
+    }
+
+    /// <summary>The currencies that it pays, each once, in the order in which they are granted and shown.</summary>
+    public List<CurrencyRecord> GetCurrencyRewards()
+    {
         CurrencyRecord[] unscaled =
         [
             new(eCurrency.Gem, Gem),
@@ -55,15 +67,9 @@ public sealed class SpecialBundle(string productId)
             new(eCurrency.GemChestKey, GemChestKey),
             new(eCurrency.UltimateChestKey, UltimateChestKey),
         ];
-        currencyRewards = Coin > 0 ? [new(eCurrency.Coin, GetCoin())] : [];
-        currencyRewards.AddRange(unscaled.Where(record => record.amount > 0));
-
-        rewards = [];
-        foreach (var content in SpecialContents)
-        {
-            if (PartFor(content) is { } part)
-                rewards.Add(new(part, content.Amount));
-        }
+        List<CurrencyRecord> rewards = Coin > 0 ? [new(eCurrency.Coin, GetCoin())] : [];
+        rewards.AddRange(unscaled.Where(record => record.amount > 0));
+        return rewards;
     }
 
     /// <summary>Gives the player all that it holds, and shows it.</summary>

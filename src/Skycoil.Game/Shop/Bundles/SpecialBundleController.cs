@@ -76,7 +76,7 @@ public sealed class SpecialBundleController : Component
     {
         RestorePurchasesButton?.Clicked.Add(RestorePurchases);
         RestorePurchasesButton?.SceneObject.Active = false;
-        QOZIapController.Instance?.AddGranter(Reward, SpecialBundles.Select(bundle => bundle.ProductId));
+        QOZIapController.Instance?.AddGranter(Reward, SpecialBundles);
         StartRoutine(BuildWhenReady());
     }
 

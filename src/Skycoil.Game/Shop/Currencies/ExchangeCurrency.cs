@@ -47,7 +47,7 @@ public sealed class ExchangeCurrency : Component
 
         var cost = new CurrencyRecord(CostCurrencyType, CostAmount);
         var reward = new CurrencyRecord(RewardCurrencyType, RewardAmount);
-        if (!Checkout.Accept(Id, cost))
+        if (!Checkout.Accept(Id, cost) || !Checkout.CanTake([reward]))
             return;
 
         Checkout.Pay(cost);

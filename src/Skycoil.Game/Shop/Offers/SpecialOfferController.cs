@@ -118,8 +118,7 @@ public sealed partial class SpecialOfferController : Component
         SpecialOffer.Init();
         RestorePurchasesButton?.Clicked.Add(RestorePurchases);
         RestorePurchasesButton?.SceneObject.Active = false;
-        QOZIapController.Instance?.AddGranter(
-            RewardSpecialBundle, SpecialOffer.SpecialBundles.Select(bundle => bundle.ProductId));
+        QOZIapController.Instance?.AddGranter(RewardSpecialBundle, SpecialOffer.SpecialBundles);
         QOZIapController.WhenInitialized(this, UpdateView);
     }
 

@@ -1,5 +1,6 @@
 using Skycoil.Game.Kit.Popups;
 using Skycoil.Game.Services.Analytics;
+using Skycoil.Game.Shop.Bundles;
 using Skycoil.Platform.Store;
 
 namespace Skycoil.Game.Shop.Store;
@@ -22,6 +23,18 @@ public sealed partial class QOZIapController
     private readonly Dictionary<Action<Product>, string[]> _granters = [];
 
     private readonly List<Product> _bundlesWithoutGranter = [];
+
+    /// <summary>By product id, what each bundle that a page has listed pays.</summary>
+    private readonly Dictionary<string, SpecialBundle> _bundles = [];
+
+    /// <inheritdoc cref="AddGranter(Action{Product}, IEnumerable{string})"/>
+    public void AddGranter(Action<Product> grant, IEnumerable<SpecialBundle> bundles)
+    {
+        SpecialBundle[] listed = [.. bundles];
+        foreach (var bundle in listed)
+            _bundles[bundle.ProductId] = bundle;
+        AddGranter(grant, listed.Select(bundle => bundle.ProductId));
+    }
 
     /// <summary>Subscribes a page that grants bundles, and hands it those that were bought while it was away.</summary>
     public void AddGranter(Action<Product> grant, IEnumerable<string> productIds)
@@ -74,6 +87,33 @@ public sealed partial class QOZIapController
         return PurchaseState.Pending;
     }
 
+    /// <summary>The currencies that a product pays; a bundle's are known once a page that grants it has listed it.</summary>
+    private List<CurrencyRecord> GoodsOf(Product product) => product.Payout switch
+    {
+        { Type: PayoutType.Resource, Subtype: BundleSubtype } =>
+            _bundles.GetValueOrDefault(product.Id)?.GetCurrencyRewards() ?? [],
+        { Type: PayoutType.Currency } when CurrencyOf(product) is not eCurrency.Invalid and var currency =>
+            [new(currency, (int)product.Payout.Quantity)],
+        _ => [],
+    };
+
+    private static eCurrency CurrencyOf(Product product) =>
+        Enum.GetValues<eCurrency>().FirstOrDefault(each => $"{each}" == product.Payout.Subtype);
+
+    /// <summary>
+    /// Leaves the purchase with the store, which hands it over again at the next start, when a balance can't take it
+    /// whole: what passes the top of a balance would be lost, and the player told of more than was received.
+    /// </summary>
+    private bool KeptForFullBalance(Product product)
+    {
+        if (Checkout.FirstFull(GoodsOf(product)) is not { } full)
+            return false;
+
+        Log.Info($"The purchase of {product.Id} stays pending: the {full} balance can't take it whole.");
+        SimplePopup.Instance?.Notify("Purchase kept", Terms.Get("Store/KeptFull", ("currency", $"{full}")));
+        return true;
+    }
+
     private static bool Confirm(Product product)
     {
         Log.Info($"Confirming purchase of {product.Id}");
@@ -93,20 +133,20 @@ public sealed partial class QOZIapController
     {
         if (!_granters.Values.Any(ids => ids.Contains(product.Id)))
             _bundlesWithoutGranter.Add(product);
-        else if (Confirm(product))
+        else if (!KeptForFullBalance(product) && Confirm(product))
             RewardedSpecialBundle.Raise(product);
     }
 
     private void RewardCurrency(Product product)
     {
-        var currency = Enum.GetValues<eCurrency>().FirstOrDefault(each => $"{each}" == product.Payout.Subtype);
+        var currency = CurrencyOf(product);
         if (currency == eCurrency.Invalid)
         {
             Log.Error($"The purchase of {product.Id} stays pending: \"{product.Payout.Subtype}\" is no currency.");
             return;
         }
 
-        if (!PlayFabManager.instance.IsAlive || !Confirm(product))
+        if (!PlayFabManager.instance.IsAlive || KeptForFullBalance(product) || !Confirm(product))
             return;
         var reward = new CurrencyRecord(currency, (int)product.Payout.Quantity);
         Checkout.Grant(reward);

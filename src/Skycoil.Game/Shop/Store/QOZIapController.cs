@@ -49,7 +49,15 @@ public sealed partial class QOZIapController : Component, IStoreClient
         CalledInitialized = true;
     }
 
-    public void Buy(string productId) => StoreController?.StartPurchase(productId);
+    /// <summary>Refused before the payment when a balance could not take all that the product pays.</summary>
+    public void Buy(string productId)
+    {
+        if (StoreController?.Products.FirstOrDefault(product => product.Id == productId) is { } product
+            && !Checkout.CanTake(GoodsOf(product)))
+            return;
+
+        StoreController?.StartPurchase(productId);
+    }
 
     void IStoreClient.OnStoreReady(IStore store, IStoreExtensions extensions)
     {

@@ -70,6 +70,7 @@ public sealed class PurchaseTests : ModelTest
         controller.AddGranter(Grant, ["pack"]);
         controller.AddGranter(_ => { }, ["a third pack"]);
         Assert.Equal(["pack"], _granted);
+        Frames(2);
         Assert.Empty(Pending);
     }
 
