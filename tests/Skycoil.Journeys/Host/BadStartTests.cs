@@ -58,6 +58,34 @@ public sealed class BadStartTests : IDisposable
     }
 
     [Fact]
+    public void The_ship_game_does_not_start_on_accounts_that_it_could_not_keep()
+    {
+        StaticState.Reset(typeof(StartScenes).Assembly);
+        var accounts = Directory.CreateDirectory(Path.Combine(_folder, "ships", "backend.db")).FullName;
+        using var folder = new DataFolder(_folder, subfolder: "ships");
+
+        var failure = Assert.Throws<StartException>(
+            () => new GameRun(StartScenes.Find("ships")!, folder, new RunOptions()));
+
+        Assert.StartsWith($"The ship game's accounts \"{accounts}\" can't be opened", failure.Message);
+        Assert.Contains($"[Error] {failure.Message}", File.ReadAllText(folder.LogFile));
+    }
+
+    [Fact]
+    public void The_player_is_told_where_the_ship_games_damaged_accounts_were_put()
+    {
+        Directory.CreateDirectory(Path.Combine(_folder, "ships"));
+        File.WriteAllText(Path.Combine(_folder, "ships", "backend.db"), "Not a database.");
+
+        using var game = Playtest.Start(new PlaytestOptions { DataFolder = _folder, Scene = Playtest.SceneNamed("ships") });
+
+        Assert.Equal("The ship game's accounts could not be read", Assert.Single(Scenes.FindAll<NoticeBanner>()).Title);
+        Assert.True(File.Exists(Path.Combine(_folder, "ships", "backend.db.damaged-1")));
+        game.Restart();
+        Assert.Empty(Scenes.FindAll<NoticeBanner>());
+    }
+
+    [Fact]
     public void A_mistake_in_the_data_stops_the_start_and_is_named_in_the_log()
     {
         StaticState.Reset(typeof(StartScenes).Assembly);
