@@ -73,9 +73,18 @@ public sealed class GameRun : IDisposable
 
     public GameLoop Loop { get; }
 
+    /// <summary>What to tell the player once the run has ended with progress that could not be saved.</summary>
+    public string? LostAtQuit { get; private set; }
+
     public void Dispose()
     {
         Loop.Dispose();
+        if (_save.LostAtQuit is { } reason && LostAtQuit is null)
+        {
+            LostAtQuit = $"The latest progress could not be saved, and is lost: {reason}";
+            Console.Error.WriteLine($"skycoil: {LostAtQuit}");
+        }
+
         _save.Dispose();
         _log.Dispose();
     }

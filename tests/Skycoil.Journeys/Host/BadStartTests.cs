@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Microsoft.Data.Sqlite;
 using Skycoil.Content;
 using Skycoil.Content.Battle.Enemies;
 using Skycoil.Running;
@@ -83,6 +84,25 @@ public sealed class BadStartTests : IDisposable
         Assert.True(File.Exists(Path.Combine(_folder, "ships", "backend.db.damaged-1")));
         game.Restart();
         Assert.Empty(Scenes.FindAll<NoticeBanner>());
+    }
+
+    [Fact]
+    public void Progress_that_the_quit_could_not_save_is_told_of()
+    {
+        StaticState.Reset(typeof(StartScenes).Assembly);
+        using var folder = new DataFolder(_folder, subfolder: "");
+        var run = new GameRun(StartScenes.All[0], folder, new RunOptions());
+        using var other = new SqliteConnection($"Data Source={folder.SaveFile};Pooling=False");
+        other.Open();
+        using var hold = new SqliteCommand("BEGIN EXCLUSIVE", other);
+        hold.ExecuteNonQuery();
+
+        Settings.SetInt("eCurrency.Coin", 77777);
+        run.Dispose();
+
+        Assert.Equal(
+            "The latest progress could not be saved, and is lost: another program still holds the save.",
+            run.LostAtQuit);
     }
 
     [Fact]
