@@ -58,9 +58,11 @@ internal static class Program
 
     private static int Play(StartScene start, string dataPath, int seed)
     {
+        var heldFolder = false;
         try
         {
             using var folder = new DataFolder(dataPath, start.Subfolder);
+            heldFolder = true;
             using var window = new DesktopWindow();
             using var sound = new SoundOutput();
             var options = new RunOptions { Seed = seed, Desktop = new SystemDesktop(), Sound = sound.Take };
@@ -79,7 +81,7 @@ internal static class Program
         }
         catch (StartException exception)
         {
-            StartFailure.Report(exception, DataFolder.LogFileIn(Path.Combine(dataPath, start.Subfolder)));
+            StartFailure.Report(exception, DataFolder.LogFileIn(Path.Combine(dataPath, start.Subfolder)), heldFolder);
             return CannotStart;
         }
     }

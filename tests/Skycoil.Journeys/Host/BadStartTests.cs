@@ -34,15 +34,17 @@ public sealed class BadStartTests : IDisposable
     }
 
     [Fact]
-    public void A_start_that_fails_writes_why_into_the_log_and_keeps_the_last_runs()
+    public void Starts_that_fail_write_why_into_the_log_and_keep_the_last_runs()
     {
         var free = Directory.CreateDirectory(Path.Combine(_folder, "free")).FullName;
         File.WriteAllText(Path.Combine(free, "game.log"), "The last run.\n");
 
         RunProgram("--data-dir free");
+        RunProgram("--data-dir free");
 
         Assert.Equal("The last run.\n", File.ReadAllText(Path.Combine(free, "game.log.1")));
-        Assert.Contains("[Error] There is no display", File.ReadAllText(Path.Combine(free, "game.log")));
+        var log = File.ReadAllText(Path.Combine(free, "game.log"));
+        Assert.Equal(2, log.Split("[Error] There is no display").Length - 1);
     }
 
     [Fact]
