@@ -162,7 +162,8 @@ public sealed class SqliteSaveFile : ISaveFile, IDisposable
             var keys = string.Join(", ", changes.Keys.Take(Named));
             var more = changes.Count > Named ? $" and {changes.Count - Named} more" : "";
             LostAtQuit = reason ?? "another program still holds the save.";
-            Log.Error($"The game quits with {changes.Count} changes not saved, which are lost ({keys}{more}): {LostAtQuit}");
+            Log.Error(
+                $"The game quits with {changes.Count} changes not saved, which are lost ({keys}{more}): {LostAtQuit}");
         }
         else if (trouble != _trouble)
         {

@@ -117,7 +117,8 @@ public sealed class GameRun : IDisposable
     private static void ReportDamagedAccounts(string copy)
     {
         Console.Error.WriteLine(
-            $"skycoil: The ship game's accounts could not be read, so a new one starts. The old file is kept as \"{copy}\".");
+            $"skycoil: The ship game's accounts could not be read, so a new one starts. The old file is kept as "
+            + $"\"{copy}\".");
         NoticeBanner.Show(
             Terms.Get("Save/AccountsDamaged"),
             Terms.Get("Save/AccountsDamagedDetail", ("file", Path.GetFileName(copy))));

@@ -80,7 +80,8 @@ public sealed class BadStartTests : IDisposable
         Directory.CreateDirectory(Path.Combine(_folder, "ships"));
         File.WriteAllText(Path.Combine(_folder, "ships", "backend.db"), "Not a database.");
 
-        using var game = Playtest.Start(new PlaytestOptions { DataFolder = _folder, Scene = Playtest.SceneNamed("ships") });
+        var ships = new PlaytestOptions { DataFolder = _folder, Scene = Playtest.SceneNamed("ships") };
+        using var game = Playtest.Start(ships);
 
         Assert.Equal("The ship game's accounts could not be read", Assert.Single(Scenes.FindAll<NoticeBanner>()).Title);
         Assert.True(File.Exists(Path.Combine(_folder, "ships", "backend.db.damaged-1")));

@@ -178,7 +178,8 @@ public sealed class SettingsTests
         // the button and by the key.
         foreach (var clipboard in new[] { "", " \r\n " })
         {
-            foreach (var paste in new Action[] { () => game.Click("Paste"), () => game.Click("Paste a code").Strike(Key.Paste) })
+            Action[] pastes = [() => game.Click("Paste"), () => game.Click("Paste a code").Strike(Key.Paste)];
+            foreach (var paste in pastes)
             {
                 App.Desktop.Clipboard = clipboard;
                 paste();

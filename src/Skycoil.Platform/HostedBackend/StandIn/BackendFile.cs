@@ -15,7 +15,7 @@ public sealed class BackendFile : Component
     /// where a game on an account in memory alone would lose all that is won in it. It does nothing without a data
     /// folder, or for a backend other than the stand-in.
     /// </summary>
-    /// <exception cref="IOException">The file can't be opened or written; the message is meant for the player.</exception>
+    /// <exception cref="IOException">The file can't be opened or written. The message is for the player.</exception>
     public static void Open()
     {
         if (_opened is not null || App.DataFolder is not { } folder || BackendServices.Client is not LocalBackend)
