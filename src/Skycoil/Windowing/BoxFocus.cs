@@ -42,7 +42,7 @@ internal static class BoxFocus
             if (display == 0)
                 return;
 
-            // The box is drawn by a process of its own, so no other call to the library in this one meets this handler.
+            // The box is drawn by a process of its own, and this one makes no other call to the library meanwhile.
             var earlier = XSetErrorHandler(Marshal.GetFunctionPointerForDelegate(Ignore));
             try
             {
@@ -50,7 +50,7 @@ internal static class BoxFocus
                 {
                     if (TryFocus(display, title))
                         return;
-                    await Task.Delay(Interval, shown);
+                    await Task.Delay(Interval, shown).ConfigureAwait(false);
                 }
             }
             catch (OperationCanceledException)
