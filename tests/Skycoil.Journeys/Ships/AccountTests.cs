@@ -109,12 +109,12 @@ public sealed class AccountTests
         using (Holding(game.SaveFile))
         {
             game.Click("Settings").Click("Reset account").Click("Reset").WaitFor("Account is not reset")
-                .WaitFor("nothing has been changed").Click("OK").Wait(1);
+                .WaitFor("nothing has been changed").Wait(1).CheckTexts().Click("OK").Wait(1);
         }
 
         game.ExpectedError = error => error.EndsWith("The account could not be stored.", StringComparison.Ordinal);
         using (Holding(Path.Combine(game.Folder, "backend.db")))
-            game.Click("Reset account").Click("Reset").WaitFor("could not be deleted").Click("Quit");
+            game.Click("Reset account").Click("Reset").WaitFor("could not be deleted").Wait(1).CheckTexts().Click("Quit");
 
         game.Restart().WaitForHangar();
         Assert.Equal(player, Marked(game, energy: 0));
