@@ -14,7 +14,7 @@ public sealed class NoticeBanner(string title, string detail) : Renderer
 
     private float _secondsLeft = ShownSeconds;
 
-    /// <summary>From the top, so that a second notice at the start, as of both files of the ship game, shows too.</summary>
+    /// <summary>From the top, so that a second notice at once, as of both files of the ship game, shows too.</summary>
     private int _row;
 
     public string Title => title;

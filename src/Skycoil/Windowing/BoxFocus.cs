@@ -46,7 +46,7 @@ internal static class BoxFocus
             var earlier = XSetErrorHandler(Marshal.GetFunctionPointerForDelegate(Ignore));
             try
             {
-                for (var waited = TimeSpan.Zero; waited < Patience && !shown.IsCancellationRequested; waited += Interval)
+                for (var waited = TimeSpan.Zero; waited < Patience; waited += Interval)
                 {
                     if (TryFocus(display, title))
                         return;

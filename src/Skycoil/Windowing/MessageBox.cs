@@ -83,7 +83,8 @@ internal static class MessageBox
         {
             try
             {
-                return File.ReadAllText(Path.Combine(task, "children")).Split(' ', StringSplitOptions.RemoveEmptyEntries);
+                var ids = File.ReadAllText(Path.Combine(task, "children"));
+                return ids.Split(' ', StringSplitOptions.RemoveEmptyEntries);
             }
             catch (IOException)
             {

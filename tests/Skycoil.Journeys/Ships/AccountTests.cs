@@ -114,7 +114,10 @@ public sealed class AccountTests
 
         game.ExpectedError = error => error.EndsWith("The account could not be stored.", StringComparison.Ordinal);
         using (Holding(Path.Combine(game.Folder, "backend.db")))
-            game.Click("Reset account").Click("Reset").WaitFor("could not be deleted").Wait(1).CheckTexts().Click("Quit");
+        {
+            game.Click("Reset account").Click("Reset").WaitFor("could not be deleted").Wait(1).CheckTexts()
+                .Click("Quit");
+        }
 
         game.Restart().WaitForHangar();
         Assert.Equal(player, Marked(game, energy: 0));
