@@ -8,6 +8,7 @@ using Skycoil.Content.Ships.Accounts;
 using Skycoil.Content.Sound;
 using Skycoil.Content.Theme;
 using Skycoil.Content.Workshop;
+using Skycoil.Platform.HostedBackend.StandIn;
 
 namespace Skycoil.Content;
 
@@ -18,14 +19,21 @@ public static class StartScenes
     [
         new("dragon", Subfolder: "", () => OpenGame(MainMenuScene.Recipe)),
         new("classic-shop", Subfolder: "classic-shop", () => OpenGame(MainMenuScene.ClassicRecipe)),
-        new("ships", Subfolder: "ships", () => Open(ShipsScene.Recipe)),
-        new("reset-account", Subfolder: "ships", () => Open(ResetAccountScene.Recipe)),
+        new("ships", Subfolder: "ships", () => OpenOnAccounts(ShipsScene.Recipe)),
+        new("reset-account", Subfolder: "ships", () => OpenOnAccounts(ResetAccountScene.Recipe)),
         new("workshop", Subfolder: "workshop", () => Open(WorkshopScene.Recipe)),
     ];
 
     public static StartScene? Find(string name) => All.FirstOrDefault(start => start.Name == name);
 
     private static void OpenGame(SceneRecipe menu) => Open(BootScene.Recipe, CoreScene.Recipe, menu, GameScene.Recipe);
+
+    /// <exception cref="IOException">The accounts can't be kept on disk.</exception>
+    private static void OpenOnAccounts(SceneRecipe scene)
+    {
+        BackendFile.Open();
+        Open(scene);
+    }
 
     private static void Open(params ReadOnlySpan<SceneRecipe> scenes)
     {

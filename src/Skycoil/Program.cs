@@ -12,6 +12,7 @@ internal static class Program
 {
     private const int CannotStart = 1;
     private const int BadUsage = 2;
+    private const string LostProgressTitle = "Skycoil could not save";
 
     private static int Main(string[] args)
     {
@@ -57,9 +58,11 @@ internal static class Program
 
     private static int Play(StartScene start, string dataPath, int seed)
     {
+        var heldFolder = false;
         try
         {
             using var folder = new DataFolder(dataPath, start.Subfolder);
+            heldFolder = true;
             using var window = new DesktopWindow();
             using var sound = new SoundOutput();
             var options = new RunOptions { Seed = seed, Desktop = new SystemDesktop(), Sound = sound.Take };
@@ -69,11 +72,16 @@ internal static class Program
 
             // Behind the loading screen, which it would keep from the window for half a second.
             new LivePlay(window, sound, run.Loop) { AfterFirstPicture = GameRun.CheckContent }.RunUntilClosed();
+
+            // The last writes are made as the run ends, so their loss is told while the window is still there.
+            run.Dispose();
+            if (run.LostAtQuit is { } loss)
+                MessageBox.ShowError(LostProgressTitle, loss);
             return 0;
         }
         catch (StartException exception)
         {
-            StartFailure.Report(exception, DataFolder.LogFileIn(Path.Combine(dataPath, start.Subfolder)));
+            StartFailure.Report(exception, DataFolder.LogFileIn(Path.Combine(dataPath, start.Subfolder)), heldFolder);
             return CannotStart;
         }
     }

@@ -82,6 +82,7 @@ public static class SettingsDialog
         view.OnDisappeared.Wire(copied.ForceSetToDisappeared);
         load.Interactable = false;
         theirs.Changed.Wire(text => load.Interactable = text != "");
+        theirs.Paste = Paste;
         return Area("Transfer holder", dialog).Fill().SceneObject.Add(new DataSuitePopup
         {
             ViewObject = view,

@@ -67,6 +67,9 @@ public sealed class SqliteSaveFile : ISaveFile, IDisposable
 
     public bool IsBusy => _trouble is Trouble.Busy;
 
+    /// <summary>Why the commit at quitting stored nothing, whose changes are lost; null while none has failed.</summary>
+    public string? LostAtQuit { get; private set; }
+
     /// <summary>The path that an unreadable save was renamed to.</summary>
     public string? DamagedCopy { get; }
 
@@ -158,9 +161,9 @@ public sealed class SqliteSaveFile : ISaveFile, IDisposable
             const int Named = 8;
             var keys = string.Join(", ", changes.Keys.Take(Named));
             var more = changes.Count > Named ? $" and {changes.Count - Named} more" : "";
+            LostAtQuit = reason ?? "another program still holds the save.";
             Log.Error(
-                $"The game quits with {changes.Count} changes not saved, which are lost ({keys}{more}): "
-                + (reason ?? "another program still holds the save."));
+                $"The game quits with {changes.Count} changes not saved, which are lost ({keys}{more}): {LostAtQuit}");
         }
         else if (trouble != _trouble)
         {

@@ -1,5 +1,6 @@
 using Skycoil.Content;
 using Skycoil.Content.Checks;
+using Skycoil.Platform.HostedBackend.StandIn;
 
 namespace Skycoil.Running;
 
@@ -49,6 +50,15 @@ public sealed class GameRun : IDisposable
             if (_save.DamagedCopy is { } copy)
                 ReportDamagedSave(copy);
             start.Begin();
+            if (BackendFile.DamagedCopy is { } accounts)
+                ReportDamagedAccounts(accounts);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            // As with the save, the message names the file and is all that the player needs.
+            Log.Error(exception.Message);
+            Dispose();
+            throw new StartException(exception.Message, exception) { BelongsInLog = false };
         }
         catch (Exception exception)
         {
@@ -63,9 +73,18 @@ public sealed class GameRun : IDisposable
 
     public GameLoop Loop { get; }
 
+    /// <summary>What to tell the player once the run has ended with progress that could not be saved.</summary>
+    public string? LostAtQuit { get; private set; }
+
     public void Dispose()
     {
         Loop.Dispose();
+        if (_save.LostAtQuit is { } reason && LostAtQuit is null)
+        {
+            LostAtQuit = $"The latest progress could not be saved, and is lost: {reason}";
+            Console.Error.WriteLine($"skycoil: {LostAtQuit}");
+        }
+
         _save.Dispose();
         _log.Dispose();
     }
@@ -92,6 +111,16 @@ public sealed class GameRun : IDisposable
         Console.Error.WriteLine($"skycoil: {message}");
         NoticeBanner.Show(
             Terms.Get("Save/Damaged"), Terms.Get("Save/DamagedDetail", ("file", Path.GetFileName(copy))));
+    }
+
+    private static void ReportDamagedAccounts(string copy)
+    {
+        Console.Error.WriteLine(
+            $"skycoil: The ship game's accounts could not be read, so a new one starts. The old file is kept as "
+            + $"\"{copy}\".");
+        NoticeBanner.Show(
+            Terms.Get("Save/AccountsDamaged"),
+            Terms.Get("Save/AccountsDamagedDetail", ("file", Path.GetFileName(copy))));
     }
 
     private static void ReportBusySave()

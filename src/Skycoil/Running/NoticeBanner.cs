@@ -14,12 +14,20 @@ public sealed class NoticeBanner(string title, string detail) : Renderer
 
     private float _secondsLeft = ShownSeconds;
 
+    /// <summary>From the top, so that a second notice at once, as of both files of the ship game, shows too.</summary>
+    private int _row;
+
     public string Title => title;
 
     protected override bool IsOverlay => true;
 
-    internal static void Show(string title, string detail) =>
-        SceneObject.Create("Notice").With(new NoticeBanner(title, detail) { SortingOrder = int.MaxValue }).OutliveLoads();
+    internal static void Show(string title, string detail)
+    {
+        var row = Scenes.FindAll<NoticeBanner>().Count;
+        SceneObject.Create("Notice")
+            .With(new NoticeBanner(title, detail) { SortingOrder = int.MaxValue, _row = row })
+            .OutliveLoads();
+    }
 
     protected override void OnFrame()
     {
@@ -31,7 +39,7 @@ public sealed class NoticeBanner(string title, string detail) : Renderer
 
     protected override void Draw(DrawList list)
     {
-        var area = new Rect(0, Screen.Height - Height, Screen.Width, Height);
+        var area = new Rect(0, Screen.Height - Height * (_row + 1), Screen.Width, Height);
         list.Add(null, Quad.Of(area), Backing);
         AddCentred(list, title, TitleStyle, area.Top - Margin - TitleStyle.Size);
         AddCentred(list, detail, DetailStyle, area.Bottom + Margin + Font.Descent(DetailStyle.Size));

@@ -1,3 +1,7 @@
+using System.Diagnostics;
+using System.Globalization;
+using System.Runtime.InteropServices;
+
 namespace Skycoil.Windowing;
 
 /// <summary>A message of the desktop's own, for when the game has no window to say it in.</summary>
@@ -15,6 +19,9 @@ internal static class MessageBox
         if (!HasDisplay || Environment.GetEnvironmentVariable(UnattendedVariable) is [_, ..])
             return;
 
+        using var shown = new CancellationTokenSource();
+        using var ending = OperatingSystem.IsLinux() ? new Ending() : null;
+        var focus = BoxFocus.GiveAsync(title, shown.Token);
         try
         {
             Sdl.ShowSimpleMessageBox(Sdl.ErrorBox, title, Wrapped(message), window: 0);
@@ -22,6 +29,11 @@ internal static class MessageBox
         catch (Exception exception) when (exception is DllNotFoundException or EntryPointNotFoundException)
         {
             // Standard error and the log have said it already.
+        }
+        finally
+        {
+            shown.Cancel();
+            focus.Wait();
         }
     }
 
@@ -47,6 +59,55 @@ internal static class MessageBox
         }
 
         return string.Join('\n', lines);
+    }
+
+    /// <summary>
+    /// Lets a signal to end the program take the box with it. On X11 the box is drawn by a copy of the process, which
+    /// outlives the program unless it is ended too.
+    /// </summary>
+    private sealed class Ending : IDisposable
+    {
+        private readonly PosixSignalRegistration[] _signals =
+            [.. new[] { PosixSignal.SIGTERM, PosixSignal.SIGINT, PosixSignal.SIGHUP }.Select(Listen)];
+
+        public void Dispose()
+        {
+            foreach (var signal in _signals)
+                signal.Dispose();
+        }
+
+        private static PosixSignalRegistration Listen(PosixSignal signal) =>
+            PosixSignalRegistration.Create(signal, _ => EndCopies());
+
+        private static string[] ChildrenOf(string task)
+        {
+            try
+            {
+                var ids = File.ReadAllText(Path.Combine(task, "children"));
+                return ids.Split(' ', StringSplitOptions.RemoveEmptyEntries);
+            }
+            catch (IOException)
+            {
+                return [];
+            }
+        }
+
+        /// <summary>The program itself then ends as it would without this.</summary>
+        private static void EndCopies()
+        {
+            foreach (var id in Directory.EnumerateDirectories("/proc/self/task").SelectMany(ChildrenOf))
+            {
+                try
+                {
+                    using var copy = Process.GetProcessById(int.Parse(id, CultureInfo.InvariantCulture));
+                    copy.Kill();
+                }
+                catch (Exception exception) when (exception is ArgumentException or InvalidOperationException)
+                {
+                    // It ended on its own.
+                }
+            }
+        }
     }
 
     private static bool HasDisplay => !OperatingSystem.IsLinux()

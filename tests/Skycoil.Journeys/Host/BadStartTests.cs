@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Microsoft.Data.Sqlite;
 using Skycoil.Content;
 using Skycoil.Content.Battle.Enemies;
 using Skycoil.Running;
@@ -33,15 +34,17 @@ public sealed class BadStartTests : IDisposable
     }
 
     [Fact]
-    public void A_start_that_fails_writes_why_into_the_log_and_keeps_the_last_runs()
+    public void Starts_that_fail_write_why_into_the_log_and_keep_the_last_runs()
     {
         var free = Directory.CreateDirectory(Path.Combine(_folder, "free")).FullName;
         File.WriteAllText(Path.Combine(free, "game.log"), "The last run.\n");
 
         RunProgram("--data-dir free");
+        RunProgram("--data-dir free");
 
         Assert.Equal("The last run.\n", File.ReadAllText(Path.Combine(free, "game.log.1")));
-        Assert.Contains("[Error] There is no display", File.ReadAllText(Path.Combine(free, "game.log")));
+        var log = File.ReadAllText(Path.Combine(free, "game.log"));
+        Assert.Equal(2, log.Split("[Error] There is no display").Length - 1);
     }
 
     [Fact]
@@ -55,6 +58,54 @@ public sealed class BadStartTests : IDisposable
         Assert.False(failure.BelongsInLog);
         Assert.Contains(
             $"[Error] The save \"{folder.SaveFile}\" can't be opened", File.ReadAllText(folder.LogFile));
+    }
+
+    [Fact]
+    public void The_ship_game_does_not_start_on_accounts_that_it_could_not_keep()
+    {
+        StaticState.Reset(typeof(StartScenes).Assembly);
+        var accounts = Directory.CreateDirectory(Path.Combine(_folder, "ships", "backend.db")).FullName;
+        using var folder = new DataFolder(_folder, subfolder: "ships");
+
+        var failure = Assert.Throws<StartException>(
+            () => new GameRun(StartScenes.Find("ships")!, folder, new RunOptions()));
+
+        Assert.StartsWith($"The ship game's accounts \"{accounts}\" can't be opened", failure.Message);
+        Assert.Contains($"[Error] {failure.Message}", File.ReadAllText(folder.LogFile));
+    }
+
+    [Fact]
+    public void The_player_is_told_where_the_ship_games_damaged_accounts_were_put()
+    {
+        Directory.CreateDirectory(Path.Combine(_folder, "ships"));
+        File.WriteAllText(Path.Combine(_folder, "ships", "backend.db"), "Not a database.");
+
+        var ships = new PlaytestOptions { DataFolder = _folder, Scene = Playtest.SceneNamed("ships") };
+        using var game = Playtest.Start(ships);
+
+        Assert.Equal("The ship game's accounts could not be read", Assert.Single(Scenes.FindAll<NoticeBanner>()).Title);
+        Assert.True(File.Exists(Path.Combine(_folder, "ships", "backend.db.damaged-1")));
+        game.Restart();
+        Assert.Empty(Scenes.FindAll<NoticeBanner>());
+    }
+
+    [Fact]
+    public void Progress_that_the_quit_could_not_save_is_told_of()
+    {
+        StaticState.Reset(typeof(StartScenes).Assembly);
+        using var folder = new DataFolder(_folder, subfolder: "");
+        var run = new GameRun(StartScenes.All[0], folder, new RunOptions());
+        using var other = new SqliteConnection($"Data Source={folder.SaveFile};Pooling=False");
+        other.Open();
+        using var hold = new SqliteCommand("BEGIN EXCLUSIVE", other);
+        hold.ExecuteNonQuery();
+
+        Settings.SetInt("eCurrency.Coin", 77777);
+        run.Dispose();
+
+        Assert.Equal(
+            "The latest progress could not be saved, and is lost: another program still holds the save.",
+            run.LostAtQuit);
     }
 
     [Fact]

@@ -190,12 +190,18 @@ public sealed class SettingsTests
     {
         using var game = Veteran.OnMap().Click("Settings").Click("Transfer save");
 
-        // What the system's clipboard gives for a text too long for it, and a code that a mail program lost.
+        // What the system's clipboard gives for a text too long for it, and a code that a mail program lost, pasted by
+        // the button and by the key.
         foreach (var clipboard in new[] { "", " \r\n " })
         {
-            App.Desktop.Clipboard = clipboard;
-            game.Click("Paste").WaitFor("Nothing to paste").WaitFor("too long to paste").CheckTexts().Click("OK");
-            game.Wait(0.5).WaitFor("Bring it here");
+            Action[] pastes = [() => game.Click("Paste"), () => game.Click("Paste a code").Strike(Key.Paste)];
+            foreach (var paste in pastes)
+            {
+                App.Desktop.Clipboard = clipboard;
+                paste();
+                game.WaitFor("Nothing to paste").WaitFor("too long to paste").CheckTexts().Click("OK");
+                game.Wait(0.5).WaitFor("Bring it here");
+            }
         }
     }
 

@@ -1,4 +1,5 @@
 using System.Text;
+using Microsoft.Data.Sqlite;
 using Skycoil.Engine.Controls;
 using Skycoil.Platform.HostedBackend;
 using static Skycoil.Journeys.Ships.ShipSteps;
@@ -110,6 +111,28 @@ public sealed class AccountTests
     }
 
     [Fact]
+    public void A_reset_from_the_settings_that_another_program_stops_says_so()
+    {
+        using var game = InHangar();
+        var player = Marked(game);
+        using (Holding(game.SaveFile))
+        {
+            game.Click("Settings").Click("Reset account").Click("Reset").WaitFor("Account is not reset")
+                .WaitFor("nothing has been changed").Wait(1).CheckTexts().Click("OK").Wait(1);
+        }
+
+        game.ExpectedError = error => error.EndsWith("The account could not be stored.", StringComparison.Ordinal);
+        using (Holding(Path.Combine(game.Folder, "backend.db")))
+        {
+            game.Click("Reset account").Click("Reset").WaitFor("could not be deleted").Wait(1).CheckTexts()
+                .Click("Quit");
+        }
+
+        game.Restart().WaitForHangar();
+        Assert.Equal(player, Marked(game, energy: 0));
+    }
+
+    [Fact]
     public void The_reset_scene_asks_first_and_then_the_next_start_is_a_fresh_player()
     {
         var folder = Directory.CreateTempSubdirectory("skycoil-");
@@ -135,6 +158,16 @@ public sealed class AccountTests
                 new PlaytestOptions { Scene = Playtest.SceneNamed(scene), DataFolder = folder.FullName });
             play(game);
         }
+    }
+
+    /// <summary>Keeps the file as another program would, until it is disposed.</summary>
+    private static SqliteConnection Holding(string file)
+    {
+        var other = new SqliteConnection($"Data Source={file};Pooling=False");
+        other.Open();
+        using var hold = new SqliteCommand("BEGIN EXCLUSIVE", other);
+        hold.ExecuteNonQuery();
+        return other;
     }
 
     [Fact]

@@ -30,6 +30,12 @@ public sealed class TextField : Control
 
     public int MaxLength = int.MaxValue;
 
+    /// <summary>
+    /// Takes the place of putting the clipboard in at the caret when the paste key is struck, for a field whose own
+    /// paste button does more, so that the key and the button do the same.
+    /// </summary>
+    public Action? Paste;
+
     public readonly Signal<string> Changed = new();
 
     /// <summary>Enter was struck.</summary>
@@ -133,8 +139,13 @@ public sealed class TextField : Control
             App.Desktop.Clipboard = _text;
         if (Input.WasStruck(Key.Cut) && !Masked)
             Replace(0, _text.Length, "");
-        if (Input.WasStruck(Key.Paste))
-            Insert(App.Desktop.Clipboard);
+        if (Input.WasStruck(Key.Paste) && !ReadOnly)
+        {
+            if (Paste is { } paste)
+                paste();
+            else
+                Insert(App.Desktop.Clipboard);
+        }
     }
 
     private void HandleCaretKeys()

@@ -115,17 +115,37 @@ public sealed class SettingManager : Component
     private async Task ConfirmResetAsync(SimplePopup popup)
     {
         m_ResetAccount?.button.Interactable = false;
-        AnalyticController.ResetAccount();
-        if (!Settings.TryHandOver(Settings.Keys.ToDictionary(key => key, _ => (object?)null)))
-            throw new IOException("The save could not be cleared.");
 
-        await PlayFabManager.Required.DeletePlayerAsync();
+        // Nothing is changed, the analytics neither, until the save is known to take the reset.
+        if (!Settings.TryHandOver(Settings.Keys.ToDictionary(key => key, _ => (object?)null)))
+        {
+            await popup.WaitUntilHidden();
+            popup.Notify(
+                "Account is not reset",
+                "Another program holds the save, so nothing has been changed. Try again once it lets go.");
+            m_ResetAccount?.button.Interactable = true;
+            return;
+        }
+
+        AnalyticController.ResetAccount();
+        var backend = PlayFabManager.Required;
+        var deleted = await backend.DeletePlayerAsync() || !backend.KeepsPlayerElsewhere;
         await popup.WaitUntilHidden();
 
-        // The account is gone, so Escape must not lead back into this run.
+        // The save is cleared for the next start either way, so Escape must not lead back into this run.
         PreviousPage.m_Lock.AquireLock(this);
-        popup.SetInfo("Account is reset", "Restart the game to proceed.")
-            .AddButton(SimplePopupButtonType.GoTo, "Quit", App.Quit)
-            .Show();
+        if (deleted)
+        {
+            popup.SetInfo("Account is reset", "Restart the game to proceed.");
+        }
+        else
+        {
+            popup.SetInfo(
+                "Account is not reset",
+                "The account could not be deleted, and is there again at the next start. Only the settings of this "
+                + "device are reset. Restart the game to proceed.");
+        }
+
+        popup.AddButton(SimplePopupButtonType.GoTo, "Quit", App.Quit).Show();
     }
 }

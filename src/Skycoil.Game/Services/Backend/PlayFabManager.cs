@@ -33,6 +33,12 @@ public partial class PlayFabManager : Component, IItemDataSource, ICharacterData
 
     public virtual Task<bool> DeletePlayerAsync() => Task.FromResult(false);
 
+    /// <summary>
+    /// Whether the player is kept apart from this device's save, so that a reset must delete them there as well; a
+    /// backend that keeps them in the save alone deletes nothing, and yields false for it.
+    /// </summary>
+    public virtual bool KeepsPlayerElsewhere => false;
+
     public virtual bool NeedTutorialWave() => false;
 
     public virtual Task<bool> GetServerTimeAsync()

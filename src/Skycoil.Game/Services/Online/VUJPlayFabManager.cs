@@ -68,6 +68,8 @@ public partial class VUJPlayFabManager : PlayFabManager
     public override Task<bool> DeletePlayerAsync() =>
         ReplyWait.For<Done>(answer => Service.DeletePlayer(Player, answer));
 
+    public override bool KeepsPlayerElsewhere => true;
+
     /// <summary>Awaited just before the ready event, also when <see cref="IsPlayerLoaded"/> is false.</summary>
     protected virtual Task AdditionalTasks() => Task.CompletedTask;
 
