@@ -1,7 +1,7 @@
 using Skycoil.Content.Battle;
 using Skycoil.Content.Flow;
 using Skycoil.Content.Menu;
-using Skycoil.Content.Screens;
+using Skycoil.Content.Popups;
 using Skycoil.Content.Services;
 using Skycoil.Content.Ships;
 using Skycoil.Content.Ships.Accounts;

@@ -1,5 +1,5 @@
 using Skycoil.Content.Hangar;
-using Skycoil.Content.Screens;
+using Skycoil.Content.Popups;
 using Skycoil.Content.Theme;
 using Skycoil.Game.Flow.Map;
 using Skycoil.Game.Flow.MapViews;

@@ -1,4 +1,4 @@
-using Skycoil.Game.Screens.Balances;
+using Skycoil.Game.ShipViews.Balances;
 
 namespace Skycoil.Content.Theme;
 

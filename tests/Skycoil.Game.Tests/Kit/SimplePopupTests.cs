@@ -1,4 +1,4 @@
-using Skycoil.Content.Screens;
+using Skycoil.Content.Popups;
 using Skycoil.Game.Kit.Popups;
 
 namespace Skycoil.Game.Tests.Kit;

@@ -1,4 +1,4 @@
-using Skycoil.Game.Screens.Upgrades;
+using Skycoil.Game.ShipViews.Upgrades;
 
 namespace Skycoil.Game.Tests.Model;
 

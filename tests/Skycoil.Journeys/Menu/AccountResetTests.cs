@@ -1,5 +1,5 @@
 using Skycoil.Content;
-using Skycoil.Content.Screens;
+using Skycoil.Content.Popups;
 using Skycoil.Content.Theme;
 using VUJ;
 

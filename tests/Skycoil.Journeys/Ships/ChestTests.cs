@@ -1,4 +1,4 @@
-using Skycoil.Game.Screens.Chests;
+using Skycoil.Game.ShipViews.Chests;
 using VUJ;
 using static Skycoil.Journeys.Ships.CollectionSteps;
 using static Skycoil.Journeys.Ships.ShipSteps;

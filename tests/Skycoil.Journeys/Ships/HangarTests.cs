@@ -1,8 +1,8 @@
 using Skycoil.Engine.Controls;
 using Skycoil.Game.Kit.Views;
 using Skycoil.Game.Player.Weapons;
-using Skycoil.Game.Screens.Inventory;
-using Skycoil.Game.Screens.Ships;
+using Skycoil.Game.ShipViews.Inventory;
+using Skycoil.Game.ShipViews.Ships;
 using VUJ;
 using static Skycoil.Journeys.Ships.CollectionSteps;
 using static Skycoil.Journeys.Ships.ShipSteps;
@@ -80,6 +80,6 @@ public sealed class HangarTests
         return flown;
     }
 
-    private static Game.Screens.Mods.ModView CardIn(ModData mod) =>
+    private static Game.ShipViews.Mods.ModView CardIn(ModData mod) =>
         InventoryPopup.Instance!.TryGetViewByDb(mod, out var card) ? card : throw new InvalidOperationException($"{mod}");
 }

@@ -1,8 +1,8 @@
 using Skycoil.Game.Kit.Views;
-using Skycoil.Game.Screens.Crafting;
-using Skycoil.Game.Screens.Inventory;
-using Skycoil.Game.Screens.Mods;
-using Skycoil.Game.Screens.Ships;
+using Skycoil.Game.ShipViews.Crafting;
+using Skycoil.Game.ShipViews.Inventory;
+using Skycoil.Game.ShipViews.Mods;
+using Skycoil.Game.ShipViews.Ships;
 using static Skycoil.Journeys.Ships.CollectionSteps;
 using static Skycoil.Journeys.Ships.ShipSteps;
 

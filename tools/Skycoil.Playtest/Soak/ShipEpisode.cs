@@ -1,11 +1,11 @@
 using System.Text.Json;
 using System.Text.Json.Nodes;
 using Skycoil.Content.Ships.Collection;
-using Skycoil.Game.Screens.Chests;
-using Skycoil.Game.Screens.Crafting;
-using Skycoil.Game.Screens.Inventory;
-using Skycoil.Game.Screens.Mods;
-using Skycoil.Game.Screens.Ships;
+using Skycoil.Game.ShipViews.Chests;
+using Skycoil.Game.ShipViews.Crafting;
+using Skycoil.Game.ShipViews.Inventory;
+using Skycoil.Game.ShipViews.Mods;
+using Skycoil.Game.ShipViews.Ships;
 using VUJ;
 
 namespace Skycoil.Playtesting.Soak;

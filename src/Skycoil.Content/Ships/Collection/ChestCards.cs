@@ -1,5 +1,5 @@
 using Skycoil.Content.Theme;
-using Skycoil.Game.Screens.Chests;
+using Skycoil.Game.ShipViews.Chests;
 using static Skycoil.Content.Theme.Widgets;
 
 namespace Skycoil.Content.Ships.Collection;

@@ -1,8 +1,8 @@
 using Skycoil.Content.Theme;
 using Skycoil.Game.Kit.DataViews;
 using Skycoil.Game.Kit.Navigation;
-using Skycoil.Game.Screens.Balances;
-using Skycoil.Game.Screens.Chests;
+using Skycoil.Game.ShipViews.Balances;
+using Skycoil.Game.ShipViews.Chests;
 using static Skycoil.Content.Theme.Widgets;
 
 namespace Skycoil.Content.Ships.Collection;

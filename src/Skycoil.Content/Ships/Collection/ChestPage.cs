@@ -1,8 +1,8 @@
 using Skycoil.Content.Ships.Menu;
 using Skycoil.Content.Theme;
 using Skycoil.Game.Kit.Views;
-using Skycoil.Game.Screens.Balances;
-using Skycoil.Game.Screens.Chests;
+using Skycoil.Game.ShipViews.Balances;
+using Skycoil.Game.ShipViews.Chests;
 using VUJ;
 using static Skycoil.Content.Theme.Widgets;
 

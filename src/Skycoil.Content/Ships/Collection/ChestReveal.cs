@@ -4,7 +4,7 @@ using Skycoil.Engine.Animation;
 using Skycoil.Game;
 using Skycoil.Game.Flow.Presentation;
 using Skycoil.Game.Kit.Utilities;
-using Skycoil.Game.Screens.Chests;
+using Skycoil.Game.ShipViews.Chests;
 using static Skycoil.Content.Theme.Widgets;
 
 namespace Skycoil.Content.Ships.Collection;

@@ -5,9 +5,9 @@ using Skycoil.Engine.Animation;
 using Skycoil.Game.Kit.DataViews;
 using Skycoil.Game.Kit.Views;
 using Skycoil.Game.Kit.Widgets;
-using Skycoil.Game.Screens.Crafting;
-using Skycoil.Game.Screens.Inventory;
-using Skycoil.Game.Screens.Mods;
+using Skycoil.Game.ShipViews.Crafting;
+using Skycoil.Game.ShipViews.Inventory;
+using Skycoil.Game.ShipViews.Mods;
 using static Skycoil.Content.Theme.Widgets;
 
 namespace Skycoil.Content.Ships.Collection;

@@ -1,8 +1,8 @@
 using Skycoil.Content.Ships.Menu;
 using Skycoil.Content.Theme;
 using Skycoil.Game.Kit.Views;
-using Skycoil.Game.Screens.Inventory;
 using Skycoil.Game.Services.Debugging;
+using Skycoil.Game.ShipViews.Inventory;
 using static Skycoil.Content.Theme.Widgets;
 
 namespace Skycoil.Content.Ships.Collection;

@@ -1,9 +1,9 @@
 using Skycoil.Content.Ships.Menu;
 using Skycoil.Content.Theme;
 using Skycoil.Game.Kit.Views;
-using Skycoil.Game.Screens.Inventory;
-using Skycoil.Game.Screens.Ships;
-using Skycoil.Game.Screens.Ships.Cards;
+using Skycoil.Game.ShipViews.Inventory;
+using Skycoil.Game.ShipViews.Ships;
+using Skycoil.Game.ShipViews.Ships.Cards;
 using static Skycoil.Content.Theme.Widgets;
 
 namespace Skycoil.Content.Ships.Collection;

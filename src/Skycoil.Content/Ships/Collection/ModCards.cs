@@ -1,6 +1,6 @@
 using Skycoil.Content.Theme;
-using Skycoil.Game.Screens.Inventory;
-using Skycoil.Game.Screens.Mods;
+using Skycoil.Game.ShipViews.Inventory;
+using Skycoil.Game.ShipViews.Mods;
 using static Skycoil.Content.Theme.Widgets;
 
 namespace Skycoil.Content.Ships.Collection;

@@ -1,8 +1,8 @@
 using Skycoil.Content.Sound;
 using Skycoil.Content.Theme;
 using Skycoil.Game.Kit.Views;
-using Skycoil.Game.Screens.Mods;
-using Skycoil.Game.Screens.Ships.Cards;
+using Skycoil.Game.ShipViews.Mods;
+using Skycoil.Game.ShipViews.Ships.Cards;
 using static Skycoil.Content.Theme.Widgets;
 
 namespace Skycoil.Content.Ships.Collection;

@@ -2,9 +2,9 @@ using Skycoil.Content.Theme;
 using Skycoil.Engine.Animation;
 using Skycoil.Game.Battle.Looks;
 using Skycoil.Game.Kit.DataViews;
-using Skycoil.Game.Screens.Mods;
-using Skycoil.Game.Screens.Ships;
-using Skycoil.Game.Screens.Ships.Cards;
+using Skycoil.Game.ShipViews.Mods;
+using Skycoil.Game.ShipViews.Ships;
+using Skycoil.Game.ShipViews.Ships.Cards;
 using static Skycoil.Content.Theme.Widgets;
 
 namespace Skycoil.Content.Ships.Collection;

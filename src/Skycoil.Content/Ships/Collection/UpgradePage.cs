@@ -2,7 +2,7 @@ using Skycoil.Content.Ships.Menu;
 using Skycoil.Content.Theme;
 using Skycoil.Game.Kit.Views;
 using Skycoil.Game.Kit.Widgets;
-using Skycoil.Game.Screens.Upgrades;
+using Skycoil.Game.ShipViews.Upgrades;
 using static Skycoil.Content.Theme.Widgets;
 
 namespace Skycoil.Content.Ships.Collection;

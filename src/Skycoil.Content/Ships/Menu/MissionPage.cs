@@ -4,8 +4,8 @@ using Skycoil.Content.Theme;
 using Skycoil.Game.Battle.Maps;
 using Skycoil.Game.Flow.MapViews;
 using Skycoil.Game.Kit.Views;
-using Skycoil.Game.Screens.Ships;
-using Skycoil.Game.Screens.Ships.Cards;
+using Skycoil.Game.ShipViews.Ships;
+using Skycoil.Game.ShipViews.Ships.Cards;
 using static Skycoil.Content.Theme.Widgets;
 
 namespace Skycoil.Content.Ships.Menu;

@@ -1,7 +1,7 @@
 using Skycoil.Content.Ships.Collection;
 using Skycoil.Content.Theme;
 using Skycoil.Engine.Animation;
-using Skycoil.Game.Screens.Balances;
+using Skycoil.Game.ShipViews.Balances;
 using VUJ;
 using static Skycoil.Content.Theme.Widgets;
 

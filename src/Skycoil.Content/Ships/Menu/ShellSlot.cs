@@ -1,6 +1,6 @@
 using Skycoil.Content.Theme;
 using Skycoil.Game.Kit.Views;
-using Skycoil.Game.Screens.Mods;
+using Skycoil.Game.ShipViews.Mods;
 using VUJ;
 using static Skycoil.Content.Theme.Widgets;
 

@@ -1,7 +1,7 @@
 using Skycoil.Content.Data;
 using Skycoil.Content.Dragon;
 using Skycoil.Content.Hangar;
-using Skycoil.Content.Screens;
+using Skycoil.Content.Popups;
 using Skycoil.Content.Theme;
 using Skycoil.Game.Dragon.Augments;
 using Skycoil.Game.Dragon.Hangar.Cards;

@@ -1,6 +1,0 @@
-using Skycoil.Game.Kit.DataViews;
-
-namespace Skycoil.Game.Screens.Chests;
-
-/// <summary>A chest's card.</summary>
-public sealed class ChestView : BaseView<ChestView, ChestSubView, ChestData>;

@@ -1,3 +1,0 @@
-namespace Skycoil.Game.Screens.Crafting;
-
-public sealed class ModDataEvent : Signal<ModData>;

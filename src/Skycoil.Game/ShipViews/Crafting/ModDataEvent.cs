@@ -1,0 +1,3 @@
+namespace Skycoil.Game.ShipViews.Crafting;
+
+public sealed class ModDataEvent : Signal<ModData>;
