@@ -64,5 +64,7 @@ public sealed class DragonHudTests
 
         game.Click(Button).Step();
         Assert.False(game.CanReach(Button), "The press set the augment off, which hides the buttons.");
+        var running = Scenes.FindAll<DragonAugmentActiveButtonManager>().Single().ActivatedAugmentIcon!;
+        Assert.InRange(Alpha(running), 0f, 0.3f);
     }
 }
