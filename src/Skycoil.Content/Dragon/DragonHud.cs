@@ -32,10 +32,11 @@ public static class DragonHud
         var strip = Column(Row(status, gauge).Hug(), chain).Spaced(Gap.Small).Aligned(Anchor.BottomLeft)
             .At(Anchor.BottomLeft, Gap.Large + Gap.Small, Gap.Medium + Gap.Tiny)
             .With(new CanvasGroup { Alpha = 0.9f, BlocksPointer = false });
+        var augments = AugmentButtons(out var buttons, out var running);
         strip.With(
-            new GivesWayToDragon { Pieces = pieces, Chain = chain },
+            new GivesWayToDragon { Pieces = [.. pieces, running], Groups = [chain, buttons] },
             new EvenChainRows { Display = display, MostPerRow = MostPartsPerRow });
-        return Layer("Dragon HUD", CanvasLayer.Hud, strip, AugmentButtons());
+        return Layer("Dragon HUD", CanvasLayer.Hud, strip, augments);
     }
 
     /// <summary>A snake of indicators. Link the display to what it is to follow.</summary>
@@ -82,12 +83,12 @@ public static class DragonHud
         return Row(bar).Named("Gauge").With(new ShownWithBodies { Target = bar, LeastBodies = 3 });
     }
 
-    private static Box AugmentButtons()
+    private static Box AugmentButtons(out Box buttons, out Box running)
     {
-        var buttons = Column().Named("Buttons").Spaced(Gap.Small).At(Anchor.BottomRight);
+        buttons = Column().Named("Buttons").Spaced(Gap.Small).At(Anchor.BottomRight);
         var icon = Picture(null).Colored(Palette.Dusk).Fill();
         var duration = Filled(Color.White);
-        var running = Area("Running", Picture("ui/glow").Colored(Palette.Warm).Fill(-Gap.Huge), icon, duration)
+        running = Area("Running", Picture("ui/glow").Colored(Palette.Warm).Fill(-Gap.Huge), icon, duration)
             .Sized(ButtonSize, ButtonSize).At(Anchor.BottomRight);
         return Area("Augments", buttons, running).Fill(Gap.Medium).With(new DragonAugmentActiveButtonManager
         {

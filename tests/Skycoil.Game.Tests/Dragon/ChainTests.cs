@@ -46,6 +46,43 @@ public sealed class ChainTests : DragonTest
     }
 
     [Fact]
+    public void A_merging_body_swells_but_its_level_mark_keeps_its_size()
+    {
+        var resting = Renderers(Spawn("A1 A1").BodyList[0]);
+        var (restingPicture, restingMark) = (resting.Picture.Scale.Y, resting.Mark.Scale.Y);
+        var newcomer = Loose("A1");
+        var (picture, mark) = Renderers(newcomer);
+
+        Dragon.InsertBody(newcomer, 0);
+        var (largestPicture, largestMark) = (0f, 0f);
+        for (var frame = 0; frame < 45; frame++)
+        {
+            Frames();
+            largestPicture = MathF.Max(largestPicture, picture.Scale.Y);
+            largestMark = MathF.Max(largestMark, mark.Scale.Y);
+        }
+
+        Assert.Equal("A2", Chain);
+        Assert.True(largestPicture > 1.5f * restingPicture, $"The picture swells to {largestPicture}.");
+        Assert.Equal(restingMark, largestMark, 0.001f);
+    }
+
+    [Fact]
+    public void Every_level_mark_of_a_chain_lies_above_all_its_bodies_and_below_the_head()
+    {
+        Spawn("A1 B2 C3 D1 A2 B3");
+        Frames();
+        var bodies = Dragon.BodyList.Select(Renderers).ToList();
+        var head = Dragon.Head!.SceneObject.GetAllInChildren<SpriteRenderer>()
+            .First(renderer => renderer.Sprite == Dragon.Head.Sprite).SortingOrder;
+
+        var highestPicture = bodies.Max(body => body.Picture.SortingOrder);
+        var lowestMark = bodies.Min(body => body.Mark.SortingOrder);
+        Assert.True(highestPicture < lowestMark, $"A body's picture at {highestPicture}, a mark at {lowestMark}.");
+        Assert.True(bodies.Max(body => body.Mark.SortingOrder) < head, $"The head at {head}.");
+    }
+
+    [Fact]
     public void A_merged_body_is_mended_and_keeps_its_size()
     {
         var kept = Spawn("A1 A1").BodyList[0];
@@ -178,6 +215,9 @@ public sealed class ChainTests : DragonTest
         orb.Collect(Dragon);
         Assert.Equal(3, Dragon.GetLevel());
     }
+
+    private static (SpriteRenderer Picture, SpriteRenderer Mark) Renderers(DragonBody body) =>
+        (body.DragonBodyAppearance!.BodyRenderer!, body.DragonBodyAppearance.LevelIndicatorRenderer!);
 
     private static string[] LevelMarksOnDisplay => [.. Scenes.FindAll<DragonUIIndicatorController>()[0].Indicators
         .OfType<AdvancedDragonUIIndicator>()

@@ -15,4 +15,8 @@ internal static class BattleSteps
 
     public static IEnumerable<string> CheckpointKeys =>
         Settings.Keys.Where(key => key.StartsWith("Battle", StringComparison.Ordinal));
+
+    /// <summary>Of a piece of the HUD as it is drawn, through every fading group above it.</summary>
+    public static float Alpha(Component piece) =>
+        piece.SceneObject.GetAllInParents<CanvasGroup>().Aggregate(1f, (alpha, group) => alpha * group.Alpha);
 }

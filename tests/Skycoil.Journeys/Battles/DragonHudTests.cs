@@ -1,3 +1,4 @@
+using Skycoil.Game.Dragon.Augments;
 using Skycoil.Game.Dragon.Display;
 using Skycoil.Game.Model.Stages;
 using Skycoil.Playtesting.Flying;
@@ -48,7 +49,22 @@ public sealed class DragonHudTests
         Assert.InRange(Alpha(ownMark), 0.85f, 1f);
     }
 
-    /// <summary>As it is drawn, through every fading group above it.</summary>
-    private static float Alpha(Component piece) =>
-        piece.SceneObject.GetAllInParents<CanvasGroup>().Aggregate(1f, (alpha, group) => alpha * group.Alpha);
+    [Fact]
+    public void An_augment_button_gives_way_where_the_head_flies_under_it_and_still_takes_a_press()
+    {
+        const string Button = "Augment button";
+        using var game = Playtest.Start(Saves.InStage(Stage, dragon: "H/1/1/2,A/11/1/0")).WaitForFlight().Wait(0.5);
+        var button = Assert.Single(Scenes.FindAll<DragonAugmentActiveButton>());
+        var target = Box.Of(button.SceneObject)!.ScreenBounds.Center;
+
+        var grip = new Vector2(540, 1000);
+        game.MoveTo(grip).Press().MoveTo(grip + target - Head, seconds: 0.5).Wait(0.5).Release();
+        Assert.True(Vector2.Distance(target, Head) < 60f, $"The head is at {Head}, the button at {target}.");
+        Assert.InRange(Alpha(button), 0f, 0.3f);
+
+        game.Click(Button).Step();
+        Assert.False(game.CanReach(Button), "The press set the augment off, which hides the buttons.");
+        var running = Scenes.FindAll<DragonAugmentActiveButtonManager>().Single().ActivatedAugmentIcon!;
+        Assert.InRange(Alpha(running), 0f, 0.3f);
+    }
 }

@@ -4,6 +4,7 @@ using Skycoil.Game.Battle;
 using Skycoil.Game.Battle.Attacks;
 using Skycoil.Game.Battle.Enemies;
 using Skycoil.Game.Battle.HitPoints;
+using Skycoil.Game.Battle.Hud;
 using Skycoil.Game.Battle.Pickups;
 using Skycoil.Game.Battle.Rewards;
 using Skycoil.Game.Battle.Waves;
@@ -12,6 +13,8 @@ using Skycoil.Game.Player.Attacks;
 using Skycoil.Game.Player.Bag;
 using Skycoil.Game.Player.Looks;
 using Skycoil.Game.Player.Ships;
+using Skycoil.Playtesting.Flying;
+using static Skycoil.Journeys.Battles.BattleSteps;
 using static Skycoil.Journeys.Ships.ShipSteps;
 
 namespace Skycoil.Journeys.Ships;
@@ -42,6 +45,23 @@ public sealed class FlightTests
         game.Release().SweepWave().Wait(1).CheckTexts();
         var pictured = EquippedWeaponItemCollection.Instance!.m_SlotContainer!.SceneObject.Require<Image>().Sprite;
         Assert.Same(Sprites.Get(ShipData.Current.Thumbnail), pictured);
+    }
+
+    [Fact]
+    public void The_hit_points_give_way_where_the_ship_flies_under_them_and_come_back_when_it_leaves()
+    {
+        using var game = InHangar().TakeOff();
+        var hull = Scenes.FindAll<HitPointDisplay>().Single();
+        var target = Box.Of(hull.SceneObject)!.ScreenBounds.Center;
+        Vector2 Place() => Eyes.OnScreen(Ship.Transform.Position);
+
+        var grip = new Vector2(540, 1000);
+        game.MoveTo(grip).Press().MoveTo(grip + target - Place(), seconds: 0.5).Wait(0.5);
+        Assert.True(Vector2.Distance(target, Place()) < 60f, $"The ship is at {Place()}, the hit points at {target}.");
+        Assert.InRange(Alpha(hull), 0f, 0.3f);
+
+        game.MoveTo(grip + new Vector2(0, 600), seconds: 0.5).Wait(0.5);
+        Assert.InRange(Alpha(hull), 0.85f, 1f);
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using Skycoil.Content.Dragon.Looks;
 using Skycoil.Content.Theme;
 using Skycoil.Game.Battle.Hud;
 using Skycoil.Game.Kit.Views;
@@ -63,14 +64,17 @@ public static class BattleHud
     private static Box ShipStatus()
     {
         var hull = Tally("heart", out var hitPoints).With(new HitPointDisplay { Text = hitPoints.AsText() });
+        var againstCollision = Tally("ships/mod-collision-shield", out var collisionCount);
+        var againstProjectile = Tally("ships/mod-projectile-shield", out var projectileCount);
         var shields = new RechargeShieldDisplay
         {
-            CollisionShield = Tally("ships/mod-collision-shield", out var againstCollision),
-            CollisionShieldText = againstCollision.AsText(),
-            ProjectileShield = Tally("ships/mod-projectile-shield", out var againstProjectile),
-            ProjectileShieldText = againstProjectile.AsText(),
+            CollisionShield = againstCollision,
+            CollisionShieldText = collisionCount.AsText(),
+            ProjectileShield = againstProjectile,
+            ProjectileShieldText = projectileCount.AsText(),
         };
-        return Row(hull, shields.CollisionShield, shields.ProjectileShield).With(shields);
+        return Row(hull, againstCollision, againstProjectile)
+            .With(shields, new GivesWayToDragon { Pieces = [hull, againstCollision, againstProjectile] });
     }
 
     private static Box Combo()

@@ -1,12 +1,14 @@
 using Skycoil.Game.Battle.Field;
 using Skycoil.Game.Dragon;
+using Skycoil.Game.Player.Ships;
 
 namespace Skycoil.Content.Dragon.Looks;
 
 /// <summary>
-/// Fades each piece of the dragon's HUD while the head or a body flies under it, so that the player never dodges
-/// blind at the bottom of the screen. The dragon keeps its whole range, and the rest of the HUD stays as it was:
-/// a long chain trails across the strip all the time, and a strip that faded whole would never be read.
+/// Fades each piece of a battle's HUD while the dragon's head or a body, or a ship, flies under it, so that the player
+/// never dodges blind at the bottom of the screen. The player keeps the whole range, and the rest of the HUD stays as
+/// it was: a long chain trails across the strip all the time, and a strip that faded whole would never be read.
+/// A faded control still takes its press, so a shield can be called up in the very corner where it is needed.
 /// </summary>
 internal sealed class GivesWayToDragon : Component
 {
@@ -21,8 +23,11 @@ internal sealed class GivesWayToDragon : Component
     /// <summary>Pieces that give way each on its own.</summary>
     public required Box[] Pieces;
 
-    /// <summary>The display's rows and the turns between them. Each part and link in a row gives way on its own.</summary>
-    public required Box Chain;
+    /// <summary>
+    /// Boxes whose children come and go, such as the chain display's rows and the turns between them, or the augment
+    /// buttons. Each child gives way on its own, and each cell of a row among them.
+    /// </summary>
+    public Box[] Groups = [];
 
     private readonly List<Vector2> _parts = [];
 
@@ -35,28 +40,36 @@ internal sealed class GivesWayToDragon : Component
         GivingWay = 0;
         foreach (var piece in Pieces)
             GiveWay(piece.Transform);
-        foreach (var row in Chain.Transform.Children)
+        foreach (var group in Groups)
         {
-            if (row.SceneObject.Get<RowLayout>() is null)
-                GiveWay(row);
-            else
-                foreach (var cell in row.Children)
-                    GiveWay(cell);
+            foreach (var row in group.Transform.Children)
+            {
+                if (row.SceneObject.Get<RowLayout>() is null)
+                    GiveWay(row);
+                else
+                    foreach (var cell in row.Children)
+                        GiveWay(cell);
+            }
         }
     }
 
-    /// <summary>Where the head, the bodies of the chain and the tail are on the screen.</summary>
+    /// <summary>Where the head, the bodies of the chain and the tail, and the ships, are on the screen.</summary>
     private void FindParts()
     {
         _parts.Clear();
-        if (DragonController.Instance is not { IsDead: false } dragon
-            || CameraUtility.Instance is not { IsDestroyed: false } field)
+        if (CameraUtility.Instance is not { IsDestroyed: false } field)
             return;
 
-        Add(dragon.Head?.Transform);
-        foreach (var body in dragon.BodyList)
-            Add(body.Transform);
-        Add(dragon.Tail?.Transform);
+        if (DragonController.Instance is { IsDead: false } dragon)
+        {
+            Add(dragon.Head?.Transform);
+            foreach (var body in dragon.BodyList)
+                Add(body.Transform);
+            Add(dragon.Tail?.Transform);
+        }
+
+        foreach (var ship in ShipController.ShipList)
+            Add(ship.Transform);
 
         void Add(Transform? part)
         {
@@ -73,8 +86,8 @@ internal sealed class GivesWayToDragon : Component
         var under = IsUnder(box.ScreenBounds);
         if (under)
             GivingWay++;
-        var group = piece.SceneObject.Get<CanvasGroup>()
-            ?? piece.SceneObject.Add(new CanvasGroup { BlocksPointer = false });
+        // Where the piece lets the pointer through, the groups above it already say so.
+        var group = piece.SceneObject.Get<CanvasGroup>() ?? piece.SceneObject.Add(new CanvasGroup());
         var step = (1f - GivenWayAlpha) * Time.UnscaledDelta / FadeSeconds;
         group.Alpha = under ? MathF.Max(GivenWayAlpha, group.Alpha - step) : MathF.Min(1f, group.Alpha + step);
     }

@@ -3,6 +3,7 @@ namespace Skycoil.Content.Dragon.Looks;
 /// <summary>
 /// A body's level, drawn over the numeral that its picture carries: larger, so that it reads at the size of play, and
 /// upright however the body lies. It rides on the picture's own disc, which it hides, and so covers none of the rest.
+/// It is drawn above every body's picture, so that a bunched chain cuts none of them in half, but below the head.
 /// </summary>
 internal sealed class UprightLevelMark : Component
 {
@@ -12,8 +13,11 @@ internal sealed class UprightLevelMark : Component
     /// <summary>Of the picture's disc, which is as large as the mark's sprite.</summary>
     public const float Enlargement = 1.7f;
 
+    /// <summary>Above every body of the chain, however long, and below the head and what flies over it.</summary>
+    public const int Order = DragonOrder.Head - 1;
+
     /// <summary>The body's picture, which swells and flinches.</summary>
-    public required SpriteRenderer Picture;
+    public required LinkLook Look;
 
     public required SpriteRenderer Mark;
 
@@ -23,8 +27,12 @@ internal sealed class UprightLevelMark : Component
     protected override void OnLateFrame()
     {
         // The picture's nose is its object's forward, and this lies beside the picture in the same turned look.
-        Transform.LocalPosition = Offset(Picture.Scale.Y, Vector3.Forward);
+        var scale = Look.Picture.Scale.Y;
+        Transform.LocalPosition = Offset(scale, Vector3.Forward);
         Transform.Rotation = Quaternion.Identity;
-        Mark.Scale = Picture.Scale * Enlargement;
+
+        // It flinches with the picture but does not swell: a merge's swell would spread it over the whole body.
+        Mark.Scale = new(MathF.Min(scale, Look.RestingScale) * Enlargement);
+        Mark.SortingOrder = Order;
     }
 }

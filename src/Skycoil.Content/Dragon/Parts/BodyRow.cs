@@ -30,7 +30,7 @@ public sealed class BodyRow : SegmentRow
         var (weapon, upgraded) = Arsenal.MountBodyGuns(Id, mount, Muzzle);
 
         var look = LinkLook.AddTo(root, PictureAt(1), DragonOrder.Chain);
-        var level = look.SceneObject.Child("Level").Add(new SpriteRenderer { SortingOrder = DragonOrder.Chain });
+        var level = look.SceneObject.Child("Level").Add(new SpriteRenderer { SortingOrder = UprightLevelMark.Order });
         var floating = root.Child("Floating").With(new FloatingLook(look.Picture, Glow) { LevelMark = level });
         floating.Layer = Layers.Collectable;
         var body = Fit(root, new DragonBody
@@ -47,7 +47,7 @@ public sealed class BodyRow : SegmentRow
             ShieldEffectParticle = DragonEffects.Shield(look.SceneObject, size: 0.36f),
             LowHealthEffectParticle = DragonEffects.Wounds(look.SceneObject),
         }, look);
-        level.SceneObject.Add(new UprightLevelMark { Picture = look.Picture, Mark = level });
+        level.SceneObject.Add(new UprightLevelMark { Look = look, Mark = level });
         level.SceneObject.Layer = Layers.Player;
 
         body.Inserted.Wire(DragonEffects.Join(root, Glow).Play);
