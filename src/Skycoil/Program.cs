@@ -88,7 +88,7 @@ internal static class Program
 
     private static int Fail(int exitCode, string message)
     {
-        Console.Error.WriteLine($"skycoil: {message.ReplaceLineEndings(" ")}");
+        StandardError.Say(message.ReplaceLineEndings(" "));
         return exitCode;
     }
 }

@@ -82,7 +82,7 @@ public sealed class GameRun : IDisposable
         if (_save.LostAtQuit is { } reason && LostAtQuit is null)
         {
             LostAtQuit = $"The latest progress could not be saved, and is lost: {reason}";
-            Console.Error.WriteLine($"skycoil: {LostAtQuit}");
+            StandardError.Say(LostAtQuit);
         }
 
         _save.Dispose();
@@ -108,15 +108,15 @@ public sealed class GameRun : IDisposable
     {
         var message = $"The save could not be read, so a new game starts. The old one is kept as \"{copy}\".";
         Log.Warning(message);
-        Console.Error.WriteLine($"skycoil: {message}");
+        StandardError.Say(message);
         NoticeBanner.Show(
             Terms.Get("Save/Damaged"), Terms.Get("Save/DamagedDetail", ("file", Path.GetFileName(copy))));
     }
 
     private static void ReportDamagedAccounts(string copy)
     {
-        Console.Error.WriteLine(
-            $"skycoil: The ship game's accounts could not be read, so a new one starts. The old file is kept as "
+        StandardError.Say(
+            $"The ship game's accounts could not be read, so a new one starts. The old file is kept as "
             + $"\"{copy}\".");
         NoticeBanner.Show(
             Terms.Get("Save/AccountsDamaged"),
@@ -127,7 +127,7 @@ public sealed class GameRun : IDisposable
     {
         const string Message = "Another program holds the save, so progress waits in memory and is saved if it lets go before the game quits.";
         Log.Warning(Message);
-        Console.Error.WriteLine($"skycoil: {Message}");
+        StandardError.Say(Message);
         if (!App.IsQuitting)
             NoticeBanner.Show(Terms.Get("Save/Busy"), Terms.Get("Save/BusyDetail"));
     }
@@ -136,7 +136,7 @@ public sealed class GameRun : IDisposable
     {
         var message = $"Progress could not be saved, and will be tried again: {reason}";
         Log.Error(message);
-        Console.Error.WriteLine($"skycoil: {message}");
+        StandardError.Say(message);
         if (!App.IsQuitting)
             NoticeBanner.Show(Terms.Get("Save/Failing"), Terms.Get("Save/FailingDetail"));
     }

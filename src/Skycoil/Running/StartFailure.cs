@@ -22,7 +22,7 @@ internal static class StartFailure
 
         // One line for each mistake, and the note on the last, so that the first line says what is wrong.
         foreach (var line in $"{message} {logNote}".TrimEnd().Split('\n'))
-            Console.Error.WriteLine($"skycoil: {line}");
+            StandardError.Say(line);
         MessageBox.ShowError(Title, unwritten is null ? message : $"{message}\n\n{logNote}");
     }
 }

@@ -34,6 +34,15 @@ public sealed class BadStartTests : IDisposable
     }
 
     [Fact]
+    public void A_standard_error_that_cannot_be_written_does_not_stop_the_game()
+    {
+        // Not disposed: its last flush would fail too.
+        var full = new StreamWriter(new FullDisk()) { AutoFlush = true };
+
+        StandardError.Say("Another program holds the save.", full);
+    }
+
+    [Fact]
     public void Starts_that_fail_write_why_into_the_log_and_keep_the_last_runs()
     {
         var free = Directory.CreateDirectory(Path.Combine(_folder, "free")).FullName;
@@ -180,5 +189,14 @@ public sealed class BadStartTests : IDisposable
         Assert.Single(Scenes.FindAll<NoticeBanner>());
         game.Restart();
         Assert.Empty(Scenes.FindAll<NoticeBanner>());
+    }
+
+    /// <summary>A stream that fails every write, as standard error does when it is sent to a full disk.</summary>
+    private sealed class FullDisk : MemoryStream
+    {
+        public override void Write(byte[] buffer, int offset, int count) =>
+            throw new IOException("No space left on device");
+
+        public override void Write(ReadOnlySpan<byte> buffer) => throw new IOException("No space left on device");
     }
 }
