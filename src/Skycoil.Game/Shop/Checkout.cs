@@ -30,7 +30,8 @@ public static class Checkout
 
     /// <summary>
     /// The first currency whose balance can't take its reward whole, since a balance stops at the top and the rest
-    /// would be lost; null if every one can.
+    /// would be lost; null if every one can. The top itself is out of reach too: a save transfer refuses a balance
+    /// there, as one that only a stopped sum makes, so a purchase that reached it would leave a save that can't move.
     /// </summary>
     public static eCurrency? FirstFull(IEnumerable<CurrencyRecord> rewards)
     {
@@ -39,7 +40,7 @@ public static class Checkout
 
         foreach (var reward in rewards)
         {
-            if ((long)backend.GetCurrency(reward.type) + reward.amount > int.MaxValue)
+            if ((long)backend.GetCurrency(reward.type) + reward.amount >= int.MaxValue)
                 return reward.type;
         }
 
