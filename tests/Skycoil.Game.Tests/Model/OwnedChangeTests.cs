@@ -81,10 +81,12 @@ public sealed class OwnedChangeTests : ModelTest
         _backend.SetUserData(OwnedChange.UserDataKey, SavedJson.Write(purchase));
 
         Finish(_backend.SettleAsync());
-        var next = _backend.ChangeAsync(() => OwnedChange.Of("a spend", null, BalanceStep.Paying(new(eCurrency.Gem, 1))));
+        var next = _backend.ChangeAsync(
+            () => OwnedChange.Of("a spend", deciding: null, BalanceStep.Paying(new(eCurrency.Gem, 1))));
 
         Assert.True(Finish(next));
-        Assert.Equal((Gems - Price - 1, NearTop), (_backend.GetCurrency(eCurrency.Gem), _backend.GetCurrency(eCurrency.Coin)));
+        Assert.Equal(
+            (Gems - Price - 1, NearTop), (_backend.GetCurrency(eCurrency.Gem), _backend.GetCurrency(eCurrency.Coin)));
         Assert.Null(_backend.UploadedUserData[OwnedChange.UserDataKey]);
     }
 

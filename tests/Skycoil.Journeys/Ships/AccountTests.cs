@@ -141,9 +141,10 @@ public sealed class AccountTests
         {
             // The disk's own refusal, as a failing disk gives it, for every write of the save.
             other.Open();
+            const string Refusal = "BEGIN SELECT RAISE(ABORT, 'disk I/O error'); END;";
             using var refuse = new SqliteCommand(
-                "CREATE TRIGGER refuse_delete BEFORE DELETE ON settings BEGIN SELECT RAISE(ABORT, 'disk I/O error'); END;"
-                + "CREATE TRIGGER refuse_insert BEFORE INSERT ON settings BEGIN SELECT RAISE(ABORT, 'disk I/O error'); END;",
+                $"CREATE TRIGGER refuse_delete BEFORE DELETE ON settings {Refusal}"
+                + $"CREATE TRIGGER refuse_insert BEFORE INSERT ON settings {Refusal}",
                 other);
             refuse.ExecuteNonQuery();
         }

@@ -247,7 +247,8 @@ public sealed class CutOffTests
 
         game.Click("Buy 400 coins").WaitFor("5").Click("5").Settle();
         Assert.True(game.Sees("Your balance is full"));
-        game.CheckTexts().ClickOn(CardOf(chest)).Settle().ClickOn(CardOf(chest)).WaitFor("Unlocking").Click("Open now").Settle();
+        game.CheckTexts().ClickOn(CardOf(chest)).Settle().ClickOn(CardOf(chest)).WaitFor("Unlocking")
+            .Click("Open now").Settle();
         Assert.Contains(chest, Backend.GetItems<ChestData>());
         game.Click("Back").Settle().Open("Mods").ClickOn(CardIn(InventoryPanel.Instance!, shield)).WaitFor("Sell")
             .Click("Mods/Sell").Settle();

@@ -149,7 +149,8 @@ public sealed class PurchaseTests
             Damage(Path.Combine(folder, LocalStore.FileName));
 
             using var game = Playtest.Start(Saves.OnMap() with { DataFolder = folder }).WaitForMap().Wait(1);
-            Assert.Equal("The store's purchases could not all be read", Assert.Single(Scenes.FindAll<NoticeBanner>()).Title);
+            var banner = Assert.Single(Scenes.FindAll<NoticeBanner>());
+            Assert.Equal("The store's purchases could not all be read", banner.Title);
             game.CloseReveal().Restart().WaitForMap().Wait(1);
 
             Assert.Equal(510, Purse.Gems);
@@ -234,7 +235,8 @@ public sealed class PurchaseTests
         {
             other.Open();
             using var fill = new SqliteCommand(
-                "CREATE TABLE filler(x); WITH RECURSIVE row(n) AS (SELECT 1 UNION ALL SELECT n + 1 FROM row WHERE n < 50) "
+                "CREATE TABLE filler(x); "
+                + "WITH RECURSIVE row(n) AS (SELECT 1 UNION ALL SELECT n + 1 FROM row WHERE n < 50) "
                 + "INSERT INTO filler SELECT zeroblob(2000) FROM row;", other);
             fill.ExecuteNonQuery();
         }
