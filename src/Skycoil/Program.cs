@@ -66,15 +66,21 @@ internal static class Program
             using var window = new DesktopWindow();
             using var sound = new SoundOutput();
             var options = new RunOptions { Seed = seed, Desktop = new SystemDesktop(), Sound = sound.Take };
-            using var run = new GameRun(start, folder, options);
-            if (!sound.HasDevice)
-                Log.Warning("There is no sound device, so the game plays in silence.");
+            var run = new GameRun(start, folder, options);
+            try
+            {
+                if (!sound.HasDevice)
+                    Log.Warning("There is no sound device, so the game plays in silence.");
 
-            // Behind the loading screen, which it would keep from the window for half a second.
-            new LivePlay(window, sound, run.Loop) { AfterFirstPicture = GameRun.CheckContent }.RunUntilClosed();
+                // Behind the loading screen, which it would keep from the window for half a second.
+                new LivePlay(window, sound, run.Loop) { AfterFirstPicture = GameRun.CheckContent }.RunUntilClosed();
+            }
+            finally
+            {
+                run.Dispose();
+            }
 
             // The last writes are made as the run ends, so their loss is told while the window is still there.
-            run.Dispose();
             if (run.LostAtQuit is { } loss)
                 MessageBox.ShowError(LostProgressTitle, loss);
             return 0;

@@ -23,11 +23,19 @@ public sealed class SqliteSaveFile : ISaveFile, IDisposable
     private Trouble _trouble;
 
     /// <summary>Opens or makes the save. One that can't be read is renamed, and a new one takes its place.</summary>
-    /// <exception cref="IOException">The file can't be opened or written.</exception>
-    public SqliteSaveFile(string path)
+    /// <param name="setAsideDamaged">
+    /// False where a file found damaged must stay where it is, and be refused, as for a file that is opened afresh for
+    /// each write while the game runs: what it holds is for the next start to keep what it can of.
+    /// </param>
+    /// <exception cref="IOException">The file can't be opened or written, or is damaged and stays.</exception>
+    public SqliteSaveFile(string path, bool setAsideDamaged = true)
     {
         if (IsDamaged(path))
+        {
+            if (!setAsideDamaged)
+                throw new IOException($"\"{path}\" is damaged.");
             DamagedCopy = SetAside(path);
+        }
 
         _connection = Connection(path, SqliteOpenMode.ReadWriteCreate);
         try
@@ -78,18 +86,30 @@ public sealed class SqliteSaveFile : ISaveFile, IDisposable
 
     public IReadOnlyDictionary<string, object> Read()
     {
-        using var command = new SqliteCommand("SELECT key, value FROM settings", _connection);
-        using var rows = command.ExecuteReader();
         var values = new Dictionary<string, object>();
-        while (rows.Read())
+        ReadInto(values, _connection);
+        return values;
+    }
+
+    /// <summary>
+    /// What can still be read of a damaged file that was set aside: its rows as far as the damage lets them be read,
+    /// or none. The file is only read.
+    /// </summary>
+    public static IReadOnlyDictionary<string, object> Salvage(string path)
+    {
+        var values = new Dictionary<string, object>();
+        if (!File.Exists(path) || !HasDatabaseHeader(path))
+            return values;
+
+        using var damaged = Connection(path, SqliteOpenMode.ReadOnly);
+        try
         {
-            values[rows.GetString(0)] = rows.GetValue(1) switch
-            {
-                long integer => int.CreateSaturating(integer),
-                double real => (float)real,
-                DBNull => float.NaN,
-                _ => rows.GetString(1),
-            };
+            damaged.Open();
+            ReadInto(values, damaged);
+        }
+        catch (SqliteException)
+        {
+            // What was read before the damage is kept.
         }
 
         return values;
@@ -209,6 +229,22 @@ public sealed class SqliteSaveFile : ISaveFile, IDisposable
         catch (SqliteException exception)
         {
             return exception.SqliteErrorCode is SqlError or Corrupt or NotADatabase;
+        }
+    }
+
+    private static void ReadInto(Dictionary<string, object> values, SqliteConnection connection)
+    {
+        using var command = new SqliteCommand("SELECT key, value FROM settings WHERE key IS NOT NULL", connection);
+        using var rows = command.ExecuteReader();
+        while (rows.Read())
+        {
+            values[rows.GetString(0)] = rows.GetValue(1) switch
+            {
+                long integer => int.CreateSaturating(integer),
+                double real => (float)real,
+                DBNull => float.NaN,
+                _ => rows.GetString(1),
+            };
         }
     }
 

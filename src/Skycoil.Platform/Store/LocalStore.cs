@@ -54,6 +54,11 @@ public sealed class LocalStore : IStoreService, IStore, IStoreExtensions, IPendi
     /// <summary>When set, the store's file can't be written, as on a full disk.</summary>
     public bool IsFileBroken { get; set; }
 
+    /// <summary>
+    /// Told, at the start, the path that a damaged file was renamed to, once what could be read of it was kept.
+    /// </summary>
+    public Action<string>? DamagedFileSetAside { get; set; }
+
     public IReadOnlyList<Product> Products { get; private set; } = [];
 
     public IReadOnlyList<string> PendingIds => [.. _paid.Values];
@@ -122,13 +127,15 @@ public sealed class LocalStore : IStoreService, IStore, IStoreExtensions, IPendi
         // Each keeps a name of its own, so that moving it twice, after a kill, still makes one purchase.
         var moved = legacy.Select((productId, index) => (Purchase: $"kept-{index}-{productId}", productId))
             .ToDictionary(entry => entry.Purchase, entry => (object?)entry.productId);
-        if (moved.Count > 0 && !TryWrite(moved))
+
+        // Read first, since only the read at the start sets a damaged file aside; a write would be refused on it.
+        if (Read() is not { } filed || (moved.Count > 0 && !TryWrite(moved)))
             return false;
         Settings.Delete(PendingKey);
 
-        if (Read() is not { } filed)
-            return false;
         foreach (var (purchase, productId) in filed)
+            _paid[purchase] = $"{productId}";
+        foreach (var (purchase, productId) in moved)
             _paid[purchase] = $"{productId}";
 
         var noted = Settings.GetString(GrantedKey).Split(Separator, StringSplitOptions.RemoveEmptyEntries);
@@ -242,7 +249,7 @@ public sealed class LocalStore : IStoreService, IStore, IStoreExtensions, IPendi
         {
             using var file = new SqliteSaveFile(path);
             if (file.DamagedCopy is { } copy)
-                Log.Error($"The store's purchases could not be read. The old file is kept as \"{copy}\".");
+                KeepWhatCanBeRead(file, copy);
             return file.Read();
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
@@ -250,6 +257,17 @@ public sealed class LocalStore : IStoreService, IStore, IStoreExtensions, IPendi
             Log.Error($"Cannot read {FileName}: {exception.Message}");
             return null;
         }
+    }
+
+    private void KeepWhatCanBeRead(SqliteSaveFile file, string copy)
+    {
+        var kept = SqliteSaveFile.Salvage(copy);
+        if (kept.Count > 0 && !file.TryCommit(kept.ToDictionary(entry => entry.Key, entry => (object?)entry.Value)))
+            kept = new Dictionary<string, object>();
+        Log.Warning(
+            $"The store's purchases could not all be read, and {kept.Count} were kept. The old file is kept as "
+            + $"\"{copy}\".");
+        DamagedFileSetAside?.Invoke(copy);
     }
 
     private bool TryWrite(Dictionary<string, object?> changes)
@@ -271,7 +289,7 @@ public sealed class LocalStore : IStoreService, IStore, IStoreExtensions, IPendi
 
         try
         {
-            using var file = new SqliteSaveFile(path);
+            using var file = new SqliteSaveFile(path, setAsideDamaged: false);
             return file.TryCommit(changes);
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)

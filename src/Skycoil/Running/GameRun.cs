@@ -1,6 +1,7 @@
 using Skycoil.Content;
 using Skycoil.Content.Checks;
 using Skycoil.Platform.HostedBackend.StandIn;
+using Skycoil.Platform.Store;
 
 namespace Skycoil.Running;
 
@@ -49,6 +50,8 @@ public sealed class GameRun : IDisposable
         {
             if (_save.DamagedCopy is { } copy)
                 ReportDamagedSave(copy);
+            if (StoreService.Instance is LocalStore store)
+                store.DamagedFileSetAside = ReportDamagedStore;
             start.Begin();
             if (BackendFile.DamagedCopy is { } accounts)
                 ReportDamagedAccounts(accounts);
@@ -121,6 +124,15 @@ public sealed class GameRun : IDisposable
         NoticeBanner.Show(
             Terms.Get("Save/AccountsDamaged"),
             Terms.Get("Save/AccountsDamagedDetail", ("file", Path.GetFileName(copy))));
+    }
+
+    private static void ReportDamagedStore(string copy)
+    {
+        Console.Error.WriteLine(
+            $"skycoil: The store's purchases could not all be read; what could be was kept. The old file is kept as "
+            + $"\"{copy}\".");
+        NoticeBanner.Show(
+            Terms.Get("Save/StoreDamaged"), Terms.Get("Save/StoreDamagedDetail", ("file", Path.GetFileName(copy))));
     }
 
     private static void ReportBusySave()

@@ -122,6 +122,24 @@ public sealed class ModTests : ModelTest
     public void Experience_beyond_the_highest_level_is_kept() =>
         Assert.Equal((3, 95), CalculateCraftedLevelAndXp(2, currentExtraXp: 1, sumOfOtherModsXp: 100, maxLevel: 3));
 
+    [Fact]
+    public void Stored_experience_too_large_to_add_stops_at_the_top_and_never_turns_negative()
+    {
+        var mod = Mod(level: 2);
+        var material = Mod(level: 2);
+        material.Set(
+            material.GetMainStat(),
+            new(material.GetSeed(), material.GetRarity(), material.GetStar(), Level: 2, ExtraXp: int.MaxValue - 1),
+            material.GetSubStats());
+
+        // 3 for level 2, and the rest of a full total beyond the 3^14 of level 15.
+        Assert.Equal(int.MaxValue, material.GetXp());
+        Assert.Equal((15, int.MaxValue - 4_782_969), CalculateCraftedLevelAndXp(mod, [material]));
+        Assert.Equal(
+            (3, int.MaxValue - 9),
+            CalculateCraftedLevelAndXp(2, currentExtraXp: int.MaxValue - 1, sumOfOtherModsXp: 100, maxLevel: 3));
+    }
+
     [Theory]
     [InlineData("", true, 0)]
     [InlineData(nameof(TestBackend.DeleteItemAsync), false, 0)]

@@ -71,6 +71,26 @@ public sealed class OwnedChangeTests : ModelTest
     }
 
     [Fact]
+    public void A_payout_that_the_balance_could_never_take_is_left_and_holds_up_no_later_change()
+    {
+        const int NearTop = int.MaxValue - 10;
+        _backend.Give(eCurrency.Coin, NearTop);
+        var payment = BalanceStep.Paying(new(eCurrency.Gem, Price));
+        var purchase = OwnedChange.Of("a purchase", payment, payment, BalanceStep.Receiving(new(eCurrency.Coin, 400)));
+        _backend.Give(eCurrency.Gem, -Price);
+        _backend.SetUserData(OwnedChange.UserDataKey, SavedJson.Write(purchase));
+
+        Finish(_backend.SettleAsync());
+        var next = _backend.ChangeAsync(
+            () => OwnedChange.Of("a spend", deciding: null, BalanceStep.Paying(new(eCurrency.Gem, 1))));
+
+        Assert.True(Finish(next));
+        Assert.Equal(
+            (Gems - Price - 1, NearTop), (_backend.GetCurrency(eCurrency.Gem), _backend.GetCurrency(eCurrency.Coin)));
+        Assert.Null(_backend.UploadedUserData[OwnedChange.UserDataKey]);
+    }
+
+    [Fact]
     public void Granted_items_arrive_as_what_they_are_also_from_a_record_that_names_no_class()
     {
         var mod = ModData.Create(ModMainStatType.Attacker_AttackUp, seed: 7, ModData.ModRarity.Rare, star: 2, level: 1);

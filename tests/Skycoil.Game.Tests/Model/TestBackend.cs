@@ -36,7 +36,9 @@ public sealed class TestBackend : PlayFabManager
 
     public override int GetCurrency(eCurrency type) => _balances.GetValueOrDefault(type);
 
-    public override Task<bool> AddCurrencyAsync(eCurrency type, int amount) => Answer(() => Give(type, amount));
+    /// <summary>Like the hosted backend, never takes a balance past the top.</summary>
+    public override async Task<bool> AddCurrencyAsync(eCurrency type, int amount) =>
+        (long)GetCurrency(type) + amount <= int.MaxValue && await Answer(() => Give(type, amount));
 
     public override Task<bool> SubtractCurrencyAsync(eCurrency type, int amount) => Answer(() => Give(type, -amount));
 

@@ -133,6 +133,31 @@ public sealed class AccountTests
     }
 
     [Fact]
+    public void A_reset_from_the_settings_that_the_disk_refuses_says_so_and_not_that_a_program_holds_the_save()
+    {
+        using var game = InHangar();
+        var player = Marked(game);
+        using (var other = new SqliteConnection($"Data Source={game.SaveFile};Pooling=False"))
+        {
+            // The disk's own refusal, as a failing disk gives it, for every write of the save.
+            other.Open();
+            const string Refusal = "BEGIN SELECT RAISE(ABORT, 'disk I/O error'); END;";
+            using var refuse = new SqliteCommand(
+                $"CREATE TRIGGER refuse_delete BEFORE DELETE ON settings {Refusal}"
+                + $"CREATE TRIGGER refuse_insert BEFORE INSERT ON settings {Refusal}",
+                other);
+            refuse.ExecuteNonQuery();
+        }
+
+        game.ExpectedError = error => error.StartsWith("Progress could not be saved", StringComparison.Ordinal);
+        game.Click("Settings").Click("Reset account").Click("Reset").WaitFor("Account is not reset")
+            .WaitFor("could not be written to the disk").Wait(1).CheckTexts();
+        Assert.False(game.Sees("Another program"));
+        game.Click("OK").Wait(1);
+        Assert.Equal(player, Marked(game, energy: 0));
+    }
+
+    [Fact]
     public void The_reset_scene_asks_first_and_then_the_next_start_is_a_fresh_player()
     {
         var folder = Directory.CreateTempSubdirectory("skycoil-");

@@ -234,6 +234,36 @@ public sealed class CutOffTests
     }
 
     [Fact]
+    public void A_payout_that_a_full_balance_cannot_take_whole_is_refused_before_anything_is_paid_and_blocks_nothing()
+    {
+        using var game = InHangar().Open("Chests");
+        var nearTop = int.MaxValue - 100;
+        // As an edited account would have it.
+        Backend.AddCurrencyAsync(new(eCurrency.Coin, nearTop - Balances.Coins)).Forget();
+        game.Settle();
+        var (before, owned) = (Balances, Names());
+        var chest = Backend.GetItems<ChestData>().First(chest => chest.GetRewards().currency.amount > 100);
+        var shield = Mods.Single(mod => mod.GetModType() == ModType.Shield);
+
+        game.Click("Buy 400 coins").WaitFor("5").Click("5").Settle();
+        Assert.True(game.Sees("Your balance is full"));
+        game.CheckTexts().ClickOn(CardOf(chest)).Settle().ClickOn(CardOf(chest)).WaitFor("Unlocking")
+            .Click("Open now").Settle();
+        Assert.Contains(chest, Backend.GetItems<ChestData>());
+        game.Click("Back").Settle().Open("Mods").ClickOn(CardIn(InventoryPanel.Instance!, shield)).WaitFor("Sell")
+            .Click("Mods/Sell").Settle();
+        Assert.Equal((before, owned), (Balances, Names()));
+
+        // A payment goes through all the same.
+        var cost = shield.GetUpgradeRequiredCoins();
+        game.ClickOn(CardIn(InventoryPanel.Instance!, shield)).WaitFor("Level up").Click("Level up").Settle();
+        Assert.Equal(nearTop - cost, Balances.Coins);
+        Assert.False(game.Sees("An earlier change is still being finished"));
+        game.Restart().WaitForHangar();
+        Assert.Equal(before.Gems, Balances.Gems);
+    }
+
+    [Fact]
     public void A_change_while_another_program_holds_the_backend_says_so_and_goes_through_once_it_lets_go()
     {
         using var game = InHangar().Open("Chests");

@@ -4,6 +4,7 @@ using Skycoil.Game.Shop.Bundles;
 using Skycoil.Platform.Analytics;
 using Skycoil.Platform.Social;
 using Skycoil.Platform.Store;
+using Skycoil.Running;
 using static Skycoil.Journeys.Battles.BattleSteps;
 using static Skycoil.Journeys.Shop.ShopSteps;
 using static Skycoil.Journeys.Store.StoreSteps;
@@ -138,6 +139,47 @@ public sealed class PurchaseTests
     }
 
     [Fact]
+    public void A_damaged_store_file_is_told_of_at_the_start_and_what_can_be_read_of_it_still_arrives()
+    {
+        var folder = Directory.CreateTempSubdirectory("skycoil-store-").FullName;
+        try
+        {
+            PaidBefore(folder);
+            Damage(Path.Combine(folder, LocalStore.FileName));
+
+            using var game = Playtest.Start(Saves.OnMap() with { DataFolder = folder }).WaitForMap().Wait(1);
+            var banner = Assert.Single(Scenes.FindAll<NoticeBanner>());
+            Assert.Equal("The store's purchases could not all be read", banner.Title);
+            game.CloseReveal().Restart().WaitForMap().Wait(1);
+
+            Assert.Equal(510, Purse.Gems);
+            Assert.Empty(TestStore.PendingIds);
+            Assert.True(File.Exists(Path.Combine(folder, $"{LocalStore.FileName}.damaged-1")));
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    [Fact]
+    public void A_store_file_damaged_while_the_game_runs_is_never_set_aside_and_takes_no_purchase()
+    {
+        using var game = OnMap().Click("More gem").Wait(1);
+        var file = Path.Combine(game.Folder, LocalStore.FileName);
+        PaidBefore(game.Folder);
+        Damage(file);
+        game.ExpectedError = error => error.StartsWith($"Cannot write {LocalStore.FileName}", StringComparison.Ordinal);
+
+        game.DoubleClick("x500").AnswerStore("Confirm purchase").Wait(1);
+
+        Assert.Contains("Purchase failed - Product: 'gems_2', PurchaseFailureReason: StoreUnavailable", game.Logged);
+        Assert.False(File.Exists($"{file}.damaged-1"));
+        game.Restart().WaitForMap().Wait(1).CloseReveal();
+        Assert.Equal(510, Purse.Gems);
+    }
+
+    [Fact]
     public void One_time_packs_disappear_and_recurring_ones_stay()
     {
         using var game = OnMap().ToOffers().CheckTexts().BuyBundle("Keymaster Pack");
@@ -183,6 +225,25 @@ public sealed class PurchaseTests
     {
         using var record = new SqliteSaveFile(Path.Combine(folder, LocalStore.FileName));
         record.TryCommit(new Dictionary<string, object?> { ["paid-1"] = "gems_2" });
+    }
+
+    /// <summary>Spoils the end of the file, past the first purchase, as a failing disk might.</summary>
+    private static void Damage(string path)
+    {
+        using (var other = new SqliteConnection($"Data Source={path};Pooling=False"))
+        {
+            other.Open();
+            using var fill = new SqliteCommand(
+                "CREATE TABLE filler(x); "
+                + "WITH RECURSIVE row(n) AS (SELECT 1 UNION ALL SELECT n + 1 FROM row WHERE n < 50) "
+                + "INSERT INTO filler SELECT zeroblob(2000) FROM row;", other);
+            fill.ExecuteNonQuery();
+        }
+
+        using var file = File.Open(path, FileMode.Open, FileAccess.ReadWrite);
+        const int Page = 4096;
+        file.Seek(-Page, SeekOrigin.End);
+        file.Write(Enumerable.Repeat((byte)0xA5, Page).ToArray());
     }
 
     /// <summary>Another program's hold on the save, as long as the result lives.</summary>

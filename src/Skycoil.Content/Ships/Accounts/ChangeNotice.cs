@@ -45,6 +45,7 @@ internal sealed class ChangeNotice : Component
         {
             ChangeHitch.Waiting => "Account/ChangeWaiting",
             ChangeHitch.Unfinished => "Account/ChangeUnfinished",
+            ChangeHitch.Full => "Account/ChangeFull",
             _ => "Account/ChangeNotDone",
         };
         Title.Localize(term);

@@ -122,7 +122,10 @@ public sealed class SettingManager : Component
             await popup.WaitUntilHidden();
             popup.Notify(
                 "Account is not reset",
-                "Another program holds the save, so nothing has been changed. Try again once it lets go.");
+                Settings.IsBusy
+                    ? "Your save is busy: another program is using it, so nothing has been changed. Try again once it "
+                        + "lets go."
+                    : "The save could not be written to the disk, so nothing has been changed.");
             m_ResetAccount?.button.Interactable = true;
             return;
         }

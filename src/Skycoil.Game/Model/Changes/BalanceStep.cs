@@ -18,6 +18,9 @@ public sealed record BalanceStep(eCurrency Currency, int Before, int Change) : C
         _ => null,
     };
 
+    /// <summary>A balance stops at the top, and the backend refuses a payout that would take it past.</summary>
+    public override bool CanEverBeDone() => (long)Before + Change <= int.MaxValue;
+
     public override Task<bool> DoAsync(PlayFabManager backend) => Move(backend, Change);
 
     public override Task<bool> UndoAsync(PlayFabManager backend) => Move(backend, -Change);

@@ -20,6 +20,12 @@ public abstract record ChangeStep
 
     public abstract Task<bool> DoAsync(PlayFabManager backend);
 
+    /// <summary>
+    /// Whether the backend could ever take the step from what the player owned when it was described. A change with a
+    /// step that it never could is refused before its first call, and settling leaves such a step as it stands.
+    /// </summary>
+    public virtual bool CanEverBeDone() => true;
+
     /// <summary>Only steps that come before a change's deciding step are ever undone.</summary>
     public virtual Task<bool> UndoAsync(PlayFabManager backend) =>
         throw new InvalidOperationException($"{GetType().Name} cannot be undone.");

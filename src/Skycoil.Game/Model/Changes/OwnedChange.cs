@@ -59,6 +59,8 @@ public sealed record OwnedChange(string Name, int? Deciding, List<ChangeStep> St
         {
             if (wasDone is null)
                 Log.Warning($"Left a step of {Name} as it stands: {step}");
+            else if (through && wasDone == false && !step.CanEverBeDone())
+                Log.Warning($"Left a step of {Name} as it stands, since the account could never take it: {step}");
             else if (wasDone != through)
                 settled &= await (through ? step.DoAsync(backend) : step.UndoAsync(backend));
         }

@@ -19,12 +19,12 @@ public partial class ModData
     public static (int Level, int ExtraXp) CalculateCraftedLevelAndXp(
         int currentLevel, int currentExtraXp, int sumOfOtherModsXp, int maxLevel)
     {
-        var total = GetIntrinsicXp(currentLevel) + currentExtraXp + sumOfOtherModsXp;
+        var total = Saturating.Add(Saturating.Add(GetIntrinsicXp(currentLevel), currentExtraXp), sumOfOtherModsXp);
         var level = currentLevel;
         while (level < maxLevel && total >= GetIntrinsicXp(level + 1))
             level++;
 
-        var extraXp = total - GetIntrinsicXp(level);
+        var extraXp = Saturating.Add(total, -(long)GetIntrinsicXp(level));
         Log.Info($"current ({currentLevel}, {GetIntrinsicXp(currentLevel)}, {currentExtraXp}), "
             + $"sum ({sumOfOtherModsXp}) new ({level}, {GetIntrinsicXp(level)}, {extraXp})");
         return (level, extraXp);

@@ -15,16 +15,17 @@ public partial class ModData
 
     private static int[] MilestoneLevels => Parameter.Instance.Data.MainLevelAtMilestoneLevels;
 
+    /// <summary>Stops at the top, as a stored level can be as large as a damaged account likes.</summary>
     public static int GetIntrinsicXp(int level)
     {
         var xp = 1;
-        for (var reached = 1; reached < level; reached++)
-            xp *= XpFactorPerLevel;
+        for (var reached = 1; reached < level && xp < int.MaxValue; reached++)
+            xp = Saturating.Add(xp, (long)xp * (XpFactorPerLevel - 1));
         return xp;
     }
 
     /// <summary>What the mod is worth to another that absorbs it.</summary>
-    public int GetXp() => GetIntrinsicXp(GetLevel()) + GetExtraXp();
+    public int GetXp() => Saturating.Add(GetIntrinsicXp(GetLevel()), GetExtraXp());
 
     public int GetMaxLevel() => MilestonesUnlockSubStats ? MilestoneLevels[^1] - 1 : FixedMaxLevel;
 

@@ -11,4 +11,7 @@ public enum ChangeHitch
 
     /// <summary>Left half done, to be finished or undone before the next change or at the next login.</summary>
     Unfinished,
+
+    /// <summary>Refused before it began, since a balance is too full to take what it pays out whole.</summary>
+    Full,
 }

@@ -36,6 +36,15 @@ public partial class PlayFabManager
 
         // Described only now, since the record holds the balances as they stand once the changes before it are done.
         var record = describe();
+
+        // Refused before any payment: once paid for, a payout that a full balance can't take would never land.
+        if (record.Steps.Find(step => !step.CanEverBeDone()) is { } never)
+        {
+            Log.Info($"Refused {record.Name}: the account can't take {never}.");
+            EVENT_ChangeHitch.Raise(ChangeHitch.Full);
+            return false;
+        }
+
         if (!await StoreChangeAsync(record))
         {
             SetUserData(OwnedChange.UserDataKey, null);
