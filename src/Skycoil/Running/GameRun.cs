@@ -128,8 +128,8 @@ public sealed class GameRun : IDisposable
 
     private static void ReportDamagedStore(string copy)
     {
-        Console.Error.WriteLine(
-            $"skycoil: The store's purchases could not all be read; what could be was kept. The old file is kept as "
+        StandardError.Say(
+            $"The store's purchases could not all be read; what could be was kept. The old file is kept as "
             + $"\"{copy}\".");
         NoticeBanner.Show(
             Terms.Get("Save/StoreDamaged"), Terms.Get("Save/StoreDamagedDetail", ("file", Path.GetFileName(copy))));
