@@ -83,11 +83,11 @@ public sealed class Campaign
     private void AddZone(string file, ZoneSource zone)
     {
         if (BeyondTheMap(zone.World, zone.Zone, stage: 1) is { } beyond)
-            throw DataFiles.Error(file, "$", beyond);
+            throw DataFiles.Error(file, beyond);
         if (zone.Supply.Length != ZoneSource.StageCount)
             throw DataFiles.Error(file, nameof(zone.Supply), $"needs {ZoneSource.StageCount} numbers");
         if (zone.Bosses.Keys.Concat(zone.Handmade.Keys).Any(stage => stage is < 1 or > ZoneSource.StageCount))
-            throw DataFiles.Error(file, "$", $"stages are numbered from 1 to {ZoneSource.StageCount}");
+            throw DataFiles.Error(file, $"stages are numbered from 1 to {ZoneSource.StageCount}");
 
         // Named here once, rather than again in each of the ten stages that deal it.
         InvalidDataException[] dangling =
