@@ -59,6 +59,24 @@ public sealed class ContentCheckTests : EngineTest
             ContentCheck.FindFaults().Except(before));
     }
 
+    /// <summary>
+    /// The stages, and the bosses that read them, stop on none of the creatures that a cast can't find: so neither a
+    /// taken name that hides one nor the stages that deal the cast go untold.
+    /// </summary>
+    [Fact]
+    public void A_creature_that_takes_another_s_name_is_told_with_what_its_loss_breaks()
+    {
+        EnemyCatalogue.Creatures.Single(creature => creature.Name == "frost-mine").Name = "narwhal";
+
+        Assert.Equal(
+            [
+                "battle/casts.json, night-hunters: there is no creature \"frost-mine\"",
+                "enemies/creatures.json, line 36, narwhal: the picture \"narwhal\" has no drawing in assets/art/enemies-3",
+                "enemies/creatures.json, line 36, narwhal: its name is taken by the one with id 27, on line 34",
+            ],
+            ContentCheck.FindFaults());
+    }
+
     /// <summary>A picture is named as the row names it, and found where the art draws it.</summary>
     [Theory]
     [InlineData(
