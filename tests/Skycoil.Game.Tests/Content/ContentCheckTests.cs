@@ -71,7 +71,8 @@ public sealed class ContentCheckTests : EngineTest
         Assert.Equal(
             [
                 "battle/casts.json, night-hunters: there is no creature \"frost-mine\"",
-                "enemies/creatures.json, line 36, narwhal: the picture \"narwhal\" has no drawing in assets/art/enemies-3",
+                "enemies/creatures.json, line 36, narwhal: the picture \"narwhal\" has no drawing in "
+                + "assets/art/enemies-3",
                 "enemies/creatures.json, line 36, narwhal: its name is taken by the one with id 27, on line 34",
             ],
             ContentCheck.FindFaults());
