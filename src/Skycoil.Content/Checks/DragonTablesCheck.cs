@@ -60,7 +60,7 @@ internal static class DragonTablesCheck
     private static void CheckUnlocks(ContentReport report)
     {
         var table = DragonHeadUnlockSettings.Instance;
-        report.AtTable(DragonHeadUnlockSettings.AssetName, "$").Covers(table.Settings, HeadCount + 1);
+        report.AtTable(DragonHeadUnlockSettings.AssetName).Covers(table.Settings, HeadCount + 1);
         foreach (var (id, row) in table.Settings.Index())
         {
             var check = report.AtTable(DragonHeadUnlockSettings.AssetName, $"row {id}");
@@ -82,7 +82,7 @@ internal static class DragonTablesCheck
             check.NamesSprite(table.Sprites.GetValueOrDefault(passive, ""));
         }
 
-        if (!report.AtTable(EvolvePassiveSettings.AssetName, "$").Covers(table.DragonEvolvePassives, HeadCount + 1))
+        if (!report.AtTable(EvolvePassiveSettings.AssetName).Covers(table.DragonEvolvePassives, HeadCount + 1))
             return;
 
         for (var id = 1; id <= StartingHeadCount; id++)

@@ -23,7 +23,7 @@ public sealed class EntryCheck(ContentReport report, string place)
         weights.Length <= outcomes && weights.All(weight => weight >= 0f) && Math.Abs(weights.Sum() - 1f) < WeightTolerance,
         $"{MemberOf(name)} must be at most {outcomes} weights that add up to 1");
 
-    public bool NamesSprite(string name) => That(Sprites.Find(name) is not null, $"there is no sprite \"{name}\"");
+    public bool NamesSprite(string name) => That(Sprites.Find(name) is not null, Data.MissingDrawing.Say(name));
 
     private static string MemberOf(string expression) => expression[(expression.LastIndexOf('.') + 1)..];
 }

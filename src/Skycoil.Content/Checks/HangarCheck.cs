@@ -34,7 +34,7 @@ internal static class HangarCheck
         }
 
         foreach (var id in DragonParts.Augments.WeaponTemplates.Select(each => each.Get<DragonAugment>()!.DragonPartId))
-            report.AtTable(DragonAugmentUnlockSettings.AssetName, "$")
+            report.AtTable(DragonAugmentUnlockSettings.AssetName)
                 .That(table.TryGet(id, out _), $"lacks augment {id}");
     }
 

@@ -27,7 +27,7 @@ internal static class ItemTablesCheck
         // One sub-stat may win every milestone.
         CheckStats(report, ModSubStat.AssetName, ModSubStat.Instance.Data, mostSubStats + 1, drawn: mostSubStats);
 
-        report.AtTable(ModStarMultiplier.AssetName, "$").Covers(ModStarMultiplier.Instance.Data, ChestData.MaxModStar);
+        report.AtTable(ModStarMultiplier.AssetName).Covers(ModStarMultiplier.Instance.Data, ChestData.MaxModStar);
         foreach (var (check, row) in Rows(report, ModUpgradeCost.AssetName, ModUpgradeCost.Instance.Data))
             check.Covers(row.RequiredCoins, maxLevel - 1);
         foreach (var (check, row) in Rows(report, ModDecomposition.AssetName, ModDecomposition.Instance.Data))
@@ -40,7 +40,7 @@ internal static class ItemTablesCheck
     {
         // The last value of each stat enum is its count.
         var stats = Enum.GetValues<TStat>()[..^1];
-        var whole = report.AtTable(table, "$");
+        var whole = report.AtTable(table);
         whole.That(rows.Select(row => row.Type).SequenceEqual(stats), "must have one row for each stat, in their order");
         whole.That(rows.Count(row => row.IsUsed) >= drawn, $"must have at least {drawn} stats in use");
         foreach (var row in rows)
@@ -55,7 +55,7 @@ internal static class ItemTablesCheck
             check.Weighs(row.DropChances, ChestData.RarityCount);
 
         var rewards = ChestReward.Instance.Data;
-        report.AtTable(ChestReward.AssetName, "$")
+        report.AtTable(ChestReward.AssetName)
             .That(rewards.Length % ChestData.RarityCount == 0, "each level must have a row for each rarity");
         foreach (var (check, row) in Rows(report, ChestReward.AssetName, rewards))
         {
@@ -69,7 +69,7 @@ internal static class ItemTablesCheck
     private static IEnumerable<(EntryCheck, T)> Rows<T>(
         ContentReport report, string table, T[] rows, int count = ChestData.RarityCount)
     {
-        report.AtTable(table, "$").Covers(rows, count, "Data");
+        report.AtTable(table).Covers(rows, count, "Data");
         return rows.Select((row, index) => (report.AtTable(table, $"row {index}"), row));
     }
 }

@@ -13,7 +13,7 @@ internal static class ShipTablesCheck
     private static void CheckShips(ContentReport report)
     {
         var ships = ShipSetting.Instance.Data;
-        report.AtTable(ShipSetting.AssetName, "$")
+        report.AtTable(ShipSetting.AssetName)
             .That(ships.Any(ship => ship.IsUsed && ship.Initially_Unlocked), "a new player would have no ship");
         foreach (var (index, ship) in ships.Index())
         {
@@ -28,7 +28,7 @@ internal static class ShipTablesCheck
     private static void CheckGeneralUpgrades(ContentReport report)
     {
         var table = GeneralUpgradeSetting.Instance;
-        report.AtTable(GeneralUpgradeSetting.AssetName, "$").Covers(table.Data, (int)GeneralUpgradeType.Max);
+        report.AtTable(GeneralUpgradeSetting.AssetName).Covers(table.Data, (int)GeneralUpgradeType.Max);
         foreach (var (index, row) in table.Data.Index())
         {
             var check = report.AtTable(GeneralUpgradeSetting.AssetName, row.Type);

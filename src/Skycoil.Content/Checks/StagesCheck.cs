@@ -12,11 +12,11 @@ internal static class StagesCheck
     {
         var maps = Campaign.Loaded.Maps.Maps;
         var rows = WeaponDropChance.Instance!.Data;
-        report.AtTable(WeaponDropChance.AssetName, "$").Covers(rows, maps.Max(map => map.WaveSettings.Length), "Data");
+        report.AtTable(WeaponDropChance.AssetName).Covers(rows, maps.Max(map => map.WaveSettings.Length), "Data");
         foreach (var (index, row) in rows.Index())
             report.AtTable(WeaponDropChance.AssetName, $"wave {index + 1}").Weighs(row.DropChances, WeaponLevels);
 
-        report.At("stages", "$").That(maps.Any(map => map.Alt != 0), "there is no daily stage");
-        report.At("stages", "$").That(maps.Any(map => map.Name == Campaign.TrialMapName), "there is no trial stage");
+        report.AtFile("stages").That(maps.Any(map => map.Alt != 0), "there is no daily stage");
+        report.AtFile("stages").That(maps.Any(map => map.Name == Campaign.TrialMapName), "there is no trial stage");
     }
 }

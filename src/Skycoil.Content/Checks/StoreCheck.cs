@@ -18,7 +18,7 @@ internal static class StoreCheck
         foreach (var bundle in bundles)
             CheckBundle(report.At(BundleBook.File, bundle.Id), bundle);
 
-        var lists = report.At(BundleBook.File, "$");
+        var lists = report.AtFile(BundleBook.File);
         lists.Covers(book.Promoted, 1);
         lists.Covers(book.Ships, SpecialOffer.ShipPackCount);
         lists.Covers(book.Values, SpecialOffer.ValuePackCount);

@@ -33,7 +33,7 @@ public static class DataFiles
     {
         try
         {
-            return JsonSerializer.Deserialize<T>(json, Options) ?? throw Error(file, "$", "is empty");
+            return JsonSerializer.Deserialize<T>(json, Options) ?? throw Error(file, "is empty");
         }
         catch (JsonException exception)
         {
@@ -49,4 +49,36 @@ public static class DataFiles
     /// <summary>The exception for an entry that makes no sense, such as one with a dangling id.</summary>
     public static InvalidDataException Error(string file, string entry, string problem) =>
         new($"{file}, {entry}: {problem}");
+
+    /// <summary>The exception for a file that makes no sense as a whole.</summary>
+    public static InvalidDataException Error(string file, string problem) => new($"{file}: {problem}");
+
+    /// <summary>
+    /// The line, counted from 1, on which each entry of a file that holds a list starts; none for a file of another
+    /// shape, or one that can't be read.
+    /// </summary>
+    public static IReadOnlyList<int> LinesOfEntries(string file)
+    {
+        var json = File.ReadAllBytes(Path.Combine(Folder, file));
+        var reader = new Utf8JsonReader(
+            json, new JsonReaderOptions { CommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true });
+        List<int> lines = [];
+        try
+        {
+            while (reader.Read())
+            {
+                var (depth, token) = (reader.CurrentDepth, reader.TokenType);
+                if (depth == 1 && token == JsonTokenType.StartObject)
+                    lines.Add(json.AsSpan(0, (int)reader.TokenStartIndex).Count((byte)'\n') + 1);
+                else if (depth == 0 && token is not (JsonTokenType.StartArray or JsonTokenType.EndArray))
+                    return [];
+            }
+        }
+        catch (JsonException)
+        {
+            return [];
+        }
+
+        return lines;
+    }
 }

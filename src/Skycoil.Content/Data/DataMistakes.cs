@@ -5,6 +5,8 @@ public sealed class DataMistakes
 {
     private readonly List<InvalidDataException> _found = [];
 
+    public void Add(InvalidDataException mistake) => _found.Add(mistake);
+
     public void Collect(Action read)
     {
         try

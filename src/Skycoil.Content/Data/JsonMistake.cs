@@ -12,6 +12,7 @@ namespace Skycoil.Content.Data;
 internal static partial class JsonMistake
 {
     private const int LongestValue = 40;
+    private const string EndsOpen = "the file ends before its lists and entries are closed";
 
     private static readonly JsonDocumentOptions Lenient = new()
     {
@@ -25,16 +26,18 @@ internal static partial class JsonMistake
         using var document = TryParse(json);
         var place = exception.LineNumber is { } line ? $"{file}, line {line + 1}" : file;
         var root = document?.RootElement;
-        return DataFiles.Error(place, Entry(root, path), Problem(type, root, path, exception));
+        var problem = Problem(type, root, path, exception);
+        // At the end of a file that is left open the reader's path leads past the last entry, to none that is there.
+        var entry = problem == EndsOpen ? null : Entry(root, path);
+        var said = entry is null ? $"{place}: {problem}" : $"{place}, {entry}: {problem}";
+        return new(said, exception);
     }
 
-    /// <summary>The first step of the path: a key, or an item of a list by its name or id.</summary>
-    private static string Entry(JsonElement? root, List<object> path)
+    /// <summary>The path's first step: a key, or an item of a list by its name or id; null for the whole.</summary>
+    private static string? Entry(JsonElement? root, List<object> path)
     {
         switch (path)
         {
-            case []:
-                return "$";
             case [string key, ..]:
                 return key;
             case [int index, ..]:
@@ -47,12 +50,24 @@ internal static partial class JsonMistake
                         return name.GetString()!;
                     if (entry.TryGetProperty("Id", out var id) && id.ValueKind == JsonValueKind.Number)
                         return $"Id {id.GetRawText()}";
+                    if (PlaceOnTheMap(entry) is { } stage)
+                        return stage;
                 }
 
                 return $"item {index + 1}";
             default:
-                return "$";
+                return null;
         }
+    }
+
+    /// <summary>A stage that has no name goes by its place on the map, as the rest of the game calls it.</summary>
+    private static string? PlaceOnTheMap(JsonElement entry)
+    {
+        int[] place = [.. new[] { "World", "Zone", "Stage", "Alt" }.Select(member =>
+            entry.TryGetProperty(member, out var value) && value.TryGetInt32(out var number) ? number : -1)];
+        return place is [> 0 and var world, > 0 and var zone, > 0 and var stage, var alt]
+            ? DragonMapRecord.GetMapDataName(world, zone, stage, Math.Max(alt, 0))
+            : null;
     }
 
     private static string Problem(Type type, JsonElement? root, List<object> path, JsonException exception)
@@ -83,6 +98,11 @@ internal static partial class JsonMistake
                 ? "a comma follows the last item of a list"
                 : "a comma follows the last member of an entry";
         }
+
+        if (message.StartsWith("Expected depth to be zero at the end", StringComparison.Ordinal))
+            return EndsOpen;
+        if (MissingComma().IsMatch(message))
+            return "a comma is missing between two items or members";
 
         // A mistake of syntax, or one that a converter of ours words: the reader's own sentence, without the place.
         return ReaderSuffix().Replace(message, "").Replace(" Change the reader options.", "").TrimEnd('.');
@@ -181,6 +201,9 @@ internal static partial class JsonMistake
 
     [GeneratedRegex(@"The JSON property '([^']*)' could not be mapped")]
     private static partial Regex UnknownMember();
+
+    [GeneratedRegex(@"^'.' is invalid after a value\. Expected either ','")]
+    private static partial Regex MissingComma();
 
     [GeneratedRegex(@"Duplicate property '([^']*)'", RegexOptions.IgnoreCase)]
     private static partial Regex Duplicate();

@@ -23,7 +23,7 @@ public sealed class ContentCheckTests : EngineTest
         Assert.Equal(
             [
                 "tables/dragon-augment-upgrade-settings.json, Legendary: is missing, though Augment 8, Augment 14 need it",
-                "tables/evolve-passive-settings.json, $: DragonEvolvePassives has 17 entries, but 18 are in use",
+                "tables/evolve-passive-settings.json: DragonEvolvePassives has 17 entries, but 18 are in use",
                 "tables/mod-upgrade-cost.json, row 2: RequiredCoins has 2 entries, but 14 are in use",
             ],
             ContentCheck.FindFaults().Except(before));
@@ -50,13 +50,57 @@ public sealed class ContentCheckTests : EngineTest
 
         Assert.Equal(
             [
-                "dragon/augments.json, Id 2: There is no sprite named \"augments/unpainted\".",
+                "dragon/augments.json, Id 2: the picture \"unpainted\" has no drawing in assets/art/augments",
                 "tables/mod-upgrade-cost.json, row 2: ItemTablesCheck stopped on NullReferenceException: "
                 + "Object reference not set to an instance of an object.",
-                "enemies/creatures.json, gnat: its name is taken by the one with id 1",
-                "enemies/creatures.json, stag: its id 7 is taken by mantis",
+                "enemies/creatures.json, line 5, gnat: its name is taken by the one with id 1, on line 4",
+                "enemies/creatures.json, line 11, stag: its id 7 is taken by mantis, on line 10",
             ],
             ContentCheck.FindFaults().Except(before));
+    }
+
+    /// <summary>
+    /// The stages, and the bosses that read them, stop on none of the creatures that a cast can't find: so neither a
+    /// taken name that hides one nor the stages that deal the cast go untold.
+    /// </summary>
+    [Fact]
+    public void A_creature_that_takes_another_s_name_is_told_with_what_its_loss_breaks()
+    {
+        EnemyCatalogue.Creatures.Single(creature => creature.Name == "frost-mine").Name = "narwhal";
+
+        Assert.Equal(
+            [
+                "battle/casts.json, night-hunters: there is no creature \"frost-mine\"",
+                "enemies/creatures.json, line 36, narwhal: the picture \"narwhal\" has no drawing in "
+                + "assets/art/enemies-3",
+                "enemies/creatures.json, line 36, narwhal: its name is taken by the one with id 27, on line 34",
+            ],
+            ContentCheck.FindFaults());
+    }
+
+    /// <summary>A picture is named as the row names it, and found where the art draws it.</summary>
+    [Theory]
+    [InlineData(
+        "herald", "Picture", "carrierx", "line 42, herald: Picture \"carrierx\" has no drawing in assets/art/battle")]
+    [InlineData("herald", "Holds", "orbx", "line 42, herald: Holds \"orbx\" has no drawing in assets/art/battle")]
+    [InlineData(
+        "moth", "Picture", "mothx",
+        "line 6, moth: Picture \"mothx\" has no drawing in its palette \"plain\" in assets/art/enemies-1")]
+    [InlineData(
+        "burr", "Name", "thistle", "line 12, thistle: the picture \"thistle\" has no drawing in assets/art/enemies-1")]
+    public void A_creature_whose_picture_is_not_drawn_is_named_with_its_line_and_member(
+        string name, string member, string picture, string said)
+    {
+        var before = ContentCheck.FindFaults();
+        var creature = EnemyCatalogue.Creatures.Single(creature => creature.Name == name);
+        _ = member switch
+        {
+            "Picture" => creature.Picture = picture,
+            "Holds" => (creature.Holds = [picture])[0],
+            _ => creature.Name = picture,
+        };
+
+        Assert.Equal([$"enemies/creatures.json, {said}"], ContentCheck.FindFaults().Except(before));
     }
 
     /// <summary>Such a stage would fly on no backdrop, and share its number with a stage of the next zone.</summary>

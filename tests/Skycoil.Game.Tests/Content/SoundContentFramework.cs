@@ -22,23 +22,40 @@ public sealed class SoundContentFramework(IMessageSink messageSink) : XunitTestF
             IMessageSink executionMessageSink,
             ITestFrameworkExecutionOptions executionOptions)
         {
-            var sink = ContentVerdict.Faults is [var first, ..] faults
-                ? new Skipper(executionMessageSink, SkipReason(first, faults.Count))
-                : executionMessageSink;
-            base.RunTestCases(testCases, sink, executionOptions);
+            var faults = ContentVerdict.Faults;
+            var reason = faults is [var first, ..] ? SkipReason(first, faults.Count) : null;
+            base.RunTestCases(testCases, new Teller(executionMessageSink, reason), executionOptions);
         }
 
         private static string SkipReason(string first, int faults) =>
             $"Not run, since the content check failed: {first}{(faults > 1 ? $" (and {faults - 1} more)" : "")}";
     }
 
-    private sealed class Skipper(IMessageSink sink, string reason) : LongLivedMarshalByRefObject, IMessageSink
+    /// <summary>
+    /// Skips the tests that the content refused, and tells the content check's failure by its list of mistakes
+    /// alone: where in the test it was found says nothing about them.
+    /// </summary>
+    private sealed class Teller(IMessageSink sink, string? skipReason) : LongLivedMarshalByRefObject, IMessageSink
     {
         private static readonly string Refusal = typeof(ContentFaultException).FullName!;
 
-        public bool OnMessage(IMessageSinkMessage message) => sink.OnMessage(
-            message is ITestFailed failed && failed.ExceptionTypes.Contains(Refusal)
-                ? new TestSkipped(failed.Test, reason)
-                : message);
+        public bool OnMessage(IMessageSinkMessage message) => sink.OnMessage(message switch
+        {
+            ITestFailed failed when skipReason is not null && failed.ExceptionTypes.Contains(Refusal) =>
+                new TestSkipped(failed.Test, skipReason),
+            ITestFailed failed when IsTheContentCheck(failed.TestMethod) => new TestFailed(
+                failed.Test,
+                failed.ExecutionTime,
+                failed.Output,
+                failed.ExceptionTypes,
+                failed.Messages,
+                [.. failed.StackTraces.Select(_ => "")],
+                failed.ExceptionParentIndices),
+            _ => message,
+        });
+
+        private static bool IsTheContentCheck(ITestMethod method) =>
+            method.TestClass.Class.Name == typeof(SoundContentTests).FullName
+            && method.Method.Name == nameof(SoundContentTests.All_content_loads_and_is_sound);
     }
 }

@@ -130,7 +130,7 @@ public sealed class BadStartTests : IDisposable
         var failure = Assert.Throws<StartException>(GameRun.CheckContent);
 
         // Any other mistake in the data may stand beside the planted one; a miss shows everything that was said.
-        var fault = $"enemies/creatures.json, stag: its id {stag.Id} is taken by mantis";
+        var fault = $"enemies/creatures.json, line 11, stag: its id {stag.Id} is taken by mantis, on line 10";
         var log = File.ReadAllText(folder.LogFile);
         Assert.True(
             failure.Message.StartsWith("The game's data has ", StringComparison.Ordinal)

@@ -18,13 +18,14 @@ public sealed class Campaign
 
     private static Exception? _mistakes;
 
-    private readonly Dictionary<string, Cast> _casts = ReadCasts();
+    private readonly Dictionary<string, Cast> _casts;
     private readonly List<MapData> _maps = [];
 
     /// <exception cref="AggregateException">Of every mistake in the stages, each naming its file and entry.</exception>
     private Campaign()
     {
         var mistakes = new DataMistakes();
+        _casts = ReadCasts(mistakes);
         foreach (var file in DataFiles.In("zones"))
             mistakes.Collect(() => AddZone(file, DataFiles.Read<ZoneSource>(file)));
         foreach (var file in DataFiles.In("stages"))
@@ -67,14 +68,25 @@ public sealed class Campaign
         }
     }
 
-    private static Dictionary<string, Cast> ReadCasts()
+    /// <summary>
+    /// A stand-in that names no creature is told and left out, so that the stages that deal the cast are still
+    /// checked, rather than hidden behind it.
+    /// </summary>
+    private static Dictionary<string, Cast> ReadCasts(DataMistakes mistakes)
     {
         Dictionary<string, Cast> casts = [];
         foreach (var (name, standIns) in DataFiles.Read<Dictionary<string, Dictionary<string, string>>>(CastsFile))
         {
-            if (standIns.Keys.Concat(standIns.Values).FirstOrDefault(role => EnemyCatalogue.Find(role) is null) is { } role)
-                throw DataFiles.Error(CastsFile, name, $"there is no creature \"{role}\"");
-            casts[name] = new(casts.Count + 1, standIns);
+            Dictionary<string, string> known = [];
+            foreach (var (role, standIn) in standIns)
+            {
+                if (new[] { role, standIn }.FirstOrDefault(name => EnemyCatalogue.Find(name) is null) is { } missing)
+                    mistakes.Add(DataFiles.Error(CastsFile, name, $"there is no creature \"{missing}\""));
+                else
+                    known[role] = standIn;
+            }
+
+            casts[name] = new(casts.Count + 1, known);
         }
 
         return casts;
@@ -83,11 +95,11 @@ public sealed class Campaign
     private void AddZone(string file, ZoneSource zone)
     {
         if (BeyondTheMap(zone.World, zone.Zone, stage: 1) is { } beyond)
-            throw DataFiles.Error(file, "$", beyond);
+            throw DataFiles.Error(file, beyond);
         if (zone.Supply.Length != ZoneSource.StageCount)
             throw DataFiles.Error(file, nameof(zone.Supply), $"needs {ZoneSource.StageCount} numbers");
         if (zone.Bosses.Keys.Concat(zone.Handmade.Keys).Any(stage => stage is < 1 or > ZoneSource.StageCount))
-            throw DataFiles.Error(file, "$", $"stages are numbered from 1 to {ZoneSource.StageCount}");
+            throw DataFiles.Error(file, $"stages are numbered from 1 to {ZoneSource.StageCount}");
 
         // Named here once, rather than again in each of the ten stages that deal it.
         InvalidDataException[] dangling =

@@ -34,6 +34,10 @@ public abstract class PartRow
         {
             return Build(root);
         }
+        catch (MissingSpriteException missing)
+        {
+            throw DataFiles.Error(file, $"Id {Id}", MissingDrawing.Say(missing.Name));
+        }
         catch (KeyNotFoundException missing)
         {
             // Rows go by their id in the file; several of them may share a type.

@@ -21,7 +21,7 @@ public static class Sprites
 
     /// <param name="name">Such as "battle/coin".</param>
     public static Sprite Get(string name) =>
-        Find(name) ?? throw new KeyNotFoundException($"There is no sprite named \"{name}\".");
+        Find(name) ?? throw new MissingSpriteException(name);
 
     public static Sprite? Find(string name)
     {

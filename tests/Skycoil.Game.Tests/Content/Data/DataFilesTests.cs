@@ -1,5 +1,6 @@
 using System.Text;
 using Skycoil.Content.Battle.Enemies;
+using Skycoil.Content.Battle.Stages;
 using Skycoil.Content.Data;
 
 namespace Skycoil.Game.Tests.Content.Data;
@@ -36,5 +37,38 @@ public sealed class DataFilesTests
             () => DataFiles.Parse<Creature[]>("enemies/creatures.json", Encoding.UTF8.GetBytes(json)));
 
         Assert.StartsWith($"enemies/creatures.json, line 3, hornet: {said}", mistake.Message);
+    }
+
+    /// <summary>A mistake in the shape of a file is told in its words; one of the whole file names no entry.</summary>
+    [Theory]
+    [InlineData("[\n  {{Gnat}},\n  {{Gnat}}", "line 3: the file ends before its lists and entries are closed")]
+    [InlineData("[\n  {{Gnat}}\n  {{Gnat}}\n]", "line 3, item 2: a comma is missing between two items or members")]
+    [InlineData("{}", "line 1: the value must be a list in brackets, not {}")]
+    [InlineData("null", ": is empty")]
+    public void A_mistake_in_the_shape_of_a_file_is_told_in_the_words_of_the_data(string file, string said)
+    {
+        var json = Encoding.UTF8.GetBytes(file.Replace("{{Gnat}}", Gnat, StringComparison.Ordinal));
+
+        var mistake = Assert.Throws<InvalidDataException>(
+            () => DataFiles.Parse<Creature[]>("enemies/creatures.json", json));
+
+        Assert.Equal($"enemies/creatures.json{(said.StartsWith(':') ? "" : ", ")}{said}", mistake.Message);
+    }
+
+    [Fact]
+    public void A_stage_without_a_name_is_named_by_its_place_on_the_map()
+    {
+        const string Daily = """
+            [
+              { "World": 1, "Zone": 2, "Stage": 3, "Alt": 1, "Waves": [{ "Toughness": "x" }] }
+            ]
+            """;
+
+        var mistake = Assert.Throws<InvalidDataException>(
+            () => DataFiles.Parse<StageSource[]>("stages/daily.json", Encoding.UTF8.GetBytes(Daily)));
+
+        Assert.Equal(
+            "stages/daily.json, line 2, World01_Zone02_Stage03_Alt01: Toughness must be a number, not \"x\"",
+            mistake.Message);
     }
 }
