@@ -61,6 +61,35 @@ public sealed class HangarTests
         }
     }
 
+    [Fact]
+    public void A_head_picked_half_out_of_the_list_is_brought_wholly_into_view()
+    {
+        using var game = InHangar(("MapRecord", "3/2/4/0/5/3"), ("BestMapRecord", "3/2/4/0/5/3"));
+        var view = Box.Of(Scenes.FindAll<ScrollView>().Single(list => list.SceneObject.Name == "Heads").SceneObject)!;
+        var group = view.SceneObject.Require<ToggleGroup>();
+
+        // Along the list to its end, each time by the head that stands half out at its right, then back by one.
+        foreach (var side in Enumerable.Repeat(1f, 30).Append(-1f))
+        {
+            var cut = group.SceneObject.GetAllInChildren<Toggle>()
+                .Select(toggle => (toggle, shown: Box.Of(toggle.SceneObject)!.ScreenBounds))
+                .Where(card => card.shown.Overlaps(view.ScreenBounds) && !Inside(view.ScreenBounds, card.shown))
+                .Where(card => (card.shown.Center.X - view.ScreenBounds.Center.X) * side > 0f)
+                .Select(card => card.toggle)
+                .FirstOrDefault();
+            if (cut is null)
+                continue;
+
+            game.Click(UiProbe.PointOn(cut.SceneObject)!.Value).Wait(1);
+            Assert.Same(cut, group.Chosen);
+            Assert.True(Inside(view.ScreenBounds, Box.Of(cut.SceneObject)!.ScreenBounds), cut.SceneObject.Name);
+        }
+
+        // Half a pixel's slack, for the sums of the layout.
+        static bool Inside(Rect outer, Rect inner) =>
+            outer.Contains(inner.Min + new Vector2(0.5f)) && outer.Contains(inner.Max - new Vector2(0.5f));
+    }
+
     /// <summary>The texts that lie over one of the head's passive medals.</summary>
     private static List<string> TextsOnPassives()
     {
