@@ -48,7 +48,9 @@ public sealed class HangarTests
     public void A_click_on_a_piece_of_the_dragon_on_show_lists_the_parts_of_its_kind()
     {
         using var game = InHangar();
-        foreach (var (piece, kind) in new[] { ("Green body", DragonPartType.Body2), ("Dragon's tail", DragonPartType.Tail) })
+        (string, DragonPartType)[] pieces =
+            [("Dragon's head", DragonPartType.Head), ("Green body", DragonPartType.Body2), ("Dragon's tail", DragonPartType.Tail)];
+        foreach (var (piece, kind) in pieces)
         {
             // Twice, since the kind asked for again must not switch its filter off.
             for (var time = 0; time < 2; time++)
@@ -198,6 +200,20 @@ public sealed class HangarTests
         FlyingHead.StopShooting();
         PlayerAttack.DestroyAll();
         game.WaitUntil(() => Shots().Count > 0, patience: 4);
+    }
+
+    [Fact]
+    public void A_locked_augment_can_be_read_about_but_not_put_in()
+    {
+        using var game = InHangar(("UpgradeRecord", "A/1/1/3"));
+        var locked = DragonParts.Augments.Find(3)!.Get<DragonAugment>()!;
+
+        game.Click("Slot 1").Click(locked.DragonPartName).Wait(0.5).CheckTexts();
+        Assert.True(game.Sees(locked.DragonPartDescription[..12]));
+        Assert.False(IsLive("Equip"));
+
+        game.Click("Equip").Wait(0.5);
+        Assert.Equal(0, DragonEquipedRecord.GetAugmentData(0).id);
     }
 
     [Theory]
