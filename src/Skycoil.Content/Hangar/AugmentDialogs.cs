@@ -75,7 +75,14 @@ internal static class AugmentDialogs
         var card = PartCards.Blank(DragonPartType.Augment);
         var glow = SelectionGlow().Hidden();
         var tile = PartCards.Tile(card).Holding(glow);
-        Clickable(tile, card.SelectAugment);
+        var button = Clickable(tile, card.SelectAugment);
+
+        // A locked one can't be put in, but a player who clicks it wants to know what it does.
+        button.Refused.Wire(() =>
+        {
+            if (!card.IsUnlocked)
+                card.SelectAugment();
+        });
         return tile.With(new CandidateGlow { DragonEquipment = candidate, Own = card, Glow = glow });
     }
 

@@ -23,7 +23,10 @@ public static class HangarPage
     /// <summary>Pixels across the spot that answers a click on a piece of the dragon on show.</summary>
     private const float PieceSize = 110f;
 
-    private static readonly string[] PieceNames = ["Red body", "Green body", "Yellow body", "Dragon's tail"];
+    /// <summary>Pixels across the head's spot, which reaches as far as it can without taking the first body's.</summary>
+    private const float HeadSpotSize = 250f;
+
+    private static readonly string[] PieceNames = ["Dragon's head", "Red body", "Green body", "Yellow body", "Dragon's tail"];
 
     public static Widget Build(MenuSlot slot)
     {
@@ -72,18 +75,20 @@ public static class HangarPage
     }
 
     /// <summary>
-    /// A click on a body or the tail of the dragon on show lists the parts of its kind, which is what a player who
-    /// clicks one is looking for. The head is the one below.
+    /// A click on a piece of the dragon on show lists the parts of its kind, which is what a player who clicks one is
+    /// looking for.
     /// </summary>
     private static Box PieceButtons() => Area("Pieces",
     [
-        .. DragonModels.Pieces.Select((at, kind) => (at, kind: (DragonPartType)kind)).Skip(1).Select(piece =>
+        .. DragonModels.Pieces.Select((at, kind) => (at, kind: (DragonPartType)kind)).Select(piece =>
             Clickable(
-                    Make(PieceNames[(int)piece.kind - 1], new Image { Color = Color.White.WithAlpha(0f) })
-                        .Sized(PieceSize, PieceSize).At(Anchor.Center, piece.at.X, piece.at.Y),
+                    Make(PieceNames[(int)piece.kind], new Image { Color = Color.White.WithAlpha(0f) })
+                        .Sized(SpotSize(piece.kind), SpotSize(piece.kind)).At(Anchor.Center, piece.at.X, piece.at.Y),
                     () => PartsPage.ShowKind(piece.kind))
                 .Sounding("ui-toggle").SceneObject),
     ]);
+
+    private static float SpotSize(DragonPartType kind) => kind == DragonPartType.Head ? HeadSpotSize : PieceSize;
 
     private static Action Flourish(SceneObject parent, Color color, float size)
     {

@@ -23,8 +23,12 @@ public static partial class Widgets
 
     /// <param name="name">A sprite of the icons atlas, such as "coin", or a sprite's whole name.</param>
     /// <param name="size">Its side.</param>
-    public static Image Icon(string name, float size = IconSize) =>
-        Picture(name.Contains('/') ? name : $"icons/{name}", size).Named("Icon");
+    public static Image Icon(string name, float size = IconSize)
+    {
+        var icon = Picture(name.Contains('/') ? name : $"icons/{name}", size).Named("Icon");
+        icon.IsSign = true;
+        return icon;
+    }
 
     /// <summary>An amount behind its currency's icon. Its <c>Label</c> is the amount.</summary>
     public static Box CurrencyLabel(string icon, Caption amount) =>

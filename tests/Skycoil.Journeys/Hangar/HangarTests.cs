@@ -48,7 +48,9 @@ public sealed class HangarTests
     public void A_click_on_a_piece_of_the_dragon_on_show_lists_the_parts_of_its_kind()
     {
         using var game = InHangar();
-        foreach (var (piece, kind) in new[] { ("Green body", DragonPartType.Body2), ("Dragon's tail", DragonPartType.Tail) })
+        (string, DragonPartType)[] pieces =
+            [("Dragon's head", DragonPartType.Head), ("Green body", DragonPartType.Body2), ("Dragon's tail", DragonPartType.Tail)];
+        foreach (var (piece, kind) in pieces)
         {
             // Twice, since the kind asked for again must not switch its filter off.
             for (var time = 0; time < 2; time++)
@@ -59,6 +61,35 @@ public sealed class HangarTests
                 Assert.True(game.CanReach("Owned only"));
             }
         }
+    }
+
+    [Fact]
+    public void A_head_picked_half_out_of_the_list_is_brought_wholly_into_view()
+    {
+        using var game = InHangar(("MapRecord", "3/2/4/0/5/3"), ("BestMapRecord", "3/2/4/0/5/3"));
+        var view = Box.Of(Scenes.FindAll<ScrollView>().Single(list => list.SceneObject.Name == "Heads").SceneObject)!;
+        var group = view.SceneObject.Require<ToggleGroup>();
+
+        // Along the list to its end, each time by the head that stands half out at its right, then back by one.
+        foreach (var side in Enumerable.Repeat(1f, 30).Append(-1f))
+        {
+            var cut = group.SceneObject.GetAllInChildren<Toggle>()
+                .Select(toggle => (toggle, shown: Box.Of(toggle.SceneObject)!.ScreenBounds))
+                .Where(card => card.shown.Overlaps(view.ScreenBounds) && !Inside(view.ScreenBounds, card.shown))
+                .Where(card => (card.shown.Center.X - view.ScreenBounds.Center.X) * side > 0f)
+                .Select(card => card.toggle)
+                .FirstOrDefault();
+            if (cut is null)
+                continue;
+
+            game.Click(UiProbe.PointOn(cut.SceneObject)!.Value).Wait(1);
+            Assert.Same(cut, group.Chosen);
+            Assert.True(Inside(view.ScreenBounds, Box.Of(cut.SceneObject)!.ScreenBounds), cut.SceneObject.Name);
+        }
+
+        // Half a pixel's slack, for the sums of the layout.
+        static bool Inside(Rect outer, Rect inner) =>
+            outer.Contains(inner.Min + new Vector2(0.5f)) && outer.Contains(inner.Max - new Vector2(0.5f));
     }
 
     /// <summary>The texts that lie over one of the head's passive medals.</summary>
@@ -169,6 +200,20 @@ public sealed class HangarTests
         FlyingHead.StopShooting();
         PlayerAttack.DestroyAll();
         game.WaitUntil(() => Shots().Count > 0, patience: 4);
+    }
+
+    [Fact]
+    public void A_locked_augment_can_be_read_about_but_not_put_in()
+    {
+        using var game = InHangar(("UpgradeRecord", "A/1/1/3"));
+        var locked = DragonParts.Augments.Find(3)!.Get<DragonAugment>()!;
+
+        game.Click("Slot 1").Click(locked.DragonPartName).Wait(0.5).CheckTexts();
+        Assert.True(game.Sees(locked.DragonPartDescription[..12]));
+        Assert.False(IsLive("Equip"));
+
+        game.Click("Equip").Wait(0.5);
+        Assert.Equal(0, DragonEquipedRecord.GetAugmentData(0).id);
     }
 
     [Theory]

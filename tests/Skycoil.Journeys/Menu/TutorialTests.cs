@@ -78,21 +78,37 @@ public sealed class TutorialTests
         return clicked;
     }
 
-    /// <summary>The texts of the target and of the controls beside it that the arrow or the pilot lie over.</summary>
+    /// <summary>
+    /// The texts and icons of the target and of what stands around it that the arrow, in any part of its bob, or the
+    /// pilot hide more than a sliver of. A sliver is let pass where no spot is free, as over the Shop tab, which has
+    /// the map's Daily badge close above it and others beside it.
+    /// </summary>
     private static List<string> HiddenNeighbours(TutorialStage stage)
     {
+        const float Sliver = 0.2f;
         var pointed = stage.First<ArrowModule>()!;
         var speech = Scenes.FindAll<TutorialText>().Single().ViewObject.SceneObject;
-        Rect[] covers = [((ArrowModule)pointed.Module).Arrow.ScreenBounds, Box.Of(speech)!.ScreenBounds];
+        var bubble = Box.Of(speech)!.ScreenBounds;
+        Rect[] arrow = [.. ((ArrowModule)pointed.Module).Swept];
         return
         [
-            .. Scenes.FindAll<Label>()
-                .Where(label => label.IsActiveAndEnabled && label.PlainText.Length > 0)
-                .Where(label => label.Transform.IsWithin(pointed.Neighbourhood) && !label.Transform.IsWithin(speech.Transform))
-                .Where(label => label.SceneObject.GetInParents<ScrollView>() is not { } view
-                    || Box.Of(view.SceneObject)!.ScreenBounds.Contains(label.ScreenInk.Center))
-                .Where(label => covers.Any(cover => cover.Overlaps(label.ScreenInk)))
-                .Select(label => label.PlainText),
+            .. Scenes.FindAll<Graphic>()
+                .Where(mark => mark.IsActiveAndEnabled && !mark.Transform.IsWithin(speech.Transform))
+                .Select(mark => (mark, shown: Legibility.MarkOf(mark) ?? default))
+                .Where(found => found.shown.Width > 0f && pointed.Neighbourhood.Overlaps(found.shown))
+                .Where(found => found.mark.SceneObject.GetInParents<ScrollView>() is not { } view
+                    || Box.Of(view.SceneObject)!.ScreenBounds.Contains(found.shown.Center))
+                .Where(found => bubble.Overlaps(found.shown) || arrow.Sum(piece => Share(piece, found.shown)) > Sliver)
+                .Select(found => found.mark is Label label ? label.PlainText : $"an icon of {OwnerOf(found.mark)}"),
         ];
+
+        static float Share(Rect cover, Rect mark)
+        {
+            var under = cover.Intersect(mark);
+            return under.Width * under.Height / (mark.Width * mark.Height);
+        }
     }
+
+    private static string OwnerOf(Graphic mark) =>
+        mark.SceneObject.GetInParents<Control>() is { } control ? control.SceneObject.Name : mark.SceneObject.Name;
 }

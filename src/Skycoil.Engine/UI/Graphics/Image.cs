@@ -17,6 +17,11 @@ public sealed class Image : Graphic
     /// </summary>
     public bool KeepsAspect;
 
+    /// <summary>
+    /// Says something, as a currency's icon does, so that whatever lies over it hides it as it would hide a text.
+    /// </summary>
+    public bool IsSign;
+
     /// <summary>Swaps left and right.</summary>
     public bool Mirrored;
 

@@ -73,6 +73,31 @@ public sealed class ScrollView : Widget, IDragHandler, IPressHandler, IWheelHand
         Offset += Vector2.Dot(Box.Bounds.Center - Box.ToLocal(middle), Forward);
     }
 
+    /// <summary>
+    /// Moves the content the least that shows the whole of something inside it; the start of it, where it is longer
+    /// than the view.
+    /// </summary>
+    public void BringIntoView(Transform item)
+    {
+        Box.LayOutNow();
+        if (Box.Of(item.SceneObject)?.ScreenBounds is not { } shown)
+            return;
+
+        _speed = 0f;
+        var (a, b) = (Along(Box.ToLocal(shown.Min)), Along(Box.ToLocal(shown.Max)));
+        var (low, high) = (MathF.Min(a, b), MathF.Max(a, b));
+        var (viewLow, viewHigh) = (MathF.Min(Along(Box.Bounds.Min), Along(Box.Bounds.Max)),
+            MathF.Max(Along(Box.Bounds.Min), Along(Box.Bounds.Max)));
+
+        // The content moves forward as the offset grows, and the start of a thing is its far end along that way.
+        var move = MathF.Max(viewLow - low, 0f);
+        if (high + move > viewHigh)
+            move = viewHigh - high;
+        Offset += move;
+
+        float Along(Vector2 point) => Vector2.Dot(point, Forward);
+    }
+
     void IPressHandler.OnPressed(PointerEvent pointer) => _speed = 0f;
 
     bool IDragHandler.AcceptsDrag(PointerEvent pointer)

@@ -1,29 +1,48 @@
 namespace Skycoil.Engine.UI.Tutorials;
 
 /// <summary>
-/// An arrow that bobs beside its target: above its middle where that hides no text, otherwise at the spot along the
-/// target's edges where it hides the least, since a player has to read what it points at and what stands around it.
-/// Rather than any text of the target or of the controls beside it, it hides all the others.
+/// An arrow that bobs beside its target: above its middle where that hides no text or icon, otherwise at the spot
+/// along the target's edges where it hides the least, since a player has to read what it points at and what stands
+/// around it.
 /// </summary>
 public class ArrowModule : TutorialModule
 {
     private const float BobHeight = 28f;
     private const double BobSeconds = 0.55;
 
+    /// <summary>
+    /// The shape of the arrow's picture, in shares of its length from the tip and of its width: its point is as
+    /// narrow as this up to here, its head as wide as the picture up to there, and its shaft this narrow.
+    /// </summary>
+    private const float PointShare = 0.2f;
+    private const float PointWidthShare = 0.32f;
+    private const float HeadShare = 0.55f;
+    private const float ShaftWidthShare = 0.45f;
+
     /// <summary>Points down. It is anchored to the screen's bottom left corner, and has its pivot at the tip.</summary>
     public required Box Arrow;
 
-    /// <summary>The places that are tried, in this order: the middle of each edge, then nearer the corners.</summary>
+    /// <summary>
+    /// The places that are tried, in this order: the middle of each edge, then nearer the corners, and last the
+    /// corners, pointed at aslant, for a target that has texts close along all its free edges.
+    /// </summary>
     private static readonly Spot[] Spots =
     [
-        .. new[] { 0.5f, 0.75f, 0.25f }.SelectMany(along => new Spot[]
+        .. new[] { 0.5f, 0.75f, 0.25f, 0.9f, 0.1f }.SelectMany(along => new Spot[]
         {
             new(Vector2.UnitY, along), new(-Vector2.UnitY, along), new(-Vector2.UnitX, along), new(Vector2.UnitX, along),
         }),
+        .. new[] { new Vector2(1f, 1f), new(-1f, 1f), new(1f, -1f), new(-1f, -1f) }
+            .Select(corner => new Spot(Vector2.Normalize(corner), 0f)),
     ];
 
     private readonly Legibility _legibility = new();
     private Spot _spot = Spots[0];
+
+    /// <summary>All of the screen that the arrow covers in its bob, in pixels.</summary>
+    public IEnumerable<Rect> Swept => Settings is { } settings ? Footprint(settings.ScreenBounds, _spot) : [];
+
+    public override float Reach => MathF.Max(Arrow.Size.X, Arrow.Size.Y) + BobHeight;
 
     /// <summary>The way from the target to the arrow's tail.</summary>
     public Vector2 Side => _spot.Side;
@@ -54,33 +73,53 @@ public class ArrowModule : TutorialModule
     }
 
     /// <summary>
-    /// How many texts the arrow hides, a half-hidden one counting a half; off the screen counts as worse than any.
+    /// How many texts and icons the arrow hides, a half-hidden one counting a half; off the screen counts as worse
+    /// than any.
     /// </summary>
     private float Hidden(Rect target, Spot spot)
     {
-        var room = Footprint(target, spot);
-        if (Screen.Bounds.Intersect(room).Size != room.Size)
-            return float.MaxValue;
+        var hidden = 0f;
+        foreach (var room in Footprint(target, spot))
+        {
+            if (Screen.Bounds.Intersect(room).Size != room.Size)
+                return float.MaxValue;
+            hidden += _legibility.Hidden(room);
+        }
 
-        return _legibility.Hidden(room);
+        return hidden;
     }
 
-    /// <summary>All that the arrow covers as it bobs.</summary>
-    private Rect Footprint(Rect target, Spot spot)
+    /// <summary>
+    /// All that the arrow covers as it bobs: the narrow end of its point, the wide head and the shaft, which don't
+    /// overlap, since a text can stand close beside its tip.
+    /// </summary>
+    private IEnumerable<Rect> Footprint(Rect target, Spot spot)
     {
-        var (width, length) = (Arrow.Size.X, Arrow.Size.Y + BobHeight);
         var tip = spot.TipOn(target);
-        var across = new Vector2(spot.Side.Y, spot.Side.X) * (width / 2f);
-        var (a, b) = (tip - across, tip + across + spot.Side * length);
-        return Rect.Between(Vector2.Min(a, b), Vector2.Max(a, b));
+        var across = new Vector2(-spot.Side.Y, spot.Side.X) * (Arrow.Size.X / 2f);
+        var (point, head, length) = (PointShare * Arrow.Size.Y, HeadShare * Arrow.Size.Y + BobHeight, Arrow.Size.Y);
+        yield return Piece(0f, point, PointWidthShare);
+        yield return Piece(point, head, 1f);
+        yield return Piece(head, length + BobHeight, ShaftWidthShare);
+
+        Rect Piece(float from, float to, float widthShare)
+        {
+            var (near, far, side) = (tip + spot.Side * from, tip + spot.Side * to, across * widthShare);
+            var (a, b, c, d) = (near - side, near + side, far - side, far + side);
+            var (low, high) = (Vector2.Min(Vector2.Min(a, b), Vector2.Min(c, d)), Vector2.Max(Vector2.Max(a, b), Vector2.Max(c, d)));
+            return Rect.Between(low, high);
+        }
     }
 
     /// <param name="Side">The way out from the target, towards the arrow's tail.</param>
-    /// <param name="Along">Where the tip touches that edge, as a share of its length from the left or the bottom.</param>
+    /// <param name="Along">
+    /// Where the tip touches that edge, as a share of its length from the left or the bottom; aslant, it touches the
+    /// corner.
+    /// </param>
     private readonly record struct Spot(Vector2 Side, float Along)
     {
-        public Vector2 TipOn(Rect target) => target.PointAt(Side.X == 0f
-            ? new(Along, (1f + Side.Y) / 2f)
-            : new((1f + Side.X) / 2f, Along));
+        public Vector2 TipOn(Rect target) => target.PointAt(Side.X == 0f ? new(Along, (1f + Side.Y) / 2f)
+            : Side.Y == 0f ? new((1f + Side.X) / 2f, Along)
+            : new(Side.X > 0f ? 1f : 0f, Side.Y > 0f ? 1f : 0f));
     }
 }

@@ -1,46 +1,54 @@
 namespace Skycoil.Engine.UI.Tutorials;
 
 /// <summary>
-/// What a piece of the tutorial would hide of the texts on the screen. A text of the target or of the controls beside
-/// it counts as many others, since the player has to read those to follow the tutorial.
+/// What a piece of the tutorial would hide of the texts and icons on the screen. One near the target counts as many
+/// others, since the player has to read what the tutorial points at and what stands around it to follow it.
 /// </summary>
 public sealed class Legibility
 {
     private const float NeighbourWeight = 1000f;
 
-    private readonly List<(Rect Shown, bool Near)> _letters = [];
+    private readonly List<(Rect Shown, bool Near)> _marks = [];
     private Action<Graphic, Surroundings>? _gather;
-    private Transform? _neighbourhood;
+    private Rect? _neighbourhood;
     private Transform? _except;
 
-    /// <summary>Finds where the texts are now.</summary>
+    /// <summary>Finds where the texts and icons are now.</summary>
     /// <param name="settings">What the tutorial points at, if anything.</param>
-    /// <param name="except">Holds texts that don't count, such as the piece's own.</param>
+    /// <param name="except">Holds those that don't count, such as the piece's own.</param>
     public void Read(ModuleSettings? settings, Transform? except = null)
     {
         (_neighbourhood, _except) = (settings?.Neighbourhood, except);
-        _letters.Clear();
+        _marks.Clear();
         Canvas.VisitAll(_gather ??= Gather);
     }
 
-    /// <summary>How many of the texts found the rectangle hides, a half-hidden one counting a half.</summary>
+    /// <summary>How many of those found the rectangle hides, a half-hidden one counting a half.</summary>
     public float Hidden(Rect room)
     {
         var hidden = 0f;
-        foreach (var (letters, near) in _letters)
+        foreach (var (mark, near) in _marks)
         {
-            var under = letters.Intersect(room);
-            hidden += under.Width * under.Height / (letters.Width * letters.Height) * (near ? NeighbourWeight : 1f);
+            var under = mark.Intersect(room);
+            hidden += under.Width * under.Height / (mark.Width * mark.Height) * (near ? NeighbourWeight : 1f);
         }
 
         return hidden;
     }
 
+    /// <summary>Where a text or an icon shows, or nothing for any other graphic.</summary>
+    public static Rect? MarkOf(Graphic graphic) => graphic switch
+    {
+        Label { Text.Length: > 0 } label => label.ScreenInk,
+        Image { IsSign: true, ShownSprite: not null } sign => sign.Box.ScreenBounds,
+        _ => null,
+    };
+
     private void Gather(Graphic graphic, Surroundings around)
     {
-        if (graphic is Label { Text.Length: > 0, ShownColor.A: > 0 } label && around.Alpha > 0f
-            && (_except is null || !label.Transform.IsWithin(_except))
-            && label.ScreenInk.Intersect(around.Clip) is { Width: > 0f, Height: > 0f } shown)
-            _letters.Add((shown, _neighbourhood is not null && label.Transform.IsWithin(_neighbourhood)));
+        if (graphic.ShownColor.A > 0 && around.Alpha > 0f && MarkOf(graphic) is { } mark
+            && (_except is null || !graphic.Transform.IsWithin(_except))
+            && mark.Intersect(around.Clip) is { Width: > 0f, Height: > 0f } shown)
+            _marks.Add((shown, _neighbourhood?.Overlaps(shown) == true));
     }
 }

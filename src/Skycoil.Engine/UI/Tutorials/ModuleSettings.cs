@@ -12,9 +12,16 @@ public sealed class ModuleSettings
     public Rect ScreenBounds => Rect.Around((TransformReference ?? Target).ScreenBounds.Center, Target.ScreenBounds.Size);
 
     /// <summary>
-    /// Holds the target and the controls beside it, such as the other tabs of a bar or the other cards of a grid: the
-    /// texts that the player has to read to follow the tutorial.
+    /// The part of the screen around the target, as far as the module's picture reaches from it: the texts and icons
+    /// in it are those of the target and of the controls beside it, which the player has to read to follow the
+    /// tutorial.
     /// </summary>
-    public Transform Neighbourhood =>
-        (TransformReference ?? Target).Transform is var target && target.Parent is { } row ? row.Parent ?? row : target;
+    public Rect Neighbourhood
+    {
+        get
+        {
+            var (target, reach) = (ScreenBounds, Module.Reach);
+            return new(target.X - reach, target.Y - reach, target.Width + 2f * reach, target.Height + 2f * reach);
+        }
+    }
 }

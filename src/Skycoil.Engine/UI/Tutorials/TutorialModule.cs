@@ -13,6 +13,9 @@ public abstract class TutorialModule : Widget
 
     public virtual void Deactivate() => _settings = null;
 
+    /// <summary>Pixels beyond the target's edges that its picture may cover.</summary>
+    public virtual float Reach => 0f;
+
     /// <summary>What it points at now, if anything.</summary>
     protected ModuleSettings? Settings => _settings;
 

@@ -6,17 +6,24 @@ public sealed class ArrowModuleTests : InterfaceTest
 {
     private static readonly Rect Target = new(400, 800, 280, 120);
 
-    /// <param name="textAt">Where a line of text stands, beside the target, or nowhere.</param>
+    /// <summary>Pixels that the arrow lifts off its target and back.</summary>
+    private const float BobHeight = 28f;
+
+    /// <param name="above">What stands close above the target, which is where the arrow goes when it can.</param>
     [Theory]
     [InlineData(null, 0, 1)]
-    [InlineData("above", 0, -1)]
-    [InlineData("above and below", -1, 0)]
-    public void The_arrow_points_at_its_target_without_hiding_the_text_around_it(
-        string? textAt, float sideX, float sideY)
+    [InlineData("text", 0, -1)]
+    [InlineData("icon", 0, -1)]
+    [InlineData("picture", 0, 1)]
+    [InlineData("text, and a text below", -1, 0)]
+    public void The_arrow_points_at_its_target_without_hiding_the_texts_and_icons_around_it(
+        string? above, float sideX, float sideY)
     {
-        if (textAt?.Contains("above") == true)
+        if (above?.StartsWith("text") == true)
             Put(Root, new Label { Text = "Owned only" }, 380, 930, 320, 60);
-        if (textAt?.Contains("below") == true)
+        if (above is "icon" or "picture")
+            Put(Root, new Image { Sprite = new RenderTexture(80, 80).Sprite, IsSign = above == "icon", KeepsAspect = true }, 500, 940, 80, 80);
+        if (above?.Contains("below") == true)
             Put(Root, new Label { Text = "Level 0/30" }, 380, 730, 320, 60);
 
         var arrow = PointAt(Target);
@@ -26,23 +33,45 @@ public sealed class ArrowModuleTests : InterfaceTest
         Assert.Equal(new Vector2(sideX, sideY), arrow.Side);
         Assert.True(Vector2.Distance(Vector2.Normalize(tail - tip), arrow.Side) < 0.01f, $"The tail lies {tail - tip}.");
         Assert.Empty(UiProbe.TextFaults());
-        Assert.DoesNotContain(Scenes.FindAll<Label>(), label => label.ScreenInk.Overlaps(arrow.Arrow.ScreenBounds));
+        Assert.Empty(Hidden(arrow));
+    }
+
+    /// <summary>
+    /// A card near the screen's left edge, with a checkbox's label close above it and other cards' texts beside and
+    /// below it, none of them in the card's own row: the arrow still finds the one gap, left of the label.
+    /// </summary>
+    [Fact]
+    public void It_finds_the_gap_between_the_texts_around_its_target_whatever_holds_them()
+    {
+        var target = Put(Put(Root, new Image(), 40, 800, 1000, 300).SceneObject, new Image(), 20, 30, 220, 250).Box;
+        Put(Root, new Label { Text = "Owned only" }, 140, 1130, 400, 70);
+        Put(Root, new Label { Text = "Cinder" }, 300, 830, 200, 250);
+        Put(Root, new Label { Text = "Eclipse" }, 60, 690, 220, 60);
+
+        var arrow = PointAt(target);
+
+        Assert.Equal(Vector2.UnitY, arrow.Side);
+        Assert.Empty(Hidden(arrow));
     }
 
     [Fact]
-    public void It_would_rather_hide_any_other_text_than_one_beside_its_target()
+    public void With_texts_along_every_edge_it_points_in_aslant_at_a_free_corner()
     {
-        // The target and the label above it are in one row; the labels on the other sides are other controls'.
-        var row = Put(Put(Root, new Image(), 380, 730, 320, 260).SceneObject, new Image(), 0, 0, 320, 260).SceneObject;
-        var beside = Put(row, new Label { Text = "Owned only" }, 0, 200, 320, 60);
-        Put(Root, new Label { Text = "Level 0/30" }, 380, 730, 320, 60);
-        Put(Root, new Label { Text = "Shop" }, 200, 790, 200, 140);
-        Put(Root, new Label { Text = "Map" }, 680, 790, 200, 140);
+        // The target is 400, 800, 280 by 120; the texts stand close along its four edges, and leave its corners free.
+        Put(Root, new Label { Text = "Owned only" }, 400, 930, 280, 60);
+        Put(Root, new Label { Text = "Level 0/30" }, 400, 730, 280, 60);
+        Put(Root, new Label { Text = "Shop" }, 250, 800, 140, 120);
+        Put(Root, new Label { Text = "Map" }, 690, 800, 140, 120);
 
-        var arrow = PointAt(Put(row, new Image(), 20, 70, 280, 120).Box);
+        var arrow = PointAt(Target);
 
-        Assert.Equal(-Vector2.UnitY, arrow.Side);
-        Assert.False(beside.ScreenInk.Overlaps(arrow.Arrow.ScreenBounds));
+        var tip = arrow.Arrow.ToScreen(Vector2.Zero);
+        var tail = arrow.Arrow.ToScreen(new(0f, arrow.Arrow.Size.Y));
+        Assert.True(arrow.Side.X != 0f && arrow.Side.Y != 0f, $"It points along {arrow.Side}.");
+        Assert.True(Vector2.Distance(Vector2.Normalize(tail - tip), arrow.Side) < 0.01f, $"The tail lies {tail - tip}.");
+        var corner = Target.PointAt(new(arrow.Side.X > 0f ? 1f : 0f, arrow.Side.Y > 0f ? 1f : 0f));
+        Assert.True(Vector2.Distance(tip, corner) <= BobHeight, $"The tip is at {tip}, the corner at {corner}.");
+        Assert.Empty(Hidden(arrow));
     }
 
     [Fact]
@@ -52,6 +81,13 @@ public sealed class ArrowModuleTests : InterfaceTest
 
         Assert.True(Screen.Bounds.Intersect(arrow.Arrow.ScreenBounds) == arrow.Arrow.ScreenBounds);
     }
+
+    /// <summary>The texts and icons that lie under the arrow in any part of its bob.</summary>
+    private static List<Graphic> Hidden(ArrowModule arrow) =>
+    [
+        .. Scenes.FindAll<Graphic>().Where(mark => !mark.Transform.IsWithin(arrow.Transform)
+            && Legibility.MarkOf(mark) is { } shown && arrow.Swept.Any(piece => piece.Overlaps(shown))),
+    ];
 
     private ArrowModule PointAt(Rect target) =>
         PointAt(Put(Root, new Image(), target.X, target.Y, target.Width, target.Height).Box);

@@ -79,6 +79,7 @@ public sealed class DragonEquipAugmentPopup : Component
         CurrentUpgradeButton?.Interactable = CurrentDragonEquipment.CanUpgrade;
         RemoveButton?.Interactable = CurrentDragonEquipment.DragonPart is not null;
         AfterUpgradeButton?.Interactable = AfterDragonEquipment.CanUpgrade;
-        EquipButton?.Interactable = AfterDragonEquipment.DragonPart is not null;
+        // A locked augment can be chosen to read about it, but not put in.
+        EquipButton?.Interactable = AfterDragonEquipment is { DragonPart: not null, IsUnlocked: true };
     }
 }
