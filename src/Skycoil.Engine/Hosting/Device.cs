@@ -19,6 +19,10 @@ public static class Device
     /// <summary>The player's own culture. The game itself runs in the invariant one.</summary>
     public static CultureInfo Culture { get; set; } = CultureInfo.CurrentUICulture;
 
+    /// <summary>
+    /// Of the whole machine. The runtime's figure, here the default, is the collector's heap limit where the program
+    /// sets one, so the program puts the system's own figure in its place.
+    /// </summary>
     public static int MemoryMegabytes { get; set; } = (int)(GC.GetGCMemoryInfo().TotalAvailableMemoryBytes >> 20);
 
     /// <inheritdoc cref="RunOptions.DeviceId"/>

@@ -2,6 +2,7 @@ using Skycoil.Content;
 using Skycoil.Content.Checks;
 using Skycoil.Platform.HostedBackend.StandIn;
 using Skycoil.Platform.Store;
+using Skycoil.Windowing;
 
 namespace Skycoil.Running;
 
@@ -35,6 +36,10 @@ public sealed class GameRun : IDisposable
             _log.Dispose();
             throw new StartException(reason, exception) { BelongsInLog = false };
         }
+
+        // The runtime's own figure is the heap limit that the program is given, far below what most machines have.
+        if (Sdl.SystemMemoryMegabytes() is > 0 and var megabytes)
+            Device.MemoryMegabytes = megabytes;
 
         Loop = new GameLoop(options with
         {

@@ -76,6 +76,10 @@ internal static class Sdl
     [DllImport(Library, EntryPoint = "SDL_OpenURL")]
     public static extern int OpenUrl([MarshalAs(UnmanagedType.LPUTF8Str)] string url);
 
+    /// <summary>The machine's memory in megabytes, which needs no <see cref="Init"/>; 0 where it can't be told.</summary>
+    [DllImport(Library, EntryPoint = "SDL_GetSystemRAM")]
+    public static extern int SystemMemoryMegabytes();
+
     [DllImport(Library)]
     private static extern nint SDL_GetCurrentVideoDriver();
 

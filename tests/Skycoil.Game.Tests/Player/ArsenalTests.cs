@@ -67,6 +67,30 @@ public sealed class ArsenalTests : GunTest
         }
     }
 
+    /// <summary>A body fires its own gun at level 1, and its upgraded one from level 2, at one level less.</summary>
+    [Theory]
+    [InlineData(new[] { 1, 2, 3 }, 1f)]
+    [InlineData(new[] { 4, 5 }, 1.1f)]
+    [InlineData(new[] { 6, 7 }, 1.2f)]
+    public void Bodies_of_one_rarity_are_about_equally_strong_at_every_level(int[] bodies, float rarity)
+    {
+        float[] byLevel = [18f, 54f, 150f, 400f];
+        List<string> astray = [];
+        foreach (var body in bodies)
+        {
+            for (var level = 1; level <= byLevel.Length; level++)
+            {
+                var gun = Arsenal.Mount(level == 1 ? Arsenal.BodyGun(body) : Arsenal.UpgradedBodyGun(body), _holder);
+                var share = StrengthOf(gun, level == 1 ? 1 : level - 1) / (byLevel[level - 1] * rarity);
+                if (share is < 0.85f or > 1.15f)
+                    astray.Add($"body {body} at level {level}: {share:0.00} of its strength");
+                gun.SceneObject.DestroyNow();
+            }
+        }
+
+        Assert.True(astray.Count == 0, string.Join(", ", astray));
+    }
+
     [Theory]
     [InlineData(1, 1)]
     [InlineData(2, 3)]

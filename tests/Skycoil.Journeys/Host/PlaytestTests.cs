@@ -1,4 +1,6 @@
+using System.Globalization;
 using Skycoil.Content;
+using Skycoil.Game.Flow.Shell;
 
 namespace Skycoil.Journeys.Host;
 
@@ -31,6 +33,19 @@ public sealed class PlaytestTests
     }
 
     [Fact]
+    public void The_quality_tier_follows_the_machine_memory_and_not_the_runtime_heap_limit()
+    {
+        // What the runtime tells a program that it gives a heap limit of 1 GB.
+        Device.MemoryMegabytes = 1024;
+        var machine = MachineMegabytes();
+
+        using var game = Playtest.Start(new PlaytestOptions { Scene = Empty });
+
+        Assert.InRange(Device.MemoryMegabytes, machine - 16, machine + 16);
+        Assert.Equal(machine > 2048 ? 2 : 1, QualityController.GetQuality());
+    }
+
+    [Fact]
     public void An_atlas_is_asked_for_once_and_drawn_at_the_size_that_answers()
     {
         using var game = Playtest.Start(new PlaytestOptions { Scene = Empty });
@@ -46,4 +61,9 @@ public sealed class PlaytestTests
         Assert.True(File.Exists(page.File));
         Assert.Equal(["battle"], asked);
     }
+
+    /// <summary>The machine's memory, as the kernel counts it.</summary>
+    private static int MachineMegabytes() => (int)(long.Parse(
+        File.ReadLines("/proc/meminfo").First(line => line.StartsWith("MemTotal:", StringComparison.Ordinal))
+            .Split(' ', StringSplitOptions.RemoveEmptyEntries)[1], CultureInfo.InvariantCulture) >> 10);
 }

@@ -17,6 +17,15 @@ internal static class WindowMeasure
     private const double WarmingSeconds = 20;
     private const long Megabyte = 1 << 20;
 
+    /// <summary>
+    /// Of the whole process, at the high tier that a machine of more than 2 GB gets. Its full-size atlas pages of the
+    /// busiest battle hold about 95 MB with their smaller copies, 70 MB more than the half-size ones; on a real GPU they
+    /// lie in its own memory, but the software renderer of a virtual display keeps them in the process. The rest of the
+    /// game comes to about 240 MB either way. So this is what the half-size game was held to, 300 MB, and those 70 MB:
+    /// under a fifth of the smallest machine that gets the high tier.
+    /// </summary>
+    private const double MostResidentMegabytes = 370;
+
     /// <summary>Seconds for each state of the window that is looked at, and for the loop to enter it.</summary>
     private const double IdleSeconds = 3;
 
@@ -73,7 +82,7 @@ internal static class WindowMeasure
 
         yield return new("whole frame in the window / bare sprite batch", whole.Median / batch.Median, 2, "×");
         yield return new("draw calls in a frame, at most", mostDrawCalls, 30);
-        yield return new("resident memory in the busiest battle", (double)resident / Megabyte, 300, " MB");
+        yield return new("resident memory in the busiest battle", (double)resident / Megabyte, MostResidentMegabytes, " MB");
 
         foreach (var figure in Idling(battle, output))
             yield return figure;

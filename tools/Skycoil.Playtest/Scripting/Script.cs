@@ -34,7 +34,7 @@ public static partial class Script
         new("away", "HOURS", "takes the focus away", (game, rest) => game.LookAway(TimeSpan.FromHours(Number(rest)))),
         new("restart", "[HOURS]", "closes the game and starts it again, so much later",
             (game, rest) => game.Restart(TimeSpan.FromHours(rest == "" ? 0 : Number(rest)))),
-        new("shot", "FILE", "saves a screenshot", (game, rest) => game.Screenshot(rest)),
+        new("shot", "FILE", $"saves a screenshot, under {ShotFolder}/ unless the path is whole", Shot),
         new("open", "DIALOG", "shows the dialog of that name at once, as its button would", OpenDialog),
         new("pattern", "NAME", "adds the pattern to the wave, as a boss's summons do", SpawnPattern),
         new("texts", "", "prints the visible texts", (game, _) => Print(game.Texts)),
@@ -43,6 +43,9 @@ public static partial class Script
         new("log", "", "prints the game's log", (game, _) => Print(game.Logged)),
         new("save", "", "prints the save", (game, _) => PrintSave(game)),
     ];
+
+    /// <summary>Of the folder that the command runs in, and kept out of the repository by its ignore list.</summary>
+    public const string ShotFolder = "shots";
 
     public static string Help => string.Join('\n', Verbs
         .Select(verb => $"{$"{verb.Name} {verb.Arguments}",-20}{verb.Meaning}")
@@ -172,6 +175,14 @@ public static partial class Script
             && !game.CanReach(place)
             ? new Vector2(Number(x), Number(y))
             : game.PointOn(place);
+
+    /// <summary>Says where the picture went, since a bare name goes into the shot folder.</summary>
+    private static void Shot(Playtest game, string file)
+    {
+        var path = Path.GetFullPath(Path.Combine(ShotFolder, file));
+        game.Screenshot(path);
+        Console.WriteLine($"shot {path}");
+    }
 
     private static void Drag(Playtest game, string places)
     {

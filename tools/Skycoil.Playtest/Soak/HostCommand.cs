@@ -23,6 +23,12 @@ internal sealed class HostCommand : Command
 
     private const double StartPatience = 60;
 
+    /// <summary>Said once the battle's wave is under way and steered, so that its checkpoint is on the disk.</summary>
+    public const string Flying = "flying";
+
+    /// <summary>Said before a battle is given up, which deletes its checkpoint.</summary>
+    public const string Leaving = "leaving";
+
     private readonly Option<string> _folder = new("--data-dir") { Required = true };
     private readonly Option<int> _seed = new("--seed") { DefaultValueFactory = _ => 1 };
     private readonly Option<KillMoment> _moment = new("--do") { DefaultValueFactory = _ => KillMoment.None };
@@ -145,13 +151,19 @@ internal sealed class HostCommand : Command
                 Say("begin Battle");
             }
 
-            game.WaitForFlight().Fly(chance.NextDouble() * LongestFlight);
+            game.WaitForFlight();
+            Say(Flying);
+            game.Fly(chance.NextDouble() * LongestFlight);
+            Say(Leaving);
             LeaveBattle();
         }
 
+        /// <summary>A battle resumed at the start opens behind its pause menu, which has a give-up of its own.</summary>
         private void LeaveBattle()
         {
-            if (game.IsFlying)
+            if (game.IsFlying && Playtest.IsPaused)
+                game.Click("Give up").WaitFor("Give up?").Wait(1).Click("Give up");
+            else if (game.IsFlying)
                 game.GiveUp();
             game.WaitUntil(() => game.Sees("Flight over") || game.Sees("Victory!") || game.Sees("Fly on?"));
             if (game.Sees("Fly on?"))

@@ -69,6 +69,9 @@ internal sealed class HostProcess : IDisposable
     public string? NextLine(TimeSpan patience) =>
         _lines.TryTake(out var line, patience) ? line : null;
 
+    /// <summary>Whether one of the lines not yet taken is this one; after a kill, whether the host said it at all.</summary>
+    public bool HasSaid(string line) => _lines.Contains(line);
+
     public void Kill()
     {
         _process.Kill(entireProcessTree: true);

@@ -31,6 +31,18 @@ internal sealed class KillSoak(int kills, int seed)
     /// <summary>Real seconds from the beginning to the end of each kind of moment, as last seen.</summary>
     private readonly Dictionary<KillMoment, double> _lengths = Moments.ToDictionary(moment => moment, _ => 2.0);
 
+    /// <summary>Real seconds from the host's word that it flies to its word that it gives up, as last seen.</summary>
+    private double _flight = 2.0;
+
+    /// <summary>
+    /// Set by a kill while a battle was under way: the next start must come back to it. Every other round of the
+    /// moments kills a battle in its flight rather than anywhere from the stage's button on, so that even a short
+    /// soak starts in a battle and plays on from its pause menu.
+    /// </summary>
+    private bool _resumeDue;
+
+    private int _flightKills;
+
     public SoakTally Run()
     {
         using var folder = new SoakFolder();
@@ -42,7 +54,8 @@ internal sealed class KillSoak(int kills, int seed)
         for (var runs = 0; killed < kills && runs < kills * RunsPerKill; runs++)
         {
             now += Away;
-            if (!RunHost(folder, Moments[killed % Moments.Length], now))
+            var inFlight = killed / Moments.Length % 2 == 1;
+            if (!RunHost(folder, Moments[killed % Moments.Length], now, inFlight))
                 continue;
 
             killed++;
@@ -54,11 +67,14 @@ internal sealed class KillSoak(int kills, int seed)
             _tally.Lose($"Only {killed} of {kills} kills came before the moment was over.");
         if (kills > 0)
             RunHost(folder, KillMoment.None, now + Away);
+        if (_flightKills > 0 && !_tally.Counts.ContainsKey("starts in the battle"))
+            _tally.Lose($"After {_flightKills} kills in a battle's flight, no start came back to a battle.");
         return _tally;
     }
 
+    /// <param name="inFlight">For a battle, whether the kill comes while it is steered rather than from its start.</param>
     /// <returns>Whether the host was killed in the moment.</returns>
-    private bool RunHost(SoakFolder folder, KillMoment moment, DateTimeOffset now)
+    private bool RunHost(SoakFolder folder, KillMoment moment, DateTimeOffset now, bool inFlight = false)
     {
         using var host = new HostProcess(folder.Root, _chance.Next(), moment, now, inWindow: _inWindow);
         var started = host.NextLine(HostProcess.Patience);
@@ -68,7 +84,11 @@ internal sealed class KillSoak(int kills, int seed)
             return false;
         }
 
-        _tally.Count($"starts in the {started.Split(' ')[1]}");
+        var place = started.Split(' ')[1];
+        _tally.Count($"starts in the {place}");
+        if (_resumeDue && place != "battle")
+            _tally.Lose($"A kill in a battle under way was followed by a start in the {place}.");
+        _resumeDue = false;
         if (moment == KillMoment.None)
         {
             host.Kill();
@@ -85,21 +105,55 @@ internal sealed class KillSoak(int kills, int seed)
         var begin = Stopwatch.GetTimestamp();
         var parts = begun.Split(' ', 3);
         var kind = Enum.Parse<KillMoment>(parts[1]);
-        var delay = TimeSpan.FromSeconds(_chance.NextDouble() * _lengths[kind]);
-        if (host.NextLine(delay) is { } line)
+        inFlight &= kind == KillMoment.Battle;
+        if (inFlight)
         {
-            if (line.StartsWith("fault ", StringComparison.Ordinal))
-                _tally.Lose(line);
-            _lengths[kind] = Stopwatch.GetElapsedTime(begin).TotalSeconds;
-            _tally.Count("runs that ended before their kill");
-            return false;
+            if (host.NextLine(HostProcess.Patience) is var line && line != HostCommand.Flying)
+                return EndedBeforeKill(line ?? $"fault {host.Errors}");
+            begin = Stopwatch.GetTimestamp();
+        }
+
+        var delay = TimeSpan.FromSeconds(_chance.NextDouble() * (inFlight ? _flight : _lengths[kind]));
+        var left = delay;
+        var leaving = false;
+        while (host.NextLine(left) is { } line)
+        {
+            var elapsed = Stopwatch.GetElapsedTime(begin);
+            if (line == HostCommand.Leaving && inFlight)
+            {
+                _flight = elapsed.TotalSeconds;
+                leaving = true;
+            }
+            else if (line is not (HostCommand.Flying or HostCommand.Leaving))
+            {
+                if (!inFlight)
+                    _lengths[kind] = elapsed.TotalSeconds;
+                return EndedBeforeKill(line);
+            }
+
+            left = delay > elapsed ? delay - elapsed : TimeSpan.Zero;
         }
 
         host.Kill();
+        if (inFlight && !leaving && !host.HasSaid(HostCommand.Leaving))
+        {
+            _flightKills++;
+            _resumeDue = true;
+            _tally.Count("kills in a battle's flight");
+        }
+
         _tally.Count($"kills in {kind.ToString().ToLowerInvariant()}s");
         _tally.Count(_inWindow ? "kills of a game painting in its window" : "kills of a game with no window");
         CheckDisk(folder, kind, parts.Length > 2 ? parts[2] : "");
         return true;
+    }
+
+    private bool EndedBeforeKill(string line)
+    {
+        if (line.StartsWith("fault ", StringComparison.Ordinal))
+            _tally.Lose(line);
+        _tally.Count("runs that ended before their kill");
+        return false;
     }
 
     /// <summary>The program that players run, on the folder that a kill has just left.</summary>

@@ -1,3 +1,4 @@
+using Skycoil.Content.Dragon;
 using Skycoil.Game.Battle.Enemies;
 using Skycoil.Game.Dragon.Parts;
 
@@ -33,7 +34,10 @@ public sealed class CargoTests : FieldTest
     {
         Assert.Equal("dragon/body-2-1", Shown(WeaponItemData.Create(2)));
         Assert.Null(Shown(null));
-        Assert.Equal("dragon/body-7-1", Shown(WeaponItemData.Create(99)));
+
+        // A drop beyond the last body shows the last, whichever that is once bodies are added.
+        var last = DragonParts.PartsOf(DragonParts.Bodies).Max(body => body.GetDragonPartId());
+        Assert.Equal($"dragon/body-{last}-1", Shown(WeaponItemData.Create(99)));
 
         static string? Shown(WeaponItemData? drop)
         {
