@@ -171,6 +171,9 @@ internal sealed class MenuTutorial
         /// </summary>
         private const float TargetWeight = 1000f;
 
+        /// <summary>How much less a higher spot must hide to be better, so that rounding alone never lifts them.</summary>
+        private const float Tie = 0.001f;
+
         public required TutorialManager Manager;
         public required Box Place;
         public required Box Panel;
@@ -188,11 +191,12 @@ internal sealed class MenuTutorial
             var (target, pointer) = (pointed.ScreenBounds, arrow.Arrow.ScreenBounds);
             _legibility.Read(pointed, except: Transform);
 
-            // Only a better height moves it, so that it doesn't flit between two that are as good.
-            var (best, least) = (shift, Hidden(shift));
-            for (var height = 0f; height <= highest; height += Step)
+            // Of heights that hide as much, the lowest wins, whatever the height is now: once a step has lifted them, a
+            // later step whose low spot is as free brings them down again.
+            var (best, least) = (0f, Hidden(0f));
+            for (var height = Step; height <= highest; height += Step)
             {
-                if (Hidden(height) is var hidden && hidden < least)
+                if (Hidden(height) is var hidden && hidden < least - Tie)
                     (best, least) = (height, hidden);
             }
 

@@ -33,11 +33,30 @@ public sealed class UnrecordedBattleTests
         };
         game.WaitForMap().Wait(1);
 
-        Assert.Equal(("H/3/1/2", false), (Settings.GetString("CurrentDragon"), Settings.HasKey("BeforeTrialDragon")));
+        Assert.Equal(
+            ("H/3/1/2", false, false),
+            (Settings.GetString("CurrentDragon"), Settings.HasKey("BeforeTrialDragon"), Settings.HasKey("TrialEnding")));
         Assert.Equal(((1000, 10), "1/1/1/0/1/0"), (Purse, Settings.GetString("MapRecord")));
         foreach (var words in notice.Split('|', StringSplitOptions.RemoveEmptyEntries))
             Assert.True(game.Sees(words), words);
         Assert.Equal(notice != "", game.Sees("Trial flight over"));
+    }
+
+    /// <summary>The end of a trial is kept until the map is back, even across a quit on the way, and told once.</summary>
+    [Theory]
+    [InlineData("Fell/2/5/Brass/Maw", "Brass/Maw was shot down in wave 2 of 5")]
+    [InlineData("Won/3/3/Spark", "Spark won the trial flight")]
+    [InlineData("Left/3/3/Spark", "")]
+    [InlineData("Fell/two/5/Spark", "")]
+    [InlineData("Sank/2/5/Spark", "")]
+    public void The_map_tells_once_how_a_stored_trial_ended(string stored, string notice)
+    {
+        using var game = Playtest.Start(Saves.OnMap(("TrialEnding", stored))).WaitForMap().Wait(1);
+
+        Assert.Equal((notice != "", false), (game.Sees("Trial flight over"), Settings.HasKey("TrialEnding")));
+        if (notice != "")
+            Assert.True(game.Sees(notice), notice);
+        Assert.False(game.Restart().WaitForMap().Wait(1).Sees("Trial flight over"));
     }
 
     [Fact]

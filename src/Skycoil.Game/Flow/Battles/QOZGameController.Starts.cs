@@ -50,7 +50,7 @@ public sealed partial class QOZGameController
         var weaponLevel = DragonUpgradeRecord.GetMinMaxWeaponLevel(head.GetDragonPartId(), evolve).Max;
 
         _trialHead = head.GetDragonPartName();
-        _trialEnding = null;
+        TrialEnding.Forget();
         AboutToStartNormalGame.Raise();
         DragonShipData.SetCurrentDragon(DragonSerializer.ToString(
             new(head.GetDragonPartId(), weaponLevel, TrialHitPoints),

@@ -6,7 +6,6 @@ using Skycoil.Game.Battle.Rewards;
 using Skycoil.Game.Battle.Waves;
 using Skycoil.Game.Dragon;
 using Skycoil.Game.Dragon.Parts;
-using Skycoil.Game.Kit.Popups;
 using Skycoil.Game.Player.Attacks;
 using Skycoil.Game.Services.Analytics;
 
@@ -31,7 +30,6 @@ public sealed partial class QOZGameController : GameController
         DragonController.Instance is { IsDestroyed: false } dragon && dragon.GetHitPoint() > 0 ? dragon : null;
 
     private string _trialHead = "";
-    private TrialEnding? _trialEnding;
 
     /// <summary>Stops the wave, and removes all but the dragon.</summary>
     public static void ClearBattle()
@@ -68,7 +66,7 @@ public sealed partial class QOZGameController : GameController
         if (DragonController.Instance.IsAlive)
             DragonController.Instance.DestroySelf();
         ClearStashAndCombo();
-        StartRoutine(UnloadAndThenLoadScene(GameSceneName, MainMenuSceneName, TellHowTheTrialEnded));
+        StartRoutine(UnloadAndThenLoadScene(GameSceneName, MainMenuSceneName, continuation: null));
     }
 
     public override void ToGameMode()
@@ -177,25 +175,9 @@ public sealed partial class QOZGameController : GameController
         Settings.Delete(DragonShipData.BeforeTrialDragonKey);
     }
 
-    /// <summary>
-    /// A trial has no result panel, so the map says how it ended, once it is back. A trial that the player gave up needs
-    /// no word.
-    /// </summary>
-    private void TellHowTheTrialEnded()
-    {
-        var ending = _trialEnding;
-        _trialEnding = null;
-        if (ending is not { Outcome: not TrialOutcome.Left } || SimplePopup.Instance is not { IsDestroyed: false } popup)
-            return;
-
-        var term = ending.Outcome == TrialOutcome.Won ? "Trial/Won" : "Trial/Fell";
-        popup.Notify(
-            Terms.Get("Trial/OverTitle"),
-            Terms.Get(term, ("head", ending.Head), ("wave", ending.Wave), ("waves", ending.Waves)));
-    }
-
+    /// <summary>The world map tells the player how it ended, since a trial has no result panel.</summary>
     private void EndTrial(TrialOutcome outcome) =>
-        _trialEnding = new(_trialHead, outcome, Runner.WaveNumber, Runner.WaveCount);
+        new TrialEnding(_trialHead, outcome, Runner.WaveNumber, Runner.WaveCount).Store();
 
     private void EndBattle(eGameStage outcome)
     {

@@ -1,6 +1,12 @@
+using Skycoil.Game.Flow.Battles;
+using Skycoil.Game.Kit.Popups;
+
 namespace Skycoil.Game.Dragon.Hangar.Lists;
 
-/// <summary>Opens the hangar again after a trial. It belongs on an object that is always active.</summary>
+/// <summary>
+/// Opens the hangar again after a trial from it, and says how any trial ended. It belongs on an object that is always
+/// active.
+/// </summary>
 public sealed class HangerPage : Component
 {
     /// <summary>Exists from the start of a trial until a list is back, and holds the deployed head's id.</summary>
@@ -16,6 +22,7 @@ public sealed class HangerPage : Component
 
     protected override void OnFirstFrame()
     {
+        TrialEnding.Tell(SimplePopup.Instance);
         if (!Settings.HasKey(OpenHangerKey))
             return;
 
