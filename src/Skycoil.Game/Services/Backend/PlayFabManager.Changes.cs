@@ -5,8 +5,11 @@ namespace Skycoil.Game.Services.Backend;
 // Changes of what the player owns run one after another: each one's record then tells what its own calls did.
 public partial class PlayFabManager
 {
-    /// <summary>Raised when a change did not go through as asked, so that the player hears of it.</summary>
-    public readonly Signal<ChangeHitch> EVENT_ChangeHitch = new();
+    /// <summary>
+    /// Raised when a change did not go through as asked, so that the player hears of it; with true for a gift, which
+    /// the player never asked for and pays nothing for.
+    /// </summary>
+    public readonly Signal<ChangeHitch, bool> EVENT_ChangeHitch = new();
 
     private Task _lastChange = Task.CompletedTask;
 
@@ -18,11 +21,12 @@ public partial class PlayFabManager
     /// <paramref name="describe"/> makes, then runs <paramref name="change"/>. The record goes once the change stands
     /// whole or not at all; otherwise the next change or the next login settles it.
     /// </summary>
+    /// <param name="gift">Whether the change gives something that the player never asked for.</param>
     /// <returns>
     /// The change's own result; false, with nothing done, if the change left before could not be settled or the record
     /// could not be stored.
     /// </returns>
-    public async Task<bool> ChangeAsync(Func<OwnedChange> describe, Func<Task<bool>> change)
+    public async Task<bool> ChangeAsync(Func<OwnedChange> describe, Func<Task<bool>> change, bool gift = false)
     {
         using var turn = await TakeTurnAsync();
 
@@ -30,7 +34,7 @@ public partial class PlayFabManager
         if (!await SettleLeftAsync())
         {
             Log.Warning("Refused a change: the one before it is still half done.");
-            EVENT_ChangeHitch.Raise(ChangeHitch.Waiting);
+            EVENT_ChangeHitch.Raise(ChangeHitch.Waiting, gift);
             return false;
         }
 
@@ -40,7 +44,7 @@ public partial class PlayFabManager
         {
             SetUserData(OwnedChange.UserDataKey, null);
             Log.Warning($"Refused {record.Name}: its record could not be stored, so none of it was begun.");
-            EVENT_ChangeHitch.Raise(ChangeHitch.NotDone);
+            EVENT_ChangeHitch.Raise(ChangeHitch.NotDone, gift);
             return false;
         }
 
@@ -49,7 +53,7 @@ public partial class PlayFabManager
         {
             _leftHere = true;
             Log.Warning($"Left {record.Name} half done, to be finished or undone before the next change or at the next login.");
-            EVENT_ChangeHitch.Raise(ChangeHitch.Unfinished);
+            EVENT_ChangeHitch.Raise(ChangeHitch.Unfinished, gift);
             return result;
         }
 
@@ -58,24 +62,43 @@ public partial class PlayFabManager
         if (!result)
         {
             Log.Warning($"Refused {record.Name}: the backend refused a call, and nothing of it stands.");
-            EVENT_ChangeHitch.Raise(ChangeHitch.NotDone);
+            EVENT_ChangeHitch.Raise(ChangeHitch.NotDone, gift);
+        }
+        else
+        {
+            EVENT_ChangeDone.Raise();
         }
 
         return result;
     }
 
     /// <summary>A change that is nothing but its steps, carried out in their order.</summary>
-    public Task<bool> ChangeAsync(Func<OwnedChange> describe)
+    public Task<bool> ChangeAsync(Func<OwnedChange> describe, bool gift = false)
     {
         OwnedChange? described = null;
-        return ChangeAsync(() => described = describe(), () => described!.CarryOutAsync(this));
+        return ChangeAsync(() => described = describe(), () => described!.CarryOutAsync(this), gift);
     }
 
+    /// <summary>Raised when a change went through whole, so that a word about an earlier one can give way.</summary>
+    public readonly Signal EVENT_ChangeDone = new();
+
+    /// <summary>
+    /// Whether a change left half done is to take back what <paramref name="step"/> brought, so that it is not the
+    /// player's to use.
+    /// </summary>
+    public bool IsToBeUndone(ChangeStep step) =>
+        TryGetUserData(OwnedChange.UserDataKey, out OwnedChange? left) && left.Undoes(step, this);
+
     /// <summary>Finishes or undoes the change that a session left half done, if one did.</summary>
-    protected async Task SettleLeftChangeAsync()
+    /// <returns>Whether no change is left half done now.</returns>
+    protected async Task<bool> SettleLeftChangeAsync()
     {
         using var turn = await TakeTurnAsync();
-        await SettleLeftAsync();
+        if (await SettleLeftAsync())
+            return true;
+
+        EVENT_ChangeHitch.Raise(ChangeHitch.Unfinished, false);
+        return false;
     }
 
     /// <returns>Whether no change is left half done now.</returns>
