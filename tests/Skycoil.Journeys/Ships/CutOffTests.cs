@@ -318,6 +318,7 @@ public sealed class CutOffTests
 
         game.Click("Buy 400 coins").WaitFor("5").Click("5").Settle();
         Assert.Equal((before.Coins + 400, before.Gems - 5), (Balances.Coins, Balances.Gems));
+        Assert.False(game.Sees("That didn't go through"));
         Assert.DoesNotContain(game.Logged, line => line.StartsWith("Finished") || line.StartsWith("Undid"));
     }
 

@@ -16,6 +16,9 @@ public partial class PlayFabManager
     /// <summary>Whether the record that is stored now was left by a change of this process, not by a session before.</summary>
     private bool _leftHere;
 
+    /// <summary>Whether a change's calls are under way, so that its record tells of steps still to come.</summary>
+    private bool _changing;
+
     /// <summary>
     /// Waits for the change before it, settles a change that is still left half done, stores the record that
     /// <paramref name="describe"/> makes, then runs <paramref name="change"/>. The record goes once the change stands
@@ -48,7 +51,16 @@ public partial class PlayFabManager
             return false;
         }
 
-        var result = await change();
+        bool result;
+        try
+        {
+            _changing = true;
+            result = await change();
+        }
+        finally
+        {
+            _changing = false;
+        }
         if (!record.IsSettled(this))
         {
             _leftHere = true;
@@ -87,7 +99,7 @@ public partial class PlayFabManager
     /// player's to use.
     /// </summary>
     public bool IsToBeUndone(ChangeStep step) =>
-        TryGetUserData(OwnedChange.UserDataKey, out OwnedChange? left) && left.Undoes(step, this);
+        !_changing && TryGetUserData(OwnedChange.UserDataKey, out OwnedChange? left) && left.Undoes(step, this);
 
     /// <summary>Finishes or undoes the change that a session left half done, if one did.</summary>
     /// <returns>Whether no change is left half done now.</returns>
