@@ -227,6 +227,28 @@ public sealed class CutOffTests
     }
 
     [Fact]
+    public void A_ship_unlock_whose_backend_another_program_takes_just_after_the_grant_gives_no_ship_for_free()
+    {
+        using var game = InHangar().Open("Fleet").Click("Swift").Wait(1);
+        var gems = Balances.Gems;
+        game.Click("Unlock").WaitFor("Unlock this ship?");
+        Service.Delays["UpdateCharacterData"] = 1f;
+        game.ExpectedError = error => error.Contains("could not be stored", StringComparison.Ordinal);
+        game.Click("Confirm unlock").Wait(0.3);
+        using (Hold(game))
+        {
+            game.Wait(2);
+            Assert.True(game.Sees("That change isn't finished yet"));
+            game.Click("Unlock").WaitFor("Unlock this ship?").Click("Confirm unlock").Settle();
+            Assert.True(game.Sees("An earlier change is still being finished"));
+        }
+
+        Assert.DoesNotContain(game.Logged, line => line.StartsWith("Undid", StringComparison.Ordinal));
+        game.Restart().WaitForHangar().Settle();
+        Assert.Equal((gems, false, 0), (Balances.Gems, Owned(2), StoredShips(game, "Ship_2")));
+    }
+
+    [Fact]
     public void A_ship_unlock_that_the_next_start_cannot_settle_is_not_shown_as_owned_and_the_player_is_told()
     {
         using var game = InHangar().Open("Fleet").Click("Swift").Wait(1);
@@ -329,6 +351,16 @@ public sealed class CutOffTests
             if (change < 0)
                 Service.Delays[call] = Never;
         });
+
+    /// <summary>Another program's hold on the backend's file, which lets reads through and refuses every write.</summary>
+    private static SqliteConnection Hold(Playtest game)
+    {
+        var other = new SqliteConnection($"Data Source={Path.Combine(game.Folder, "backend.db")};Pooling=False");
+        other.Open();
+        using var hold = new SqliteCommand("BEGIN EXCLUSIVE", other);
+        hold.ExecuteNonQuery();
+        return other;
+    }
 
     private static bool Owned(int shipId) => Fleet.GetOwnedShips()!.Exists(ship => ship.GetShipId() == shipId);
 
