@@ -106,7 +106,9 @@ public partial class PlayFabManager
     protected async Task<bool> SettleLeftChangeAsync()
     {
         using var turn = await TakeTurnAsync();
-        if (await SettleLeftAsync())
+
+        // A record that stands settled but could not be let go is settled again, trivially, at the next login.
+        if (await SettleLeftAsync() || !TryGetUserData(OwnedChange.UserDataKey, out OwnedChange? _))
             return true;
 
         EVENT_ChangeHitch.Raise(ChangeHitch.Unfinished, false);
