@@ -4,6 +4,7 @@ using Skycoil.Game.ShipViews.Crafting;
 using Skycoil.Game.ShipViews.Inventory;
 using Skycoil.Game.ShipViews.Mods;
 using Skycoil.Game.ShipViews.Ships;
+using Skycoil.Platform.HostedBackend.Replies;
 using VUJ;
 using static Skycoil.Journeys.Ships.CollectionSteps;
 using static Skycoil.Journeys.Ships.ShipSteps;
@@ -201,6 +202,68 @@ public sealed class CutOffTests
         Assert.Equal((gems, false), (Balances.Gems, Fleet.GetOwnedShips()!.Exists(ship => ship.GetShipId() == 2)));
     }
 
+    /// <summary>A ship granted whose unlock can't be carried on, nor taken back, since the backend refuses both.</summary>
+    [Theory]
+    [InlineData("UpdateCharacterData")]
+    [InlineData("SubtractCurrency")]
+    public void A_ship_unlock_that_cannot_be_undone_holds_back_the_next_change_and_is_undone_at_the_next_start(string cut)
+    {
+        using var game = InHangar().Open("Fleet").Click("Swift").Wait(1);
+        var gems = Balances.Gems;
+        game.Click("Unlock").WaitFor("Unlock this ship?");
+        game.Refuse(cut).Refuse("DeleteCharacter").ExpectedError =
+            error => error.Contains("Refused", StringComparison.Ordinal) || error.StartsWith("Fail to delete unpaid");
+        game.Click("Confirm unlock").Settle();
+
+        Assert.True(game.Sees("That change isn't finished yet"));
+        Assert.False(Owned(2));
+        Assert.DoesNotContain(game.Logged, line => line.Contains("nothing of it stands", StringComparison.Ordinal));
+        game.Click("Unlock").WaitFor("Unlock this ship?").Click("Confirm unlock").Settle();
+        Assert.True(game.Sees("An earlier change is still being finished"));
+        Assert.Equal(gems, Balances.Gems);
+
+        game.Allow().Restart().WaitForHangar().Settle();
+        Assert.Equal((gems, false, 0), (Balances.Gems, Owned(2), StoredShips(game, "Ship_2")));
+    }
+
+    [Fact]
+    public void A_ship_unlock_whose_backend_another_program_takes_just_after_the_grant_gives_no_ship_for_free()
+    {
+        using var game = InHangar().Open("Fleet").Click("Swift").Wait(1);
+        var gems = Balances.Gems;
+        game.Click("Unlock").WaitFor("Unlock this ship?");
+        Service.Delays["UpdateCharacterData"] = 1f;
+        game.ExpectedError = error => error.Contains("could not be stored", StringComparison.Ordinal);
+        game.Click("Confirm unlock").Wait(0.3);
+        using (Hold(game))
+        {
+            game.Wait(2);
+            Assert.True(game.Sees("That change isn't finished yet"));
+            game.Click("Unlock").WaitFor("Unlock this ship?").Click("Confirm unlock").Settle();
+            Assert.True(game.Sees("An earlier change is still being finished"));
+        }
+
+        Assert.DoesNotContain(game.Logged, line => line.StartsWith("Undid", StringComparison.Ordinal));
+        game.Restart().WaitForHangar().Settle();
+        Assert.Equal((gems, false, 0), (Balances.Gems, Owned(2), StoredShips(game, "Ship_2")));
+    }
+
+    [Fact]
+    public void A_ship_unlock_that_the_next_start_cannot_settle_is_not_shown_as_owned_and_the_player_is_told()
+    {
+        using var game = InHangar().Open("Fleet").Click("Swift").Wait(1);
+        var gems = Balances.Gems;
+        game.Click("Unlock").WaitFor("Unlock this ship?");
+        Service.Delays["SubtractCurrency"] = Never;
+        game.Click("Confirm unlock").Settle().Restart().Refuse("DeleteCharacter").WaitForHangar();
+
+        Assert.True(game.Sees("That change isn't finished yet"));
+        Assert.False(Owned(2));
+
+        game.Allow().Restart().WaitForHangar().Settle();
+        Assert.Equal((gems, false, 0), (Balances.Gems, Owned(2), StoredShips(game, "Ship_2")));
+    }
+
     [Fact]
     public void A_ship_stored_without_its_mods_is_loaded_with_none_and_stored_whole_again()
     {
@@ -264,6 +327,32 @@ public sealed class CutOffTests
     }
 
     [Fact]
+    public void A_first_start_whose_setting_up_is_refused_gives_the_welcome_only_after_it_and_whole()
+    {
+        using var game = Playtest.Start("ships");
+        game.Refuse("UpdateUserData");
+        Backend.EVENT_UpdateUserDataError.Add(_ => game.Allow());
+        game.Wait(5);
+        Assert.Equal((0, 0), (Balances.Coins, Mods.Count));
+
+        game.Restart().WaitForHangar().Settle();
+        Assert.Equal((2000, 1500, 5, 4, 4, """{"Data":[]}"""), Belongings());
+        Assert.Single(Fleet.GetOwnedShips()!);
+    }
+
+    [Fact]
+    public void A_welcomed_account_that_has_lost_its_ships_gets_them_again_and_keeps_its_balances()
+    {
+        using var game = InHangar();
+        var before = Belongings();
+        Service.DeleteCharacter(Backend.PlayFabId!, Fleet.GetOwnedShips()![0].CharacterId, new(_ => { }, _ => { }));
+        game.Settle().Restart().WaitForHangar().Settle();
+
+        Assert.Equal(before, Belongings());
+        Assert.Single(Fleet.GetOwnedShips()!);
+    }
+
+    [Fact]
     public void A_change_while_another_program_holds_the_backend_says_so_and_goes_through_once_it_lets_go()
     {
         using var game = InHangar().Open("Chests");
@@ -281,6 +370,7 @@ public sealed class CutOffTests
 
         game.Click("Buy 400 coins").WaitFor("5").Click("5").Settle();
         Assert.Equal((before.Coins + 400, before.Gems - 5), (Balances.Coins, Balances.Gems));
+        Assert.False(game.Sees("That didn't go through"));
         Assert.DoesNotContain(game.Logged, line => line.StartsWith("Finished") || line.StartsWith("Undid"));
     }
 
@@ -291,6 +381,27 @@ public sealed class CutOffTests
             if (change < 0)
                 Service.Delays[call] = Never;
         });
+
+    /// <summary>Another program's hold on the backend's file, which lets reads through and refuses every write.</summary>
+    private static SqliteConnection Hold(Playtest game)
+    {
+        var other = new SqliteConnection($"Data Source={Path.Combine(game.Folder, "backend.db")};Pooling=False");
+        other.Open();
+        using var hold = new SqliteCommand("BEGIN EXCLUSIVE", other);
+        hold.ExecuteNonQuery();
+        return other;
+    }
+
+    private static bool Owned(int shipId) => Fleet.GetOwnedShips()!.Exists(ship => ship.GetShipId() == shipId);
+
+    /// <summary>The ships of a type that the backend holds, whatever the game has made of them.</summary>
+    private static int StoredShips(Playtest game, string type)
+    {
+        IReadOnlyList<CharacterEntry> listed = [];
+        Service.GetCharacters(Backend.PlayFabId!, new(reply => listed = reply, _ => { }));
+        game.Settle();
+        return listed.Count(entry => entry.CharacterType == type);
+    }
 
     private static (int Coins, int Gems, int Tickets, int Chests, int Mods, string? Record) Belongings() =>
         (Balances.Coins, Balances.Gems, Balances.Tickets, Backend.GetItems<ChestData>().Count, Mods.Count, UpgradeRecord);

@@ -36,10 +36,12 @@ internal sealed class ChangeNotice : Component
             .With(group);
         var notice = new ChangeNotice { Group = group, Title = title, Detail = detail };
         backend.EVENT_ChangeHitch.Wire(notice.Show);
+        backend.EVENT_ChangeDone.Wire(notice.GiveWay);
         return Layer("Change notices", CanvasLayer.Services - 1, panel).With(notice);
     }
 
-    public void Show(ChangeHitch hitch)
+    /// <param name="gift">A gift costs nothing, so its detail speaks of when it comes, not of what was spent.</param>
+    public void Show(ChangeHitch hitch, bool gift)
     {
         var term = hitch switch
         {
@@ -49,9 +51,12 @@ internal sealed class ChangeNotice : Component
             _ => "Account/ChangeNotDone",
         };
         Title.Localize(term);
-        Detail.Localize($"{term}Detail");
+        Detail.Localize(gift ? $"{term}GiftDetail" : $"{term}Detail");
         _secondsLeft = ShownSeconds;
     }
+
+    /// <summary>A change that has gone through since tells the player more than a word about one before it.</summary>
+    public void GiveWay() => _secondsLeft = MathF.Min(_secondsLeft, FadeSeconds);
 
     protected override void OnLateFrame()
     {

@@ -27,6 +27,11 @@ public sealed record OwnedChange(string Name, int? Deciding, List<ChangeStep> St
         return GoesThrough(done) is { } through && done.TrueForAll(step => step == through);
     }
 
+    /// <summary>Whether <paramref name="step"/> is to be undone when the change is settled, as things stand now.</summary>
+    public bool Undoes(ChangeStep step, PlayFabManager backend) =>
+        Deciding is { } deciding && Steps[deciding].IsDone(backend) == false && Steps.IndexOf(step) is >= 0 and var at
+        && at < deciding;
+
     /// <summary>Carries out the steps in their order, and stops at the first that fails.</summary>
     /// <returns>Whether every step was carried out; otherwise settling does the rest.</returns>
     public async Task<bool> CarryOutAsync(PlayFabManager backend)

@@ -5,24 +5,31 @@ namespace Skycoil.Game.Services.Backend;
 // Changes of what the player owns run one after another: each one's record then tells what its own calls did.
 public partial class PlayFabManager
 {
-    /// <summary>Raised when a change did not go through as asked, so that the player hears of it.</summary>
-    public readonly Signal<ChangeHitch> EVENT_ChangeHitch = new();
+    /// <summary>
+    /// Raised when a change did not go through as asked, so that the player hears of it; with true for a gift, which
+    /// the player never asked for and pays nothing for.
+    /// </summary>
+    public readonly Signal<ChangeHitch, bool> EVENT_ChangeHitch = new();
 
     private Task _lastChange = Task.CompletedTask;
 
     /// <summary>Whether the record that is stored now was left by a change of this process, not by a session before.</summary>
     private bool _leftHere;
 
+    /// <summary>Whether a change's calls are under way, so that its record tells of steps still to come.</summary>
+    private bool _changing;
+
     /// <summary>
     /// Waits for the change before it, settles a change that is still left half done, stores the record that
     /// <paramref name="describe"/> makes, then runs <paramref name="change"/>. The record goes once the change stands
     /// whole or not at all; otherwise the next change or the next login settles it.
     /// </summary>
+    /// <param name="gift">Whether the change gives something that the player never asked for.</param>
     /// <returns>
     /// The change's own result; false, with nothing done, if the change left before could not be settled or the record
     /// could not be stored.
     /// </returns>
-    public async Task<bool> ChangeAsync(Func<OwnedChange> describe, Func<Task<bool>> change)
+    public async Task<bool> ChangeAsync(Func<OwnedChange> describe, Func<Task<bool>> change, bool gift = false)
     {
         using var turn = await TakeTurnAsync();
 
@@ -30,7 +37,7 @@ public partial class PlayFabManager
         if (!await SettleLeftAsync())
         {
             Log.Warning("Refused a change: the one before it is still half done.");
-            EVENT_ChangeHitch.Raise(ChangeHitch.Waiting);
+            EVENT_ChangeHitch.Raise(ChangeHitch.Waiting, gift);
             return false;
         }
 
@@ -41,7 +48,7 @@ public partial class PlayFabManager
         if (record.Steps.Find(step => !step.CanEverBeDone()) is { } never)
         {
             Log.Info($"Refused {record.Name}: the account can't take {never}.");
-            EVENT_ChangeHitch.Raise(ChangeHitch.Full);
+            EVENT_ChangeHitch.Raise(ChangeHitch.Full, gift);
             return false;
         }
 
@@ -49,16 +56,25 @@ public partial class PlayFabManager
         {
             SetUserData(OwnedChange.UserDataKey, null);
             Log.Warning($"Refused {record.Name}: its record could not be stored, so none of it was begun.");
-            EVENT_ChangeHitch.Raise(ChangeHitch.NotDone);
+            EVENT_ChangeHitch.Raise(ChangeHitch.NotDone, gift);
             return false;
         }
 
-        var result = await change();
+        bool result;
+        try
+        {
+            _changing = true;
+            result = await change();
+        }
+        finally
+        {
+            _changing = false;
+        }
         if (!record.IsSettled(this))
         {
             _leftHere = true;
             Log.Warning($"Left {record.Name} half done, to be finished or undone before the next change or at the next login.");
-            EVENT_ChangeHitch.Raise(ChangeHitch.Unfinished);
+            EVENT_ChangeHitch.Raise(ChangeHitch.Unfinished, gift);
             return result;
         }
 
@@ -67,24 +83,45 @@ public partial class PlayFabManager
         if (!result)
         {
             Log.Warning($"Refused {record.Name}: the backend refused a call, and nothing of it stands.");
-            EVENT_ChangeHitch.Raise(ChangeHitch.NotDone);
+            EVENT_ChangeHitch.Raise(ChangeHitch.NotDone, gift);
+        }
+        else
+        {
+            EVENT_ChangeDone.Raise();
         }
 
         return result;
     }
 
     /// <summary>A change that is nothing but its steps, carried out in their order.</summary>
-    public Task<bool> ChangeAsync(Func<OwnedChange> describe)
+    public Task<bool> ChangeAsync(Func<OwnedChange> describe, bool gift = false)
     {
         OwnedChange? described = null;
-        return ChangeAsync(() => described = describe(), () => described!.CarryOutAsync(this));
+        return ChangeAsync(() => described = describe(), () => described!.CarryOutAsync(this), gift);
     }
 
+    /// <summary>Raised when a change went through whole, so that a word about an earlier one can give way.</summary>
+    public readonly Signal EVENT_ChangeDone = new();
+
+    /// <summary>
+    /// Whether a change left half done is to take back what <paramref name="step"/> brought, so that it is not the
+    /// player's to use.
+    /// </summary>
+    public bool IsToBeUndone(ChangeStep step) =>
+        !_changing && TryGetUserData(OwnedChange.UserDataKey, out OwnedChange? left) && left.Undoes(step, this);
+
     /// <summary>Finishes or undoes the change that a session left half done, if one did.</summary>
-    protected async Task SettleLeftChangeAsync()
+    /// <returns>Whether no change is left half done now.</returns>
+    protected async Task<bool> SettleLeftChangeAsync()
     {
         using var turn = await TakeTurnAsync();
-        await SettleLeftAsync();
+
+        // A record that stands settled but could not be let go is settled again, trivially, at the next login.
+        if (await SettleLeftAsync() || !TryGetUserData(OwnedChange.UserDataKey, out OwnedChange? _))
+            return true;
+
+        EVENT_ChangeHitch.Raise(ChangeHitch.Unfinished, false);
+        return false;
     }
 
     /// <returns>Whether no change is left half done now.</returns>

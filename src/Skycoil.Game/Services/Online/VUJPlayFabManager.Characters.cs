@@ -41,8 +41,10 @@ public partial class VUJPlayFabManager
         var data = item.GetCustomData();
         if (!await WriteCharacterAsync(id, data, onWritten: null, EVENT_CreateCharacterError))
         {
-            // A character without its data would make every later load fail.
-            await ReplyWait.For<Done>(answer => Service.DeleteCharacter(Player, id, answer));
+            // A character without its data would make every later load fail. One that stays on the backend is
+            // mirrored all the same, so that the change it belongs to is seen half done and is taken back later.
+            if (!await ReplyWait.For<Done>(answer => Service.DeleteCharacter(Player, id, answer)))
+                ReplyWait.Survives(() => Mirror(id, type, type, data ?? []));
             return false;
         }
 
@@ -77,18 +79,23 @@ public partial class VUJPlayFabManager
         if (data is not null && ShipData.Mended(data) is { } mended)
         {
             // Cut off between its grant and the write of its data, before any mod could be fitted to it.
-            Log.Warning($"{listed.CharacterType} {listed.CharacterId} was stored without its mods, and is stored with none now.");
-            if (!await WriteCharacterAsync(listed.CharacterId, mended, onWritten: null, EVENT_UpdateCharacterError))
-                Log.Warning($"{listed.CharacterType} {listed.CharacterId} is mended in memory only, until the next login.");
+            var stored = await WriteCharacterAsync(listed.CharacterId, mended, onWritten: null, EVENT_UpdateCharacterError);
+            Log.Warning(stored
+                ? $"{listed.CharacterType} {listed.CharacterId} was stored without its mods, and is stored with none now."
+                : $"{listed.CharacterType} {listed.CharacterId} was stored without its mods, and is mended in memory only, until the next login.");
             data = mended;
         }
 
-        return data is not null && ReplyWait.Survives(() =>
-        {
-            var ship = new ShipData();
-            ship.UpdateFromDataSource(new(listed.CharacterId, listed.CharacterType, listed.CharacterName), data);
-            m_CharacterDict.TryAdd(listed.CharacterId, ship);
-        });
+        return data is not null && ReplyWait.Survives(
+            () => Mirror(listed.CharacterId, listed.CharacterType, listed.CharacterName, data));
+    }
+
+    /// <summary>Only ships are characters, each in a record of its own.</summary>
+    private void Mirror(string id, string type, string name, IReadOnlyDictionary<string, string> data)
+    {
+        var ship = new ShipData();
+        ship.UpdateFromDataSource(new(id, type, name), data);
+        m_CharacterDict.TryAdd(id, ship);
     }
 
     private async Task<IReadOnlyDictionary<string, string>?> GetCharacterDataAsync(string characterId)

@@ -25,6 +25,12 @@ public partial class VUJPlayFabManager : PlayFabManager
     /// <summary>Whether the last login got all of the user data, the inventory and the ships.</summary>
     public bool IsPlayerLoaded { get; private set; }
 
+    /// <summary>
+    /// Whether the last login also found the player set up, with no change left half done: only then may more be
+    /// given, since a setting up run again must not go over it.
+    /// </summary>
+    public bool IsPlayerReady { get; private set; }
+
     private static IHostedBackend Service => BackendServices.Client;
 
     private string Player => PlayFabId ?? "";
@@ -90,18 +96,21 @@ public partial class VUJPlayFabManager : PlayFabManager
         // A player who failed to load only looks new.
         var isNew = IsPlayerLoaded && !IgnoreNewUserFlow && !IsTutorialCompleted(FirstFlightTutorial);
         if (isNew || (IsPlayerLoaded && GetUserCharacterCount() == 0))
-            await PreparePlayerAsync(isNew);
+            IsPlayerReady = await PreparePlayerAsync(isNew);
         else if (IsPlayerLoaded)
-            await SettleLeftChangeAsync();
+            IsPlayerReady = await SettleLeftChangeAsync();
 
         await AdditionalTasks();
         AnalyticController.RecordEvent_TutorialFunnel("launchApp", 1, null);
         (isNew ? EVENT_GameReadyNewUser : EVENT_GameReady).Raise();
     }
 
+    /// <summary>Whether the account already holds balances that are its own, which a setting up run again keeps.</summary>
+    protected virtual bool KeepsBalances => false;
+
     private void ForgetPlayer()
     {
-        IsPlayerLoaded = false;
+        IsPlayerLoaded = IsPlayerReady = false;
         m_ItemDict.Clear();
         m_Wallet.Clear();
         m_CharacterDict.Clear();
@@ -113,9 +122,11 @@ public partial class VUJPlayFabManager : PlayFabManager
     /// Gives the player the first ships, the chest wizards and the starting balances, as one change that the next login
     /// finishes if a kill cuts it off.
     /// </summary>
-    private Task PreparePlayerAsync(bool isNew) => ChangeAsync(DescribePreparation, async () =>
+    /// <returns>Whether the player now stands set up whole.</returns>
+    private Task<bool> PreparePlayerAsync(bool isNew) => ChangeAsync(DescribePreparation, async () =>
     {
-        var prepared = true;
+        // Read before the clearing below, as the record's description read it.
+        var (prepared, keepsBalances) = (true, KeepsBalances);
         foreach (var row in InitialShips())
         {
             if (!GetCharacters<ShipData>().Exists(ship => ship.GetShipId() == row.Ship_Id))
@@ -132,8 +143,13 @@ public partial class VUJPlayFabManager : PlayFabManager
 
         SetUserData(ChestWizardKey, Parameter.Instance.Data.InitialChestWizardAmount);
         prepared &= await UpdateUserDataAsync();
-        prepared &= await SetCurrencyAsync(eCurrency.Coin, 0);
-        return prepared & await SetCurrencyAsync(eCurrency.Gem, StartingGems);
+        if (!keepsBalances)
+        {
+            prepared &= await SetCurrencyAsync(eCurrency.Coin, 0);
+            prepared &= await SetCurrencyAsync(eCurrency.Gem, StartingGems);
+        }
+
+        return prepared;
     });
 
     private OwnedChange DescribePreparation()
@@ -145,8 +161,12 @@ public partial class VUJPlayFabManager : PlayFabManager
             ChestWizardKey,
             TryGetUserData(ChestWizardKey, out string? stored) ? stored : null,
             SavedJson.Write(Parameter.Instance.Data.InitialChestWizardAmount));
-        var coins = new BalanceStep(eCurrency.Coin, GetCurrency(eCurrency.Coin), -GetCurrency(eCurrency.Coin));
-        var gems = new BalanceStep(eCurrency.Gem, GetCurrency(eCurrency.Gem), StartingGems - GetCurrency(eCurrency.Gem));
+        var coins = KeepsBalances
+            ? null
+            : new BalanceStep(eCurrency.Coin, GetCurrency(eCurrency.Coin), -GetCurrency(eCurrency.Coin));
+        var gems = KeepsBalances
+            ? null
+            : new BalanceStep(eCurrency.Gem, GetCurrency(eCurrency.Gem), StartingGems - GetCurrency(eCurrency.Gem));
         return OwnedChange.Of("the preparation of a new player", deciding: null, [.. ships, wizards, coins, gems]);
     }
 

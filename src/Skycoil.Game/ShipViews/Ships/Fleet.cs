@@ -1,11 +1,18 @@
+using Skycoil.Game.Model.Changes;
+
 namespace Skycoil.Game.ShipViews.Ships;
 
 /// <summary>The ships that the player owns.</summary>
 public static class Fleet
 {
-    /// <summary>By id; null without a backend.</summary>
+    /// <summary>By id; null without a backend. A ship whose unlock is left half done, to be taken back, isn't owned.</summary>
     public static List<ShipData>? GetOwnedShips() => PlayFabManager.instance.IsAlive
-        ? [.. PlayFabManager.instance.GetCharacters<ShipData>().OrderBy(ship => ship.GetShipId())]
+        ?
+        [
+            .. PlayFabManager.instance.GetCharacters<ShipData>()
+                .Where(ship => !PlayFabManager.instance.IsToBeUndone(new ShipOwnedStep(ship.GetShipId())))
+                .OrderBy(ship => ship.GetShipId()),
+        ]
         : null;
 
     /// <summary>The ship that was last chosen if it is owned, else the first that is, else none.</summary>

@@ -30,6 +30,9 @@ public abstract class ShipCollection : CollectionBase<ShipView, ShipData>
 
     public void OnShipUnlock(CharacterBase character) => UpdateCollection();
 
+    /// <summary>A ship whose unlock is left half done stops being shown as owned.</summary>
+    public void OnChangeHitch(ChangeHitch hitch, bool gift) => UpdateCollection();
+
     public void UpdatePreview(ShipData? ship)
     {
         if (ship is not null)
@@ -56,6 +59,7 @@ public abstract class ShipCollection : CollectionBase<ShipView, ShipData>
         PlayFabManager.instance?.EVENT_GetAllUsersCharactersSuccess.Remove(UpdateCollection);
         PlayFabManager.instance?.EVENT_CreateCharacterSuccess.Remove(OnShipUnlock);
         PlayFabManager.instance?.EVENT_DeleteCharacterSuccess.Remove(OnShipUnlock);
+        PlayFabManager.instance?.EVENT_ChangeHitch.Remove(OnChangeHitch);
     }
 
     protected override bool TryGetViewTemplateByDb(ShipData _db, out Template? viewTemplate) =>
@@ -96,6 +100,7 @@ public abstract class ShipCollection : CollectionBase<ShipView, ShipData>
 
         // An unlock whose payment is refused deletes the ship again.
         PlayFabManager.Required.EVENT_DeleteCharacterSuccess.Add(OnShipUnlock);
+        PlayFabManager.Required.EVENT_ChangeHitch.Add(OnChangeHitch);
         UpdateCollection();
     }
 }
