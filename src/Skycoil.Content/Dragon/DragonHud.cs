@@ -1,4 +1,5 @@
 using Skycoil.Content.Dragon.Looks;
+using Skycoil.Content.Battle.Hud;
 using Skycoil.Content.Theme;
 using Skycoil.Engine.Animation;
 using Skycoil.Game.Dragon.Augments;
@@ -34,7 +35,7 @@ public static class DragonHud
             .With(new CanvasGroup { Alpha = 0.9f, BlocksPointer = false });
         var augments = AugmentButtons(out var buttons, out var running);
         strip.With(
-            new GivesWayToDragon { Pieces = [.. pieces, running], Groups = [chain, buttons] },
+            new GivesWayToPlayer { Pieces = [.. pieces, running], Groups = [chain, buttons] },
             new EvenChainRows { Display = display, MostPerRow = MostPartsPerRow });
         return Layer("Dragon HUD", CanvasLayer.Hud, strip, augments);
     }

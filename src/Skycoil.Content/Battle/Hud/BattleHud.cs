@@ -74,7 +74,7 @@ public static class BattleHud
             ProjectileShieldText = projectileCount.AsText(),
         };
         return Row(hull, againstCollision, againstProjectile)
-            .With(shields, new GivesWayToDragon { Pieces = [hull, againstCollision, againstProjectile] });
+            .With(shields, new GivesWayToPlayer { Pieces = [hull, againstCollision, againstProjectile] });
     }
 
     private static Box Combo()

@@ -2,7 +2,7 @@ using Skycoil.Game.Battle.Field;
 using Skycoil.Game.Dragon;
 using Skycoil.Game.Player.Ships;
 
-namespace Skycoil.Content.Dragon.Looks;
+namespace Skycoil.Content.Battle.Hud;
 
 /// <summary>
 /// Fades each piece of a battle's HUD while the dragon's head or a body, or a ship, flies under it, so that the player
@@ -10,7 +10,7 @@ namespace Skycoil.Content.Dragon.Looks;
 /// it was: a long chain trails across the strip all the time, and a strip that faded whole would never be read.
 /// A faded control still takes its press, so a shield can be called up in the very corner where it is needed.
 /// </summary>
-internal sealed class GivesWayToDragon : Component
+internal sealed class GivesWayToPlayer : Component
 {
     /// <summary>Pixels of the screen around a part's centre: about half its picture, so its wings count too.</summary>
     private const float PartReach = 64f;
