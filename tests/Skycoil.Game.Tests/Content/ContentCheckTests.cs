@@ -6,6 +6,7 @@ using Skycoil.Content.Dragon;
 using Skycoil.Content.Dragon.Parts;
 using Skycoil.Game.Dragon.Augments;
 using Skycoil.Game.Dragon.Parts;
+using Skycoil.Game.Model.Ships;
 
 namespace Skycoil.Game.Tests.Content;
 
@@ -154,5 +155,23 @@ public sealed class ContentCheckTests : EngineTest
                 "dragon/tails.json, Id 9: there is no text \"Dragon/Tail9_Description\" in assets/text/dragon.json",
             ],
             ContentCheck.FindFaults().Except(before));
+    }
+
+    /// <summary>A ship that the hangar offers shows its name on every card of it.</summary>
+    [Theory]
+    [InlineData(
+        true, "tables/ship-setting.json, row 3: there is no text \"TID_ShipDetails/Name/04\" in assets/text/ship-hangar.json")]
+    [InlineData(false, null)]
+    public void A_ship_on_offer_without_the_text_of_its_name_is_named(bool offered, string? said)
+    {
+        var before = ContentCheck.FindFaults();
+        var first = ShipSetting.Instance.Data[0];
+        ShipSetting.Instance.Data =
+        [
+            .. ShipSetting.Instance.Data,
+            new() { Ship_Id = 4, Thumbnail = first.Thumbnail, IsUsed = offered },
+        ];
+
+        Assert.Equal(said is null ? [] : [said], ContentCheck.FindFaults().Except(before));
     }
 }
