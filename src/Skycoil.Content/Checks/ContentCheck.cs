@@ -9,6 +9,7 @@ public static class ContentCheck
     private static readonly (string Name, Action<ContentReport> Run)[] Checks =
     [
         (nameof(ArsenalCheck), ArsenalCheck.Run),
+        (nameof(PartsCheck), PartsCheck.Run),
         (nameof(DragonTablesCheck), DragonTablesCheck.Run),
         (nameof(HangarCheck), HangarCheck.Run),
         (nameof(ItemTablesCheck), ItemTablesCheck.Run),

@@ -1,3 +1,5 @@
+using Skycoil.Game.ShipViews.Ships.Cards;
+
 namespace Skycoil.Content.Checks;
 
 internal static class ShipTablesCheck
@@ -20,6 +22,9 @@ internal static class ShipTablesCheck
             var check = report.AtTable(ShipSetting.AssetName, $"row {index}");
             check.That(ship.Ship_Id == index + 1, "Ship_Id must be the row's index + 1");
             check.NamesSprite(ship.Thumbnail);
+            var name = ShipSubViewMain.NameTerm(ship.Ship_Id);
+            check.That(
+                !ship.IsUsed || Terms.Has(name), $"there is no text \"{name}\" in assets/text/ship-hangar.json");
             check.Covers(ship.Weapon_UI_Angles, ship.Gun_Slots);
             check.Covers(ship.Weapon_UI_Positions, ship.Gun_Slots);
         }

@@ -5,6 +5,8 @@ using Skycoil.Content.Checks;
 using Skycoil.Content.Dragon;
 using Skycoil.Content.Dragon.Parts;
 using Skycoil.Game.Dragon.Augments;
+using Skycoil.Game.Dragon.Parts;
+using Skycoil.Game.Model.Ships;
 
 namespace Skycoil.Game.Tests.Content;
 
@@ -121,5 +123,55 @@ public sealed class ContentCheckTests : EngineTest
                 + "which has 3 worlds of 4 zones of 10 stages",
             ],
             ContentCheck.FindFaults().Except(before));
+    }
+
+    /// <summary>
+    /// A part is named through its texts: without them it would show their terms, so each one missing is told with
+    /// whatever else the row lacks, and one part that lacks them hides no other.
+    /// </summary>
+    [Fact]
+    public void A_part_without_its_texts_is_named_with_each_text_it_lacks()
+    {
+        var before = ContentCheck.FindFaults();
+        DragonParts.Bodies.WeaponTemplates =
+        [
+            .. DragonParts.Bodies.WeaponTemplates,
+            new BodyRow { Id = 8, Rarity = DragonPartRarity.Rare, Type = DragonBodyType.Body2, Glow = Color.White }
+                .ToTemplate("dragon/bodies.json"),
+        ];
+        DragonParts.Tails.WeaponTemplates =
+        [
+            .. DragonParts.Tails.WeaponTemplates,
+            new TailRow { Id = 9, Rarity = DragonPartRarity.Common }.ToTemplate("dragon/tails.json"),
+        ];
+
+        Assert.Equal(
+            [
+                "dragon/bodies.json, Id 8: There is no gun named \"body-8\".",
+                "dragon/bodies.json, Id 8: there is no text \"Dragon/Body8_Name\" in assets/text/dragon.json",
+                "dragon/bodies.json, Id 8: there is no text \"Dragon/Body8_Description\" in assets/text/dragon.json",
+                "dragon/tails.json, Id 9: the picture \"tail-9\" has no drawing in assets/art/dragon",
+                "dragon/tails.json, Id 9: there is no text \"Dragon/Tail9_Name\" in assets/text/dragon.json",
+                "dragon/tails.json, Id 9: there is no text \"Dragon/Tail9_Description\" in assets/text/dragon.json",
+            ],
+            ContentCheck.FindFaults().Except(before));
+    }
+
+    /// <summary>A ship that the hangar offers shows its name on every card of it.</summary>
+    [Theory]
+    [InlineData(
+        true, "tables/ship-setting.json, row 3: there is no text \"TID_ShipDetails/Name/04\" in assets/text/ship-hangar.json")]
+    [InlineData(false, null)]
+    public void A_ship_on_offer_without_the_text_of_its_name_is_named(bool offered, string? said)
+    {
+        var before = ContentCheck.FindFaults();
+        var first = ShipSetting.Instance.Data[0];
+        ShipSetting.Instance.Data =
+        [
+            .. ShipSetting.Instance.Data,
+            new() { Ship_Id = 4, Thumbnail = first.Thumbnail, IsUsed = offered },
+        ];
+
+        Assert.Equal(said is null ? [] : [said], ContentCheck.FindFaults().Except(before));
     }
 }

@@ -12,12 +12,15 @@ public sealed class ShipSubViewMain : ShipSubView
     public UITextComponent? ShipName;
     public UITextComponent? gunSlotAmount;
 
+    /// <summary>The term of a ship's name, by its id; id 0 is no ship.</summary>
+    public static string NameTerm(int shipId) => $"TID_ShipDetails/Name/{shipId:00}";
+
     protected override void InternalUpdateView()
     {
         shipId?.text = $"{data.GetShipId()}";
         Thumbnail?.Sprite = data == ShipData.Empty ? null : Sprites.Get(data.Thumbnail);
         Tier?.text = $"{data.Tier}";
-        ShipName?.Localize($"TID_ShipDetails/Name/{data.GetShipId():00}");
+        ShipName?.Localize(NameTerm(data.GetShipId()));
         gunSlotAmount?.text = $"{data.MaxWeapon}";
     }
 }
