@@ -1,5 +1,5 @@
-using Skycoil.Content.Dragon.Looks;
 using Skycoil.Content.Battle.Hud;
+using Skycoil.Content.Dragon.Looks;
 using Skycoil.Content.Theme;
 using Skycoil.Engine.Animation;
 using Skycoil.Game.Dragon.Augments;
