@@ -55,8 +55,9 @@ public sealed class ContentCheckTests : EngineTest
                 "dragon/augments.json, Id 2: the picture \"unpainted\" has no drawing in assets/art/augments",
                 "tables/mod-upgrade-cost.json, row 2: ItemTablesCheck stopped on NullReferenceException: "
                 + "Object reference not set to an instance of an object.",
-                "enemies/creatures.json, line 5, gnat: its name is taken by the one with id 1, on line 4",
-                "enemies/creatures.json, line 11, stag: its id 7 is taken by mantis, on line 10",
+                $"enemies/creatures.json, line {LineOf("swift")}, gnat: its name is taken by the one with id 1, on line "
+                + $"{LineOf("gnat")}",
+                $"enemies/creatures.json, line {LineOf("stag")}, stag: its id 7 is taken by mantis, on line {LineOf("mantis")}",
             ],
             ContentCheck.FindFaults().Except(before));
     }
@@ -73,23 +74,21 @@ public sealed class ContentCheckTests : EngineTest
         Assert.Equal(
             [
                 "battle/casts.json, night-hunters: there is no creature \"frost-mine\"",
-                "enemies/creatures.json, line 36, narwhal: the picture \"narwhal\" has no drawing in "
+                $"enemies/creatures.json, line {LineOf("frost-mine")}, narwhal: the picture \"narwhal\" has no drawing in "
                 + "assets/art/enemies-3",
-                "enemies/creatures.json, line 36, narwhal: its name is taken by the one with id 27, on line 34",
+                $"enemies/creatures.json, line {LineOf("frost-mine")}, narwhal: its name is taken by the one with id 27, on "
+                + $"line {LineOf("narwhal")}",
             ],
             ContentCheck.FindFaults());
     }
 
     /// <summary>A picture is named as the row names it, and found where the art draws it.</summary>
     [Theory]
+    [InlineData("herald", "Picture", "carrierx", "herald: Picture \"carrierx\" has no drawing in assets/art/battle")]
+    [InlineData("herald", "Holds", "orbx", "herald: Holds \"orbx\" has no drawing in assets/art/battle")]
     [InlineData(
-        "herald", "Picture", "carrierx", "line 42, herald: Picture \"carrierx\" has no drawing in assets/art/battle")]
-    [InlineData("herald", "Holds", "orbx", "line 42, herald: Holds \"orbx\" has no drawing in assets/art/battle")]
-    [InlineData(
-        "moth", "Picture", "mothx",
-        "line 6, moth: Picture \"mothx\" has no drawing in its palette \"plain\" in assets/art/enemies-1")]
-    [InlineData(
-        "burr", "Name", "thistle", "line 12, thistle: the picture \"thistle\" has no drawing in assets/art/enemies-1")]
+        "moth", "Picture", "mothx", "moth: Picture \"mothx\" has no drawing in its palette \"plain\" in assets/art/enemies-1")]
+    [InlineData("burr", "Name", "thistle", "thistle: the picture \"thistle\" has no drawing in assets/art/enemies-1")]
     public void A_creature_whose_picture_is_not_drawn_is_named_with_its_line_and_member(
         string name, string member, string picture, string said)
     {
@@ -102,7 +101,7 @@ public sealed class ContentCheckTests : EngineTest
             _ => creature.Name = picture,
         };
 
-        Assert.Equal([$"enemies/creatures.json, {said}"], ContentCheck.FindFaults().Except(before));
+        Assert.Equal([$"enemies/creatures.json, line {LineOf(name)}, {said}"], ContentCheck.FindFaults().Except(before));
     }
 
     /// <summary>Such a stage would fly on no backdrop, and share its number with a stage of the next zone.</summary>
@@ -173,5 +172,15 @@ public sealed class ContentCheckTests : EngineTest
         ];
 
         Assert.Equal(said is null ? [] : [said], ContentCheck.FindFaults().Except(before));
+    }
+
+    /// <summary>
+    /// The line of the shipped creatures file on which a creature's row stands, found by its name, so that a row added
+    /// above it changes none of these.
+    /// </summary>
+    private static int LineOf(string creature)
+    {
+        var lines = File.ReadAllLines(Path.Combine(App.AssetFolder, "data", EnemyCatalogue.CreaturesFile));
+        return 1 + Array.FindIndex(lines, line => line.Contains($"\"Name\": \"{creature}\""));
     }
 }

@@ -1,3 +1,4 @@
+using Skycoil.Content.Shop;
 using Skycoil.Game.Flow.Economy;
 using Skycoil.Game.Shop.Currencies;
 using static Skycoil.Journeys.Shop.ShopSteps;
@@ -6,29 +7,34 @@ namespace Skycoil.Journeys.Shop;
 
 public sealed class CurrencyShopTests
 {
+    /// <summary>The smallest coin package, as the data sells it in the first zone.</summary>
+    private static CoinPackages.CoinPackage Handful => ShopGoods.Coins[0];
+
     [Fact]
     public void Coin_packages_grow_with_the_zone_and_cost_their_gems_once()
     {
-        using var game = Playtest.Start(Saves.OnMap(("eCurrency.Gem", 39), ("BestMapRecord", "1/1/10/0/1/3"))).WaitForMap();
-        var coins = (int)(1000 * ZoneCoinMultiplier.Instance.GetZoneCoinMultiplier(1, 2));
-        Assert.True(coins > 1000);
+        var (price, gems) = (Handful.PriceAmount, 2 * Handful.PriceAmount - 1);
+        using var game = Playtest.Start(Saves.OnMap(("eCurrency.Gem", gems), ("BestMapRecord", "1/1/10/0/1/3"))).WaitForMap();
+        var coins = (int)(Handful.RewardAmount * ZoneCoinMultiplier.Instance.GetZoneCoinMultiplier(1, 2));
+        Assert.True(coins > Handful.RewardAmount);
 
-        game.Click("More coin").Click($"x{coins}").WaitFor($"Buy {coins} Coin with 20 Gem?").Wait(0.5).CheckTexts();
+        game.Click("More coin").Click($"x{coins}").WaitFor($"Buy {coins} Coin with {price} Gem?").Wait(0.5).CheckTexts();
         game.DoubleClick("OK").WaitFor("You received").Wait(0.5).Click("OK").Wait(0.5);
-        Assert.Equal((1000 + coins, 19), (Coins, Gems));
+        Assert.Equal((1000 + coins, gems - price), (Coins, Gems));
 
         game.Click($"x{coins}").Click("OK").WaitFor("Not enough gems").Click("To the shop").Wait(0.5);
-        Assert.Equal((1000 + coins, 19), (Coins, Gems));
+        Assert.Equal((1000 + coins, gems - price), (Coins, Gems));
         Assert.True(BuyGemPopup.Instance!.Popup.SceneObject.Active);
     }
 
     [Fact]
     public void Coins_that_a_full_balance_cannot_take_whole_cost_no_gems()
     {
-        using var game = Playtest.Start(Saves.OnMap(("eCurrency.Gem", 39), ("eCurrency.Coin", int.MaxValue - 999)));
-        game.WaitForMap().Click("More coin").Click("x1000").Click("OK");
+        var nearlyFull = int.MaxValue - Handful.RewardAmount + 1;
+        using var game = Playtest.Start(Saves.OnMap(("eCurrency.Gem", 39), ("eCurrency.Coin", nearlyFull)));
+        game.WaitForMap().Click("More coin").Click($"x{Handful.RewardAmount}").Click("OK");
         game.WaitFor("Your Coin balance is full").CheckTexts().Click("OK").Wait(0.5).Restart().WaitForMap();
-        Assert.Equal((int.MaxValue - 999, 39), (Coins, Gems));
+        Assert.Equal((nearlyFull, 39), (Coins, Gems));
     }
 
     [Fact]
@@ -80,6 +86,6 @@ public sealed class CurrencyShopTests
 
         game.Click("Hangar").Click("Upgrade").Click("To the shop").Wait(1);
 
-        Assert.True(game.CanReach("x1000"));
+        Assert.True(game.CanReach($"x{Handful.RewardAmount}"));
     }
 }

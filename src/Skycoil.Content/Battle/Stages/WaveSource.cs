@@ -25,5 +25,7 @@ public sealed class WaveSource
     /// <see cref="Patterns.PatternBook.SlowestTempo"/> it is refused.
     /// </summary>
     public float Tempo = 1f;
+
+    /// <summary>The boss that the wave brings in, and how far the camera draws back for it; none where left out.</summary>
     public BossSource? Boss;
 }

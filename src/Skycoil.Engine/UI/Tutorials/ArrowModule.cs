@@ -19,6 +19,9 @@ public class ArrowModule : TutorialModule
     private const float HeadShare = 0.55f;
     private const float ShaftWidthShare = 0.45f;
 
+    /// <summary>The side, in pixels, of the cells into which an aslant arrow's pieces are cut to weigh what they hide.</summary>
+    private const float AslantCell = 12f;
+
     /// <summary>Points down. It is anchored to the screen's bottom left corner, and has its pivot at the tip.</summary>
     public required Box Arrow;
 
@@ -91,21 +94,39 @@ public class ArrowModule : TutorialModule
 
     /// <summary>
     /// All that the arrow covers as it bobs: the narrow end of its point, the wide head and the shaft, which don't
-    /// overlap, since a text can stand close beside its tip.
+    /// overlap, since a text can stand close beside its tip. Aslant, the box around a whole piece would take in a wide
+    /// corner on either side of it, so each piece is cut into small cells, whose boxes hug it; where two of those
+    /// overlap, a text under both counts a little more than the arrow hides of it.
     /// </summary>
     private IEnumerable<Rect> Footprint(Rect target, Spot spot)
     {
         var tip = spot.TipOn(target);
-        var across = new Vector2(-spot.Side.Y, spot.Side.X) * (Arrow.Size.X / 2f);
+        var across = new Vector2(-spot.Side.Y, spot.Side.X);
         var (point, head, length) = (PointShare * Arrow.Size.Y, HeadShare * Arrow.Size.Y + BobHeight, Arrow.Size.Y);
-        yield return Piece(0f, point, PointWidthShare);
-        yield return Piece(point, head, 1f);
-        yield return Piece(head, length + BobHeight, ShaftWidthShare);
-
-        Rect Piece(float from, float to, float widthShare)
+        var cell = spot.Side.X != 0f && spot.Side.Y != 0f ? AslantCell : float.PositiveInfinity;
+        (float From, float To, float WidthShare)[] pieces =
+            [(0f, point, PointWidthShare), (point, head, 1f), (head, length + BobHeight, ShaftWidthShare)];
+        foreach (var (from, to, widthShare) in pieces)
         {
-            var (near, far, side) = (tip + spot.Side * from, tip + spot.Side * to, across * widthShare);
-            var (a, b, c, d) = (near - side, near + side, far - side, far + side);
+            var half = Arrow.Size.X / 2f * widthShare;
+            var (lengthwise, crosswise) = (Cuts(to - from), Cuts(2f * half));
+            for (var along = 0; along < lengthwise; along++)
+            {
+                for (var aside = 0; aside < crosswise; aside++)
+                {
+                    yield return Cell(
+                        from + (to - from) * along / lengthwise, from + (to - from) * (along + 1) / lengthwise,
+                        half * (2f * aside / crosswise - 1f), half * (2f * (aside + 1) / crosswise - 1f));
+                }
+            }
+        }
+
+        int Cuts(float size) => Math.Max(1, (int)MathF.Ceiling(size / cell));
+
+        Rect Cell(float from, float to, float left, float right)
+        {
+            var (near, far) = (tip + spot.Side * from, tip + spot.Side * to);
+            var (a, b, c, d) = (near + across * left, near + across * right, far + across * left, far + across * right);
             var (low, high) = (Vector2.Min(Vector2.Min(a, b), Vector2.Min(c, d)), Vector2.Max(Vector2.Max(a, b), Vector2.Max(c, d)));
             return Rect.Between(low, high);
         }

@@ -74,6 +74,25 @@ public sealed class ArrowModuleTests : InterfaceTest
         Assert.Empty(Hidden(arrow));
     }
 
+    /// <summary>
+    /// A narrow tab in the screen's bottom left corner, with a text close above its middle, the next tab's icon and
+    /// caption beside it and a badge in its own top corner: only aslant is the arrow clear of them all, and only its
+    /// shape shows that, since the box around its turned head would take in the badge.
+    /// </summary>
+    [Fact]
+    public void Aslant_it_is_weighed_by_its_shape_and_not_by_the_box_around_it()
+    {
+        Put(Root, new Label { Text = "Daily" }, 60, 240, 84, 25);
+        Put(Root, new Image { Sprite = new RenderTexture(80, 80).Sprite, IsSign = true }, 250, 40, 80, 80);
+        Put(Root, new Label { Text = "Map" }, 250, 5, 80, 28);
+        Put(Root, new Label { Text = "!" }, 160, 135, 9, 25);
+
+        var arrow = PointAt(new Rect(16, 0, 176, 168));
+
+        Assert.Equal(Vector2.Normalize(Vector2.One), arrow.Side);
+        Assert.Empty(Hidden(arrow));
+    }
+
     [Fact]
     public void At_the_top_of_the_screen_it_stays_on_the_screen()
     {
