@@ -113,9 +113,6 @@ public sealed class SettingsTests
             (Edited(good, save => save["lastActiveTime"] = "2030-03-13T12:00:01\0"), "texts"),
             (Edited(good, save => save["currentDragon"] = "H/1/1/2\0"), "texts"),
             (Edited(good, save => (save["battleWave"], save["battleWaveStartDragon"]) = (99, "H/1/1/2")), "battle"),
-            (Edited(good, save => save["gem"] = int.MaxValue), "balances"),
-            (Edited(good, save => save["energy"] = int.MaxValue), "balances"),
-            (Edited(good, save => save["ultimateChestKey"] = int.MaxValue), "balances"),
             (Edited(good, save => save["mapRecord"] = "1/1/1/0/5/1073741824,1/1/2/0/5/1073741824"), "stage records"),
             (Edited(good, save => save["mapRecord"] = "1/1/1/0/5/4"), "stage records"),
             (Edited(good, save => save["mapRecord"] = "1/1/1/0/5/3,1/5/1/0/1/0"), "stage records"),
@@ -123,12 +120,24 @@ public sealed class SettingsTests
             (Edited(good, save => save["bestMapRecord"] = "1/1/1/0/99/1"), "stage records"),
             (Edited(good, save => save["playingMapRecord"] = "9/1/1/0/1/0"), "stage records"),
             (Edited(good, save => save["upgradeRecord"] = "H/1/9999/0"), "upgrades"),
-            (Edited(good, save => save["upgradeRecord"] = $"H/1/0/{int.MaxValue}"), "upgrades"),
             (Edited(good, save => save["dragons"]![0] = "H/1/99/2"), "dragons"),
             (Edited(good, save => save["equipedDragon"] = "H/1/1/2,B/1/5/2,B/2/1/2,B/3/1/2"), "dragons"),
             (Edited(good, save => save["currentDragon"] = "H/1/1/9"), "dragons"),
             (Edited(good, save => save["lastActiveTime"] = "9999-12-31T23:59:59"), "dates"),
             (Edited(good, save => save["freeChestLastBought"] = "2030-03-13 12:00"), "dates"),
+
+            // Ahead of the clock by more than two devices' clocks differ, a date holds the timers still.
+            (Edited(good, save => save["lastActiveTime"] = "2030-03-14T13:00:00"), "dates"),
+            (Edited(good, save => save["dailyShopLastRefreshed"] = "2031-03-13T12:00:00"), "dates"),
+
+            // Heads that the next start would take away again.
+            (Edited(good, save => save["currentDragon"] = "H/5/1/2"), "dragons"),
+            (Edited(good, save =>
+            {
+                save["equipedDragon"] = "H/4/1/2,B/1/1/2";
+                save["dragonCollection"]!.AsArray().Add(4);
+                save["dragons"]!.AsArray().Add("H/4/1/2");
+            }), "dragons"),
         ];
         using var game = Veteran.OnMap(("eCurrency.Coin", 10)).Click("Settings").Click("Transfer save");
 
@@ -183,6 +192,35 @@ public sealed class SettingsTests
         Assert.Equal((int.MaxValue, 0), (Wallet.Required.CoinAmount, Wallet.Required.GemAmount));
         game.Restart().WaitFor("Daily");
         Assert.Equal(int.MaxValue, Settings.GetInt("eCurrency.Coin"));
+    }
+
+    /// <summary>Play stops each of these at the top; a save that it left there must move whole.</summary>
+    [Theory]
+    [InlineData("eCurrency.Coin")]
+    [InlineData("eCurrency.Gem")]
+    [InlineData("eCurrency.Energy")]
+    [InlineData("eCurrency.FreeChestKey")]
+    [InlineData("eCurrency.GemChestKey")]
+    [InlineData("eCurrency.UltimateChestKey")]
+    [InlineData("StarsObtained")]
+    [InlineData("StarsObtained", "StarsUsed")]
+    [InlineData("UpgradeRecord")]
+    public void A_save_at_a_top_exports_a_code_that_its_import_takes_back_unchanged(params string[] keys)
+    {
+        var tops = keys.Select(key => (key, key == "UpgradeRecord"
+            ? (object)$"H/1/0/{int.MaxValue},H/2/0/0,H/3/0/0"
+            : int.MaxValue)).ToArray();
+        var code = Export(tops);
+        using var game = Veteran.OnMap();
+
+        Load(game, code).WaitFor("Success").Restart().WaitFor("Daily").WaitForMap();
+        game.Click("Settings").Click("Transfer save").Click("Copy");
+
+        // At its cap, energy's clock stands at the moment of each look.
+        Assert.Equal(Edited(code, save => save.Remove("lastActiveTime")),
+            Edited(App.Desktop.Clipboard, save => save.Remove("lastActiveTime")));
+        foreach (var (key, top) in tops)
+            Assert.Equal($"{top}", top is int ? $"{Settings.GetInt(key)}" : Settings.GetString(key));
     }
 
     [Fact]

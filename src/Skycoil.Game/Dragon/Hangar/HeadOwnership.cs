@@ -8,14 +8,17 @@ public static class HeadOwnership
     /// <summary>The world of the stage after the player's best.</summary>
     public static int ReachedWorld => DragonMapRecord.GoToNextStage(DragonMapRecord.GetBestMapRecord()).World;
 
-    public static (bool IsAvailable, int FromWorld) AvailabilityOf(int headId)
+    public static (bool IsAvailable, int FromWorld) AvailabilityOf(int headId) => AvailabilityOf(headId, ReachedWorld);
+
+    /// <param name="reachedWorld">The world of the stage after the player's best.</param>
+    public static (bool IsAvailable, int FromWorld) AvailabilityOf(int headId, int reachedWorld)
     {
         var table = DragonHeadUnlockSettings.Instance;
         if (table.Settings.Length == 0)
             return (true, 0);
 
         return table.TryGet(headId, out var row)
-            ? (ReachedWorld >= row.AvailableAtWorld, row.AvailableAtWorld)
+            ? (reachedWorld >= row.AvailableAtWorld, row.AvailableAtWorld)
             : (false, 0);
     }
 

@@ -13,7 +13,8 @@ public sealed partial class QOZPlayFabManager
     private const int StartingCoins = 1000;
     private const int StartingGems = 10;
 
-    private static readonly int[] StartingHeads = [1, 2, 3];
+    /// <summary>Every start gives the player these, with their upgrades, if they are missing.</summary>
+    public static readonly int[] StartingHeads = [1, 2, 3];
 
     private static readonly string[] ChestShopKeys =
     [

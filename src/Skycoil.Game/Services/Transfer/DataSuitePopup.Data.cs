@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Text.Json;
 using System.Text.Json.Serialization;
+using Skycoil.Game.Dragon.Hangar;
 using Skycoil.Game.Flow.Battles;
 using Skycoil.Game.Services.Backend;
 using Skycoil.Game.Shop.Daily;
@@ -98,8 +99,9 @@ public sealed partial class DataSuitePopup
         /// </summary>
         /// <param name="partOf">How far the part of this letter and id can go; null if there is none.</param>
         /// <param name="hasWave">Whether the stage has a wave of this number, where its battle can go on.</param>
+        /// <param name="now">The moment of the import, by the clock that the game's days and timers follow.</param>
         /// <exception cref="InvalidDataException">Says, in words for the player, what is wrong.</exception>
-        public void Check(Func<char, int, PartBounds?> partOf, Func<MapRecord, int, bool> hasWave)
+        public void Check(Func<char, int, PartBounds?> partOf, Func<MapRecord, int, bool> hasWave, DateTime now)
         {
             // Without a dragon the next start would take the player for a new one, and wipe the rest.
             if (dragonCollection is not { Length: > 0 } || dragonCollection.Length != dragons?.Length
@@ -110,9 +112,9 @@ public sealed partial class DataSuitePopup
             if (string.IsNullOrEmpty(mapRecord))
                 throw Damaged("stage records");
 
-            // The next start takes a balance below zero as 0, and one at the top would lose all that it is given.
+            // The next start takes a balance below zero as 0. One at the top is taken: play stops a balance there.
             int[] balances = [coin, gem, energy, star, freeChestKey, gemChestKey, ultimateChestKey, starUsed];
-            if (balances.Append(starObtained ?? 0).Any(balance => balance is < 0 or int.MaxValue))
+            if (balances.Append(starObtained ?? 0).Any(balance => balance < 0))
                 throw Damaged("balances");
             if (dailyUltimateChestDiscountLimitStatus < 0 || battleWave < 0 || battleStashCoins < 0
                 || battleStashScore < 0)
@@ -142,7 +144,11 @@ public sealed partial class DataSuitePopup
                 text => _ = DailyOffer.Parse(text) ?? throw new FormatException("The daily shop makes no sense."));
             Read("dates",
                 [dailyShopLastRefreshed, dailyUltimateChestDiscountLimitLastRefreshed, freeChestLastBought, lastActiveTime],
-                ReadDate);
+                text => ReadDate(text, now));
+
+            // The next start would put back a head that the player owns, in place of one that the code does not.
+            if (!Owns(currentDragon) || !Owns(equipedDragon))
+                throw Damaged("dragons");
         }
 
         /// <summary>By key; a null deletes it.</summary>
@@ -190,20 +196,40 @@ public sealed partial class DataSuitePopup
         }
 
         /// <summary>
-        /// No clock stands that far ahead, and the days and hours that the game reckons from a date near the end of the
-        /// calendar would pass it.
+        /// How far a date may lie ahead of the clock at the import, for two devices' clocks that differ. A date further
+        /// ahead comes of a clock that was set forward and back, and would hold the timers still until it came round.
         /// </summary>
-        private static readonly DateTime FarFuture = new(2200, 1, 1);
+        private static readonly TimeSpan ClocksDiffer = TimeSpan.FromDays(1);
 
         private static bool IsHead(int id) => id > 0 && id < EvolvePassiveSettings.Instance.DragonEvolvePassives.Count;
 
         private static InvalidDataException Damaged(string what) => new($"This code's {what} cannot be read.");
 
         /// <summary>The game writes its dates in one form only.</summary>
-        private static void ReadDate(string text)
+        private static void ReadDate(string text, DateTime now)
         {
-            if (DateTime.ParseExact(text, "s", CultureInfo.InvariantCulture) >= FarFuture)
-                throw new FormatException($"{text} is too far ahead.");
+            if (DateTime.ParseExact(text, "s", CultureInfo.InvariantCulture) - now > ClocksDiffer)
+                throw new FormatException($"{text} lies ahead of the clock, {now:s}.");
+        }
+
+        /// <summary>
+        /// Whether the head of the dragon is one that the player may fly: a starting head, or one of the collection
+        /// with its upgrades, that the stages reached let out.
+        /// </summary>
+        private bool Owns(string dragon)
+        {
+            if (dragon == "")
+                return true;
+
+            DragonSerializer.FromString(dragon, out var head, [], out _, []);
+            var upgrades = new HashSet<DragonPartUpgrade>();
+            DragonUpgradeSerializer.FromString(upgradeRecord, upgrades);
+            var best = bestMapRecord != "" ? new MapRecord(bestMapRecord)
+                : playingMapRecord != "" ? new MapRecord(playingMapRecord) : DragonMapRecord.Get(1, 1, 1, 0);
+            var owned = StartingHeads.Contains(head.id) || dragonCollection.Contains(head.id)
+                && upgrades.Any(upgrade => upgrade.Type == HeadSymbol && upgrade.Id == head.id);
+            return owned
+                && HeadOwnership.AvailabilityOf(head.id, DragonMapRecord.GoToNextStage(best).World).IsAvailable;
         }
 
         private static void ReadDragon(string text, Func<char, int, PartBounds?> partOf)
@@ -272,7 +298,7 @@ public sealed partial class DataSuitePopup
             var upgrades = new HashSet<DragonPartUpgrade>();
             DragonUpgradeSerializer.FromString(text, upgrades);
             if (upgrades.FirstOrDefault(upgrade => partOf(upgrade.Type, upgrade.Id) is not { } bounds
-                || upgrade.Upgrade > bounds.Upgrade || upgrade.Stock == int.MaxValue) is { } unknown)
+                || upgrade.Upgrade > bounds.Upgrade) is { } unknown)
                 throw new FormatException($"There is no part {unknown}.");
         }
 

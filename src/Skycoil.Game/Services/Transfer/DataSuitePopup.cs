@@ -8,6 +8,7 @@ using Skycoil.Game.Kit.Popups;
 using Skycoil.Game.Kit.Views;
 using Skycoil.Game.Player.Weapons;
 using Skycoil.Game.Shop;
+using Skycoil.Game.Shop.Calendar;
 
 namespace Skycoil.Game.Services.Transfer;
 
@@ -55,11 +56,15 @@ public sealed partial class DataSuitePopup : Component
 
     public void Hide() => ViewObject.Disappear();
 
-    public void DisplayOurData()
+    public void DisplayOurData() => OurData.Text = ExportCode();
+
+    /// <summary>This device's save, as the code that the popup shows.</summary>
+    /// <exception cref="JsonException">The save's collection of dragons can't be read.</exception>
+    public static string ExportCode()
     {
         var json = SavedJson.Write(Data.FromSave());
         Log.Info(json);
-        OurData.Text = Convert.ToBase64String(Encoding.ASCII.GetBytes(json));
+        return Convert.ToBase64String(Encoding.ASCII.GetBytes(json));
     }
 
     public void Load()
@@ -77,14 +82,20 @@ public sealed partial class DataSuitePopup : Component
             .Show();
     }
 
-    /// <summary>Writes the whole save or none of it. It counts from the next start; this run saves nothing more.</summary>
-    public bool TryLoadData(out string error)
+    /// <summary>Loads the pasted code.</summary>
+    public bool TryLoadData(out string error) => TryImport(LoadData.Text, out error);
+
+    /// <summary>
+    /// Writes the whole save of the code or none of it. It counts from the next start; this run saves nothing more.
+    /// </summary>
+    /// <param name="error">Empty when the code was taken; otherwise why not, in words for the player.</param>
+    public bool TryImport(string code, out string error)
     {
         error = "";
         try
         {
-            var data = Decode(LoadData.Text);
-            data.Check(PartOf, HasWave);
+            var data = Decode(code);
+            data.Check(PartOf, HasWave, StoredDate.Now);
             if (!Settings.TryHandOver(data.ToChanges()))
                 error = Settings.IsBusy ? Terms.Get("Transfer/SaveBusy") : "The save could not be written to the disk.";
         }
