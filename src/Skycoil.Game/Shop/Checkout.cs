@@ -29,34 +29,38 @@ public static class Checkout
     }
 
     /// <summary>
-    /// The first currency whose balance can't take its reward whole, since a balance stops at the top and the rest
-    /// would be lost; null if every one can. The top itself is out of reach too: a save transfer refuses a balance
-    /// there, as one that only a stopped sum makes, so a purchase that reached it would leave a save that can't move.
+    /// The first balance or stock of cards that can't take its payout whole, since each stops at the top and the rest
+    /// would be lost; null if every one can. The top itself may be reached.
     /// </summary>
-    public static eCurrency? FirstFull(IEnumerable<CurrencyRecord> rewards)
+    /// <param name="parts">A part may be named more than once, as each part that a random draw could give is.</param>
+    public static Full? FirstFull(IEnumerable<CurrencyRecord> rewards, IEnumerable<DragonPartReward>? parts = null)
     {
-        if (PlayFabManager.instance is not { } backend)
-            return null;
+        if (PlayFabManager.instance is { } backend && rewards.GroupBy(reward => reward.type)
+            .FirstOrDefault(each => backend.GetCurrency(each.Key) + each.Sum(reward => (long)reward.amount) > int.MaxValue)
+            is { } currency)
+            return new($"{currency.Key}", IsCards: false);
 
-        foreach (var reward in rewards)
-        {
-            if ((long)backend.GetCurrency(reward.type) + reward.amount >= int.MaxValue)
-                return reward.type;
-        }
-
-        return null;
+        return (parts ?? []).GroupBy(reward => (Type: reward.dragonPart.GetDragonPartType(), Id: reward.dragonPart.GetDragonPartId()))
+            .FirstOrDefault(each => StockOf(each.Key.Type, each.Key.Id) + each.Sum(reward => (long)reward.amount) > int.MaxValue)
+            is { } cards ? new(cards.First().dragonPart.GetDragonPartName(), IsCards: true) : null;
     }
 
-    /// <summary>Whether every balance can take its reward whole. The player is told of one that can't.</summary>
-    public static bool CanTake(IEnumerable<CurrencyRecord> rewards)
+    /// <summary>Whether every balance and stock can take its payout whole. The player is told of one that can't.</summary>
+    public static bool CanTake(IEnumerable<CurrencyRecord> rewards, IEnumerable<DragonPartReward>? parts = null)
     {
-        if (FirstFull(rewards) is not { } full)
+        if (FirstFull(rewards, parts) is not { } full)
             return true;
 
-        Log.Info($"A purchase is refused: the {full} balance can't take it whole.");
-        SimplePopup.Instance?.Notify(Terms.Get("Store/FullTitle"), Terms.Get("Store/Full", ("currency", $"{full}")));
+        Log.Info($"A purchase is refused: {full.Name} can't take it whole.");
+        SimplePopup.Instance?.Notify(Terms.Get("Store/FullTitle"), full.Says("Store/Full"));
         return false;
     }
+
+    /// <summary>What of a free payout arrives, since a balance stops at its top.</summary>
+    public static CurrencyRecord Arriving(CurrencyRecord reward) =>
+        PlayFabManager.instance is { } backend && reward.amount > 0
+            ? reward with { amount = (int)Math.Min(reward.amount, (long)int.MaxValue - backend.GetCurrency(reward.type)) }
+            : reward;
 
     public static void Pay(CurrencyRecord price) => PayAsync(price).Forget();
 
@@ -72,16 +76,25 @@ public static class Checkout
             DragonMapRecord.AddStarsUsed(price.amount);
     }
 
-    public static void Grant(CurrencyRecord reward) => GrantAsync(reward).Forget();
+    /// <returns>What arrives, which is less than the reward where it meets the top of the balance.</returns>
+    public static CurrencyRecord Grant(CurrencyRecord reward)
+    {
+        var arriving = Arriving(reward);
+        GrantAsync(reward).Forget();
+        return arriving;
+    }
 
-    public static async Task GrantAsync(CurrencyRecord reward)
+    /// <returns>What arrived.</returns>
+    public static async Task<CurrencyRecord> GrantAsync(CurrencyRecord reward)
     {
         if (PlayFabManager.instance is not { } backend)
-            return;
+            return reward with { amount = 0 };
 
+        var arriving = Arriving(reward);
         await backend.AddCurrencyAsync(reward);
         if (reward.type == eCurrency.Star)
             DragonMapRecord.AddStarsObtained(reward.amount);
+        return arriving;
     }
 
     public static void Grant(params IEnumerable<DragonPartReward> rewards)
@@ -89,6 +102,9 @@ public static class Checkout
         foreach (var (part, amount) in rewards)
             DragonEquipment.AddStock(part, amount);
     }
+
+    private static int StockOf(DragonPartType type, int id) =>
+        DragonUpgradeRecord.TryGet(type, id, out var owned) ? owned.Stock : 0;
 
     public static void Complete(string productId, CurrencyRecord price) =>
         AnalyticController.RecordEvent_PurchaseSuccess(productId, price.type, price.amount);
@@ -98,4 +114,13 @@ public static class Checkout
 
     /// <inheritdoc cref="Announce(string, int)"/>
     public static void Announce(CurrencyRecord reward) => Announce($"{reward.type}", reward.amount);
+
+    /// <summary>A balance, or a part's stock of cards, at the top.</summary>
+    public readonly record struct Full(string Name, bool IsCards)
+    {
+        /// <summary>The text of the term, or of its form for cards, which ends in "Cards".</summary>
+        public string Says(string term) => IsCards
+            ? Terms.Get($"{term}Cards", ("part", Name))
+            : Terms.Get(term, ("currency", Name));
+    }
 }

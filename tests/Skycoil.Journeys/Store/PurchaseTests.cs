@@ -95,10 +95,10 @@ public sealed class PurchaseTests
     [Fact]
     public void What_a_full_balance_cannot_take_whole_is_refused_before_the_payment()
     {
-        using var game = OnMap(("eCurrency.Gem", int.MaxValue - 300)).Click("More gem").Wait(1);
+        using var game = OnMap(("eCurrency.Gem", int.MaxValue - 299)).Click("More gem").Wait(1);
         game.DoubleClick("x500").WaitFor("Your Gem balance is full").CheckTexts().Click("OK").Wait(1).Click("Close");
 
-        // Its 300 gems would bring the balance to the very top, which a save transfer refuses, so it is refused too.
+        // Its 300 gems would pass the top by one.
         game.ToOffers().Click("Keymaster Pack").Wait(1).DoubleClick("Buy").WaitFor("Your Gem balance is full");
         Assert.False(game.Sees("No money is charged"));
         Assert.Equal(0, Wallet.Required.AmountOf(eCurrency.GemChestKey));

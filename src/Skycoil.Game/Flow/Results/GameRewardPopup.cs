@@ -8,6 +8,7 @@ using Skycoil.Game.Flow.Economy;
 using Skycoil.Game.Kit.Views;
 using Skycoil.Game.Services.Ads;
 using Skycoil.Game.Services.Analytics;
+using Skycoil.Game.Shop;
 using Skycoil.Game.Shop.Offers;
 
 namespace Skycoil.Game.Flow.Results;
@@ -33,6 +34,9 @@ public sealed class GameRewardPopup : HudListener<GameController>
 
     /// <summary>Is drawn anew after every result.</summary>
     public SpecialOffer? SpecialOffer;
+
+    /// <summary>What the win panel says has arrived, over the payments of one win.</summary>
+    private (int Coins, int Gems) _shown;
 
     protected override GameController? Source => GameController.Instance;
 
@@ -67,8 +71,8 @@ public sealed class GameRewardPopup : HudListener<GameController>
             return;
 
         var record = QOZGameController.GetWinRecord();
+        FillWinPanel(record);
         Reward(record);
-        FillWinPanel(record, times: 2);
     }
 
     public void LeaveLoseRewardPanel() => Leave(m_LoseCanvasViewObject);
@@ -109,8 +113,10 @@ public sealed class GameRewardPopup : HudListener<GameController>
 
     private void UpdateAsLose()
     {
-        m_LoseRewardPanelInfo.ShowData(MapController.Instance?.Map, stars: 0, LootCoins, LootGems, squads: 0);
-        Settle(DragonMapRecord.AsLose(DragonMapRecord.GetPlayingMapRecord()));
+        var record = DragonMapRecord.AsLose(DragonMapRecord.GetPlayingMapRecord());
+        var (coins, gems) = Arriving(record);
+        m_LoseRewardPanelInfo.ShowData(MapController.Instance?.Map, stars: 0, coins, gems, squads: 0);
+        Settle(record);
         m_LoseCanvasViewObject.Appear();
     }
 
@@ -120,7 +126,8 @@ public sealed class GameRewardPopup : HudListener<GameController>
             Stash.Instance.AddFreeChestKeys(1);
 
         var record = QOZGameController.GetWinRecord();
-        FillWinPanel(record, times: 1);
+        _shown = (0, 0);
+        FillWinPanel(record);
         Settle(record);
         if (m_WinCanvasDoubleRewardsButton is { } offer)
         {
@@ -132,12 +139,23 @@ public sealed class GameRewardPopup : HudListener<GameController>
         m_WinCanvasViewObject.Appear();
     }
 
-    private void FillWinPanel(MapRecord record, int times) => m_WinRewardPanelInfo.ShowData(
-        MapController.Instance?.Map,
-        record.Stars,
-        coins: int.CreateSaturating((long)times * Saturating.Add(LootCoins, GetWinCoins(record))),
-        gems: int.CreateSaturating((long)times * LootGems),
-        squads: DragonController.Instance.IsAlive ? DragonController.Instance.GetBodyCount() : 0);
+    /// <summary>Adds what the next payment of the record brings to what the panel shows. Call it before paying.</summary>
+    private void FillWinPanel(MapRecord record)
+    {
+        var (coins, gems) = Arriving(record);
+        _shown = (Saturating.Add(_shown.Coins, coins), Saturating.Add(_shown.Gems, gems));
+        m_WinRewardPanelInfo.ShowData(
+            MapController.Instance?.Map,
+            record.Stars,
+            _shown.Coins,
+            _shown.Gems,
+            squads: DragonController.Instance.IsAlive ? DragonController.Instance.GetBodyCount() : 0);
+    }
+
+    /// <summary>What a payment of the record would bring now: a balance stops at its top.</summary>
+    private (int Coins, int Gems) Arriving(MapRecord record) => (
+        Checkout.Arriving(new(eCurrency.Coin, Saturating.Add(LootCoins, GetWinCoins(record)))).amount,
+        Checkout.Arriving(new(eCurrency.Gem, LootGems)).amount);
 
     private void Settle(MapRecord record)
     {

@@ -72,6 +72,11 @@ public sealed class SpecialBundle(string productId)
         return rewards;
     }
 
+    /// <summary>The cards that it could pay: for a random part, each that could be drawn.</summary>
+    public IEnumerable<DragonPartReward> GetPossibleParts() => SpecialContents.SelectMany(content => content.Id != 0
+        ? PartFor(content) is { } part ? [new DragonPartReward(part, content.Amount)] : []
+        : RareParts(content).Select(part => new DragonPartReward(part, content.Amount)));
+
     /// <summary>Gives the player all that it holds, and shows it.</summary>
     public async Task GrantAsync(ChestRewardPopup? reveal)
     {
@@ -94,7 +99,10 @@ public sealed class SpecialBundle(string productId)
         if (content.Id != 0)
             return QOZUtility.TryGetDragonPart<IDragonPart>(mapping, content.Id, out var named) ? named : null;
 
-        var rare = QOZUtility.PartsOf(mapping).ByRarity()[DragonPartRarity.Rare];
+        var rare = RareParts(content);
         return rare.Count > 0 ? rare.RandomElement() : null;
     }
+
+    private List<IDragonPart> RareParts(SpecialContent content) =>
+        QOZUtility.PartsOf(content.IsHead ? HeadMapping : AugmentMapping).ByRarity()[DragonPartRarity.Rare];
 }

@@ -16,6 +16,9 @@ internal sealed record ChestSale(string ProductId, Sprite? Sprite, CurrencyRecor
             return false;
 
         var (coins, cards) = Roll();
+        if (!fake && Price.amount > 0 && !Checkout.CanTake([coins], cards))
+            return false;
+
         if (!fake)
         {
             Checkout.Pay(Price);

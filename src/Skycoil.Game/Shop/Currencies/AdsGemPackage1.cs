@@ -52,9 +52,9 @@ public sealed class AdsGemPackage1 : DailyContent
         if (!Checkout.Accept(Id, price) || !PlayFabManager.instance.IsAlive)
             return;
 
-        Checkout.Grant(reward);
+        var arrived = Checkout.Grant(reward);
         Checkout.Complete(Id, price);
-        Checkout.Announce(reward);
+        Checkout.Announce(arrived);
         _videos.Record();
         UpdateView();
     }

@@ -41,9 +41,9 @@ public static class DailyShelf
         if (!Checkout.Accept(ProductIdOf(0), price))
             return;
 
-        Checkout.Grant(Gift);
+        var arrived = Checkout.Grant(Gift);
         markTaken();
         Checkout.Complete(ProductIdOf(0), price);
-        Checkout.Announce(Gift);
+        Checkout.Announce(arrived);
     }
 }

@@ -115,7 +115,8 @@ public sealed class DailyShop : Component
     public void BuyDragonPartDaily(CurrencyRecord price, string productId, int cards, int index)
     {
         Hide();
-        if (!Checkout.Accept(productId, price))
+        if (!Checkout.Accept(productId, price)
+            || PopupEquipment.DragonPart is { } part && !Checkout.CanTake([], [new(part, cards)]))
             return;
 
         Checkout.Pay(price);

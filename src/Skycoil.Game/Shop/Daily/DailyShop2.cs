@@ -94,7 +94,7 @@ public sealed class DailyShop2 : DailyContent
     public void BuyDragonPartDaily(int index, string productId, IDragonPart part, CurrencyRecord price, int amount)
     {
         Hide();
-        if (!Checkout.Accept(productId, price))
+        if (!Checkout.Accept(productId, price) || !Checkout.CanTake([], [new(part, amount)]))
             return;
 
         Checkout.Pay(price);

@@ -11,11 +11,11 @@ public sealed partial class SpecialOfferController
 
     public async Task BuyItem(IDragonPart part, CurrencyRecord price, string boughtKey)
     {
-        if (!Checkout.CanPay(price))
+        var reward = new DragonPartReward(part, 1);
+        if (!Checkout.CanPay(price) || !Checkout.CanTake([], [reward]))
             return;
 
         await Checkout.PayAsync(price);
-        var reward = new DragonPartReward(part, 1);
         Checkout.Grant(reward);
         ChestRewardPopup?.ShowReward(reward);
         MarkTaken(boughtKey);
@@ -28,9 +28,9 @@ public sealed partial class SpecialOfferController
         if (!await AdsController.ShowRewardedAdAsync(Placement))
             return;
 
-        await Checkout.GrantAsync(reward);
+        var arrived = await Checkout.GrantAsync(reward);
         MarkTaken(SpecialOffer.Slot2BoughtKey);
-        ChestRewardPopup?.ShowCurrencyReward(reward);
+        ChestRewardPopup?.ShowCurrencyReward(arrived);
     }
 
     private async Task GrantAsync(string productId)

@@ -1,3 +1,4 @@
+using Skycoil.Game.Dragon.Hangar.Cards;
 using Skycoil.Game.Kit.Popups;
 using Skycoil.Game.Services.Analytics;
 using Skycoil.Game.Shop.Bundles;
@@ -97,6 +98,12 @@ public sealed partial class QOZIapController
         _ => [],
     };
 
+    /// <summary>The cards that a bundle could pay, once a page that grants it has listed it.</summary>
+    private IEnumerable<DragonPartReward> CardsOf(Product product) =>
+        product.Payout is { Type: PayoutType.Resource, Subtype: BundleSubtype }
+            ? _bundles.GetValueOrDefault(product.Id)?.GetPossibleParts() ?? []
+            : [];
+
     private static eCurrency CurrencyOf(Product product) =>
         Enum.GetValues<eCurrency>().FirstOrDefault(each => $"{each}" == product.Payout.Subtype);
 
@@ -106,11 +113,11 @@ public sealed partial class QOZIapController
     /// </summary>
     private bool KeptForFullBalance(Product product)
     {
-        if (Checkout.FirstFull(GoodsOf(product)) is not { } full)
+        if (Checkout.FirstFull(GoodsOf(product), CardsOf(product)) is not { } full)
             return false;
 
-        Log.Info($"The purchase of {product.Id} stays pending: the {full} balance can't take it whole.");
-        SimplePopup.Instance?.Notify("Purchase kept", Terms.Get("Store/KeptFull", ("currency", $"{full}")));
+        Log.Info($"The purchase of {product.Id} stays pending: {full.Name} can't take it whole.");
+        SimplePopup.Instance?.Notify("Purchase kept", full.Says("Store/KeptFull"));
         return true;
     }
 

@@ -49,11 +49,11 @@ public sealed partial class QOZIapController : Component, IStoreClient
         CalledInitialized = true;
     }
 
-    /// <summary>Refused before the payment when a balance could not take all that the product pays.</summary>
+    /// <summary>Refused before the payment when a balance or a stock of cards could not take all that it pays.</summary>
     public void Buy(string productId)
     {
         if (StoreController?.Products.FirstOrDefault(product => product.Id == productId) is { } product
-            && !Checkout.CanTake(GoodsOf(product)))
+            && !Checkout.CanTake(GoodsOf(product), CardsOf(product)))
             return;
 
         StoreController?.StartPurchase(productId);
