@@ -38,6 +38,7 @@ internal static class DailyTab
             FreeCoinButton = takeGift,
             EquipmentButtons = tiles,
             CountdownTimer = timer,
+            AheadFormat = Terms.Get("Shop/RenewsOn"),
             Popup = dialog.Closable().AsPopup(),
             PopupEquipment = card,
             CloseButton = dialog.CloseButton,

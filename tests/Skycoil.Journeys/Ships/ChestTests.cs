@@ -109,6 +109,20 @@ public sealed class ChestTests
         Assert.True(Balances.Gems < gems && Mods.Count > owned);
     }
 
+    [Fact]
+    public void A_chest_queued_while_the_clock_stood_a_year_ahead_names_the_day_it_opens()
+    {
+        var year = TimeSpan.FromDays(365);
+        using var game = InHangar().Restart(year).WaitForHangar().Open("Chests");
+        game.ClickOn(CardOf(ChestRarity.Common)).Settle();
+        var opens = $"{game.Clock.Now.LocalDateTime:d MMM yyyy}";
+
+        game.Restart(-year).WaitForHangar().Open("Chests").WaitFor(opens).Wait(2).CheckTexts();
+
+        Assert.True(game.Sees(opens));
+        Assert.Equal(ChestStatus.Cooldown, CardOf(ChestRarity.Common).data!.GetStatus().Status);
+    }
+
     private static ChestView CardOf(ChestRarity rarity) =>
         ChestShopPanel.Instance!.Views.OfType<ChestView>().First(view => view.data?.Rarity == rarity);
 

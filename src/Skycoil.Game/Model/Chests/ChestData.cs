@@ -61,6 +61,12 @@ public sealed partial class ChestData : ItemBase
         ? Math.Clamp((float)(queued.AddSeconds(Cooldown) - Now).TotalSeconds, 0f, Cooldown)
         : null;
 
+    /// <summary>
+    /// When it opens, while it was queued at a moment ahead of the clock, as after the clock was set back: its time to
+    /// unlock stands still at its whole cooldown until the clock has caught up. Null otherwise.
+    /// </summary>
+    public DateTime? OpensAhead() => QueuedDateTime is { } queued && queued > Now ? queued.AddSeconds(Cooldown) : null;
+
     public (ChestStatus Status, float? TimeToUnlock) GetStatus() => GetTimeToUnlock() switch
     {
         null => (ChestStatus.Pending, null),

@@ -49,6 +49,17 @@ public sealed partial class QOZPlayFabManager
         SecondsToNextEnergyGain.Raise(SecondsPerEnergy);
     }
 
+    /// <summary>
+    /// When the next point comes, while the energy clock stands ahead of the clock, as after the clock was set back:
+    /// no point comes until the clock has caught up, and no countdown tells the wait. Null otherwise.
+    /// </summary>
+    public DateTime? NextPointAhead() =>
+        GetCurrency(eCurrency.Energy) < MaxEnergy
+        && DateTime.TryParse(Settings.GetString(LastActiveTimeKey), CultureInfo.InvariantCulture, out var paidUntil)
+        && paidUntil > GetCurrentServerTime()
+            ? paidUntil.AddSeconds(SecondsPerEnergy)
+            : null;
+
     public IEnumerator<Wait> RechargeEnergy()
     {
         while (true)

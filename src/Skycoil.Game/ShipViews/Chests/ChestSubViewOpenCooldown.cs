@@ -1,4 +1,5 @@
 using Skycoil.Game.Kit.Widgets;
+using Skycoil.Game.Shop.Calendar;
 using VUJ;
 
 namespace Skycoil.Game.ShipViews.Chests;
@@ -10,6 +11,7 @@ public sealed partial class ChestSubViewOpenCooldown : ChestSubView
     private const string s_Cooldown = "TID_ChestShop/CountdownTime";
     private const string s_CooldownHour = "TID_ChestShop/CountdownTimeHour";
     private const string s_Openable = "TID_ChestShop/Button_Open";
+    private const string CooldownAhead = "TID_ChestShop/CountdownAhead";
 
     public UITextComponent? StatusText;
     public SceneObject? ActiveOnPending;
@@ -69,7 +71,13 @@ public sealed partial class ChestSubViewOpenCooldown : ChestSubView
 
     private void ShowStatus()
     {
-        if (data?.GetStatus() is var (status, secondsLeft))
-            SetStatus(status, secondsLeft);
+        if (data?.GetStatus() is not var (status, secondsLeft))
+            return;
+
+        SetStatus(status, secondsLeft);
+
+        // A countdown would stand still until the clock catches up with the moment the chest was queued.
+        if (data.OpensAhead() is { } opens)
+            StatusText?.Localize(CooldownAhead, ("DATE", Moments.BriefOf(opens, StoredDate.Now)));
     }
 }

@@ -26,6 +26,13 @@ public sealed class CountdownTimer : Component
 
     public void Cancel() => _end = null;
 
+    /// <summary>Stops, and shows a text in place of the time, filled into <paramref name="format"/>.</summary>
+    public void Hold(string format, string text)
+    {
+        Cancel();
+        Text.Text = string.Format(CultureInfo.InvariantCulture, format, text);
+    }
+
     protected override void OnFrame()
     {
         if (_end is not { } end)

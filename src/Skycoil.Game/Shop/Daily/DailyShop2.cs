@@ -40,6 +40,9 @@ public sealed class DailyShop2 : DailyContent
 
     public required CountdownTimer CountdownTimer;
 
+    /// <summary>Takes the day of the next offer, in place of the countdown, when the offer's day lies ahead.</summary>
+    public string AheadFormat = "{0}";
+
     public static DailyShop2? Instance { get; private set; }
 
     private IEnumerable<(int Index, DailyShop2EquipmentButton Tile)> Tiles =>
@@ -65,8 +68,15 @@ public sealed class DailyShop2 : DailyContent
             UpdateButton(tile, offer.At(index));
 
         CountdownTimer.Cancel();
-        if (IsServerTimeReady)
-            CountdownTimer.Begin((drawnAt.Date - StoredDate.Now).TotalSeconds + TimeSpan.SecondsPerDay);
+        if (!IsServerTimeReady)
+            return;
+
+        // An offer drawn on a day ahead of the clock stays until that day has passed, which may be months.
+        var renewal = drawnAt.Date.AddDays(1);
+        if (drawnAt.Date > StoredDate.Now.Date)
+            CountdownTimer.Hold(AheadFormat, Moments.DayOf(renewal));
+        else
+            CountdownTimer.Begin((renewal - StoredDate.Now).TotalSeconds);
     }
 
     public void BuyFreeCoin() => DailyShelf.GiveGift(markTaken: () =>
