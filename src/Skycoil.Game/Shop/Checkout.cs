@@ -115,6 +115,16 @@ public static class Checkout
     /// <inheritdoc cref="Announce(string, int)"/>
     public static void Announce(CurrencyRecord reward) => Announce($"{reward.type}", reward.amount);
 
+    /// <summary>Tells of what arrived of a free reward, and why it is less where the balance met its top.</summary>
+    public static void Announce(CurrencyRecord arrived, CurrencyRecord offered)
+    {
+        if (arrived.amount >= offered.amount)
+            Announce(arrived);
+        else
+            SimplePopup.Instance?.Notify(RewardedTitle,
+                $"{arrived.type} x{arrived.amount}\n{Terms.Get("Store/Topped", ("currency", $"{arrived.type}"))}");
+    }
+
     /// <summary>A balance, or a part's stock of cards, at the top.</summary>
     public readonly record struct Full(string Name, bool IsCards)
     {

@@ -54,7 +54,7 @@ public sealed class AdsGemPackage1 : DailyContent
 
         var arrived = Checkout.Grant(reward);
         Checkout.Complete(Id, price);
-        Checkout.Announce(arrived);
+        Checkout.Announce(arrived, reward);
         _videos.Record();
         UpdateView();
     }

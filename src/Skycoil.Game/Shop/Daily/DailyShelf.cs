@@ -44,6 +44,6 @@ public static class DailyShelf
         var arrived = Checkout.Grant(Gift);
         markTaken();
         Checkout.Complete(ProductIdOf(0), price);
-        Checkout.Announce(arrived);
+        Checkout.Announce(arrived, Gift);
     }
 }
