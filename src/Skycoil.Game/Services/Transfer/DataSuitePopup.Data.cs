@@ -209,7 +209,10 @@ public sealed partial class DataSuitePopup
         private static void ReadDate(string text, DateTime now)
         {
             if (DateTime.ParseExact(text, "s", CultureInfo.InvariantCulture) - now > ClocksDiffer)
-                throw new FormatException($"{text} lies ahead of the clock, {now:s}.");
+            {
+                Log.Info($"{text} lies ahead of the clock, {now:s}.");
+                throw new InvalidDataException("This code's dates lie ahead of this device's clock. Check the date on both devices.");
+            }
         }
 
         /// <summary>
