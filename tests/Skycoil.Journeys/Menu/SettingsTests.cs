@@ -181,17 +181,17 @@ public sealed class SettingsTests
     }
 
     [Fact]
-    public void A_balance_near_the_top_that_a_code_carries_stops_at_the_top()
+    public void A_balance_near_the_top_that_a_code_carries_refuses_a_chest_whose_coins_it_cannot_take_whole()
     {
         var code = Export(("eCurrency.Coin", int.MaxValue - 1), ("eCurrency.Gem", 300));
         using var game = Veteran.OnMap();
         Load(game, code).WaitFor("Success").Restart().WaitFor("Daily").WaitForMap();
 
-        game.Click("Shop").Click("Chests").Click("Gem Chest").Click("Buy").Click("Chest").Wait(1).CloseReveal();
+        game.Click("Shop").Click("Chests").Click("Gem Chest").Click("Buy").WaitFor("Your Coin balance is full");
 
-        Assert.Equal((int.MaxValue, 0), (Wallet.Required.CoinAmount, Wallet.Required.GemAmount));
+        Assert.Equal((int.MaxValue - 1, 300), (Wallet.Required.CoinAmount, Wallet.Required.GemAmount));
         game.Restart().WaitFor("Daily");
-        Assert.Equal(int.MaxValue, Settings.GetInt("eCurrency.Coin"));
+        Assert.Equal(int.MaxValue - 1, Settings.GetInt("eCurrency.Coin"));
     }
 
     /// <summary>Play stops each of these at the top; a save that it left there must move whole.</summary>
