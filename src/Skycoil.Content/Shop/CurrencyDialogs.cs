@@ -60,7 +60,10 @@ internal static class CurrencyDialogs
         };
         var dialog = Dialog("Energy", Term("Shop/Energy"),
             Note(Term("Shop/EnergyHint")),
-            Row(Icon("clock"), Body(Term("Shop/NextEnergy")).OneLine().As(out var caption), Title("00:00").As(out var timer))
+            Row(
+                Icon("clock"),
+                Body(Term("Shop/NextEnergy")).OneLine().As(out var caption),
+                Title("00:00").As(out var timer))
                 .As(out var charging),
             Heading(Term("Shop/EnergyFull")).Colored(Palette.Good).Hidden().As(out var full),
             Well(Row(

@@ -35,14 +35,17 @@ public static class Checkout
     /// <param name="parts">A part may be named more than once, as each part that a random draw could give is.</param>
     public static Full? FirstFull(IEnumerable<CurrencyRecord> rewards, IEnumerable<DragonPartReward>? parts = null)
     {
-        if (PlayFabManager.instance is { } backend && rewards.GroupBy(reward => reward.type)
-            .FirstOrDefault(each => backend.GetCurrency(each.Key) + each.Sum(reward => (long)reward.amount) > int.MaxValue)
-            is { } currency)
+        var balances = rewards.GroupBy(reward => reward.type);
+        if (PlayFabManager.instance is { } backend
+            && balances.FirstOrDefault(each => Overflows(backend.GetCurrency(each.Key), each)) is { } currency)
             return new($"{currency.Key}", IsCards: false);
 
-        return (parts ?? []).GroupBy(reward => (Type: reward.dragonPart.GetDragonPartType(), Id: reward.dragonPart.GetDragonPartId()))
-            .FirstOrDefault(each => StockOf(each.Key.Type, each.Key.Id) + each.Sum(reward => (long)reward.amount) > int.MaxValue)
-            is { } cards ? new(cards.First().dragonPart.GetDragonPartName(), IsCards: true) : null;
+        var stocks = (parts ?? [])
+            .GroupBy(reward => (reward.dragonPart.GetDragonPartType(), reward.dragonPart.GetDragonPartId()));
+        return stocks.FirstOrDefault(each => Overflows(StockOf(each.Key), each.Select(reward => reward.amount)))
+            is { } cards
+            ? new(cards.First().dragonPart.GetDragonPartName(), IsCards: true)
+            : null;
     }
 
     /// <summary>Whether every balance and stock can take its payout whole. The player is told of one that can't.</summary>
@@ -59,7 +62,7 @@ public static class Checkout
     /// <summary>What of a free payout arrives, since a balance stops at its top.</summary>
     public static CurrencyRecord Arriving(CurrencyRecord reward) =>
         PlayFabManager.instance is { } backend && reward.amount > 0
-            ? reward with { amount = (int)Math.Min(reward.amount, (long)int.MaxValue - backend.GetCurrency(reward.type)) }
+            ? reward with { amount = (int)Math.Min(reward.amount, int.MaxValue - (long)backend.GetCurrency(reward.type)) }
             : reward;
 
     public static void Pay(CurrencyRecord price) => PayAsync(price).Forget();
@@ -103,8 +106,14 @@ public static class Checkout
             DragonEquipment.AddStock(part, amount);
     }
 
-    private static int StockOf(DragonPartType type, int id) =>
-        DragonUpgradeRecord.TryGet(type, id, out var owned) ? owned.Stock : 0;
+    private static int StockOf((DragonPartType Type, int Id) part) =>
+        DragonUpgradeRecord.TryGet(part.Type, part.Id, out var owned) ? owned.Stock : 0;
+
+    private static bool Overflows(int held, IEnumerable<CurrencyRecord> rewards) =>
+        Overflows(held, rewards.Select(reward => reward.amount));
+
+    private static bool Overflows(int held, IEnumerable<int> amounts) =>
+        held + amounts.Sum(amount => (long)amount) > int.MaxValue;
 
     public static void Complete(string productId, CurrencyRecord price) =>
         AnalyticController.RecordEvent_PurchaseSuccess(productId, price.type, price.amount);

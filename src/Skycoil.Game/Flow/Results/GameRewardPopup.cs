@@ -139,7 +139,7 @@ public sealed class GameRewardPopup : HudListener<GameController>
         m_WinCanvasViewObject.Appear();
     }
 
-    /// <summary>Adds what the next payment of the record brings to what the panel shows. Call it before paying.</summary>
+    /// <summary>Adds what the next payment of the record brings to what the panel shows; before paying.</summary>
     private void FillWinPanel(MapRecord record)
     {
         var (coins, gems) = Arriving(record);

@@ -211,7 +211,8 @@ public sealed partial class DataSuitePopup
             if (DateTime.ParseExact(text, "s", CultureInfo.InvariantCulture) - now > ClocksDiffer)
             {
                 Log.Info($"{text} lies ahead of the clock, {now:s}.");
-                throw new InvalidDataException("This code's dates lie ahead of this device's clock. Check the date on both devices.");
+                throw new InvalidDataException(
+                    "This code's dates lie ahead of this device's clock. Check the date on both devices.");
             }
         }
 

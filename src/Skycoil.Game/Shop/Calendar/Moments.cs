@@ -3,8 +3,8 @@ using System.Globalization;
 namespace Skycoil.Game.Shop.Calendar;
 
 /// <summary>
-/// Words for a moment that a stored time puts ahead of the clock, such as after the clock was set back, where a countdown
-/// would have to stand still or run for months.
+/// Words for a moment that a stored time puts ahead of the clock, such as after the clock was set back, where a
+/// countdown would have to stand still or run for months.
 /// </summary>
 public static class Moments
 {
@@ -14,7 +14,7 @@ public static class Moments
     /// <summary>Such as "14 Mar 2031".</summary>
     public static string DayOf(DateTime moment) => moment.ToString("d MMM yyyy", CultureInfo.InvariantCulture);
 
-    /// <summary>For a narrow place: the time alone on the day of <paramref name="now"/>, and the day alone after it.</summary>
+    /// <summary>For a narrow place: the time alone on the day of <paramref name="now"/>, the day after it.</summary>
     public static string BriefOf(DateTime moment, DateTime now) =>
         moment.Date == now.Date ? moment.ToString("HH:mm", CultureInfo.InvariantCulture) : DayOf(moment);
 }

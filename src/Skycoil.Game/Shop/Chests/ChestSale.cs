@@ -22,7 +22,9 @@ internal sealed record ChestSale(string ProductId, Sprite? Sprite, CurrencyRecor
         if (!fake)
         {
             Checkout.Pay(Price);
-            Checkout.Grant(coins);
+
+            // A free chest is opened whatever its coins meet, and shows what of them arrives.
+            coins = Checkout.Grant(coins);
             Checkout.Grant(cards);
             Checkout.Complete(ProductId, Price);
         }
