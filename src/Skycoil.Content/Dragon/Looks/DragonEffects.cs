@@ -121,17 +121,18 @@ internal static class DragonEffects
         SortingOrder = DragonOrder.Above,
     };
 
+    /// <summary>It rises from behind the part, so that the part stays in sight while it goes.</summary>
     private static ParticleSettings LostHeart() => new(HeartPicture)
     {
         Burst = 1,
         Duration = 0f,
-        Lifetime = 0.8f,
-        Size = 0.3f / Sprites.Get(HeartPicture).WorldSize.X,
+        Lifetime = 0.6f,
+        Size = 0.26f / Sprites.Get(HeartPicture).WorldSize.X,
         SizeOverLife = Leaving,
-        Acceleration = Vector3.Up * 1.6f,
+        Acceleration = Vector3.Up * 3f,
         FadeIn = 0f,
         FadeOut = 0.5f,
-        SortingOrder = DragonOrder.Above + 1,
+        SortingOrder = DragonOrder.Underneath,
     };
 
     /// <summary>Stays on the part, and above it.</summary>
