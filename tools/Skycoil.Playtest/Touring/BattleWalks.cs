@@ -112,6 +112,21 @@ internal static class BattleWalks
             tour.Game.WaitFor("Fly on?");
             tour.Shot("battle-last-hit-fly-on");
         }),
+        // The head on its last heart flown into an enemy.
+        new(Folder, "last-hit-by-an-enemy", Saves.InBattle(wave: 3, "H/1/1/1,B/1/1/2,B/2/1/2,B/3/1/2"), tour =>
+        {
+            tour.Game.WaitForFlight().Fly(3).WaitUntil(() =>
+            {
+                if (DragonController.Instance is not { IsDead: false } dragon)
+                    return true;
+                if (Enemy.KillableEnemyList.Count > 0)
+                    dragon.SetTargetPosition(Enemy.KillableEnemyList[0].Transform.Position);
+                return false;
+            });
+            tour.Shot("battle-last-hit-by-an-enemy", settle: 0.05);
+            tour.Shot("battle-last-hit-by-an-enemy-held", settle: 0.5);
+            tour.Shot("battle-last-hit-by-an-enemy-later", settle: 0.6);
+        }),
         new(Folder, "tail-laser", Saves.InBattle(wave: 2, Saves.DragonOf(3) + ",T/1/1/2"), tour =>
         {
             tour.Game.WaitForFlight().Wait(2);
