@@ -127,10 +127,11 @@ internal static class BattleWalks
             tour.Shot("battle-last-hit-by-an-enemy-held", settle: 0.5);
             tour.Shot("battle-last-hit-by-an-enemy-later", settle: 0.6);
         }),
+        // The dragon flies aside, so that a beam from above crosses the tail alone.
         new(Folder, "tail-laser", Saves.InBattle(wave: 2, Saves.DragonOf(3) + ",T/1/1/2"), tour =>
         {
-            tour.Game.WaitForFlight().Wait(2);
-            var beam = BeamAcross(DragonController.Instance!.Tail!.Transform.Position);
+            tour.Game.WaitForFlight().Wait(1).Drag(new(400, 500), new(800, 800), seconds: 0.8).Wait(0.2);
+            var beam = BeamDownOn(DragonController.Instance!.Tail!.Transform.Position);
             tour.Shot("battle-tail-laser", settle: 0.05);
             tour.Shot("battle-tail-laser-hit", settle: 0.15);
             tour.Shot("battle-tail-laser-after", settle: 0.4);
@@ -216,13 +217,13 @@ internal static class BattleWalks
         dragon.InsertBody(body, 0);
     }
 
-    /// <summary>An enemy's beam from the left edge of the field, level with the point and without its warning.</summary>
-    private static SceneObject BeamAcross(Vector3 point)
+    /// <summary>An enemy's beam from the top of the field, straight down through the point and without its warning.</summary>
+    private static SceneObject BeamDownOn(Vector3 point)
     {
         var field = CameraUtility.Instance!.ViewRectWorldSpace;
-        var beam = Fire("laser", point with { X = field.Left }, Vector3.Right);
+        var beam = Fire("laser", point with { Y = field.Top }, Vector3.Down);
         var laser = beam.Require<EnemyLaser>();
-        (laser.MaxLength, laser.PassThrough) = (field.Width, true);
+        (laser.MaxLength, laser.PassThrough) = (field.Height, true);
         beam.Active = true;
         return beam;
     }
