@@ -14,4 +14,7 @@ public static class DrawOrder
 
     /// <summary>What can hurt the player is never hidden.</summary>
     public const int EnemyShots = 1000;
+
+    /// <summary>What ended a flight, shown over all else for a moment.</summary>
+    public const int Marks = EnemyShots + 100;
 }

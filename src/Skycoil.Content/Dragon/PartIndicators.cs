@@ -1,4 +1,6 @@
+using Skycoil.Content.Dragon.Looks;
 using Skycoil.Content.Theme;
+using Skycoil.Engine.Animation;
 using Skycoil.Game.Dragon.Display;
 using Skycoil.Game.Dragon.Parts;
 using static Skycoil.Content.Theme.Widgets;
@@ -44,9 +46,26 @@ public static class PartIndicators
         var level = Picture(null, size * 0.7f).At(Anchor.BottomRight, x: size * 0.1f, y: -size * 0.1f);
         look.LevelIndicatorImage = level;
         look.SceneObject.Holding(level.SceneObject);
-        indicator.HitPointMarks =
-            [.. Enumerable.Range(0, DragonLink.FullHitPoints).Select(_ => Icon("heart", size * 0.55f).SceneObject)];
-        return indicator.Holding(Row(indicator.HitPointMarks).Spaced(0f).At(Anchor.Center, y: -size * 0.62f));
+        var marks = Enumerable.Range(0, DragonLink.FullHitPoints).Select(_ => HeartMark(size * 0.55f)).ToArray();
+        indicator.HitPointMarks = [.. marks.Select(mark => mark.Heart)];
+        return indicator.Holding(Row([.. marks.Select(mark => mark.Slot)]).Spaced(0f).At(Anchor.Center, y: -size * 0.62f));
+    }
+
+    /// <summary>A heart in a slot of its own, which keeps its place as it goes, so that the heart lost is seen.</summary>
+    private static (SceneObject Slot, SceneObject Heart) HeartMark(float size)
+    {
+        var heart = Icon("heart", size).Fill();
+        var ghost = Icon("heart", size).Named("Leaving").Colored(Color.White.WithAlpha(0f)).Fill();
+        var leaving = new ClipPlayer(new Clip("Leave")
+            .Scale(ghost.SceneObject, Curve.Smooth((0f, 1f), (0.15f, 2.6f), (0.7f, 3.2f)))
+            .Move(ghost.SceneObject, Vector3.Up, Curve.Smooth((0f, 0f), (0.7f, size * 1.4f)))
+            .Drive(alpha => ghost.Color = Color.White.WithAlpha(alpha), Curve.Smooth((0f, 1f), (0.2f, 1f), (0.7f, 0f))))
+        {
+            Clock = AnimationClock.Unscaled,
+        };
+        var slot = Area("Heart", heart.SceneObject, ghost.SceneObject).Sized(size, size)
+            .With(leaving, new LeavingHeart { Heart = heart.SceneObject, Leaving = leaving });
+        return (slot, heart.SceneObject);
     }
 
     /// <summary>Shows no more than a part's type and level.</summary>

@@ -2,6 +2,7 @@ using Skycoil.Content.Battle.Backdrops;
 using Skycoil.Content.Battle.Hud;
 using Skycoil.Content.Battle.Popups;
 using Skycoil.Content.Dragon;
+using Skycoil.Content.Dragon.Looks;
 using Skycoil.Content.Theme;
 using Skycoil.Game.Flow.Backdrops;
 using Skycoil.Game.Flow.Presentation;
@@ -22,6 +23,7 @@ public static class GameScene
         scene.Add(BattleHud.ForDragon(SteeringHint.Build(), pause));
         scene.Add(DragonHud.Build());
         scene.Add(DragonRig.Spawner());
+        scene.Add(FatalHitMark.Build());
         scene.Add(ReviveOffer.Build());
         scene.Add(ResultPanels.Build());
         scene.Add(PauseDialogs.Build(pause));

@@ -39,11 +39,19 @@ public sealed partial class DragonController
 
     public static float GetInvincibleTimeAfterHit() => Parameter.Instance.Data.InitialInvincibleTimeAfterHit;
 
-    public void DamageBy(IEnemy enemy) => DamageHead();
+    /// <summary>
+    /// The enemy or the attack whose hit on the head ended the flight, so that the moment can show it; none when the
+    /// dragon fell by other means. It is the object as it was hit: an attack may have gone back to its pool since.
+    /// </summary>
+    public SceneObject? FatalHitBy { get; private set; }
 
-    public void DamageBy(EnemyAttack enemyAttack) => DamageHead();
+    public void DamageBy(IEnemy enemy) => DamageHead(enemy.SceneObject);
 
-    public void DamageHead()
+    public void DamageBy(EnemyAttack enemyAttack) => DamageHead(enemyAttack.SceneObject);
+
+    public void DamageHead() => DamageHead(source: null);
+
+    private void DamageHead(SceneObject? source)
     {
         if (!CanBeHit || Head is not { } head)
             return;
@@ -54,6 +62,7 @@ public sealed partial class DragonController
             HeadHealthChanged?.Invoke(head.HitPoint);
             if (head.HitPoint <= 0)
             {
+                FatalHitBy = source;
                 Kill();
             }
             else

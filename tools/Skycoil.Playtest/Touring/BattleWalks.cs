@@ -1,9 +1,13 @@
 using Skycoil.Content.Battle.Bosses;
+using Skycoil.Content.Battle.Enemies;
 using Skycoil.Content.Workshop;
 using Skycoil.Engine.Controls;
+using Skycoil.Game.Battle;
 using Skycoil.Game.Battle.Attacks;
 using Skycoil.Game.Battle.Enemies;
+using Skycoil.Game.Battle.Field;
 using Skycoil.Game.Battle.Maps;
+using Skycoil.Game.Battle.Patterns;
 using Skycoil.Game.Dragon;
 using Skycoil.Game.Dragon.Parts;
 
@@ -62,12 +66,76 @@ internal static class BattleWalks
             tour.Shot("battle-merge-flare", settle: 0.3);
             tour.Shot("battle-merged", settle: 1.5);
         }),
+        // Each kind of hit in a burst of pictures, to be told apart: one that costs a heart, one that a shield takes, one
+        // of the tutorial's that costs nothing, and the head on its last heart.
         new(Folder, "head-hit", Saves.InBattle(wave: 2, Saves.DragonOf(3)), tour =>
         {
             tour.Game.WaitForFlight().Fly(5);
             DragonController.Instance!.DamageHead();
             tour.Shot("battle-head-hit", settle: 0.05);
+            tour.Shot("battle-head-hit-heart-going", settle: 0.2);
             tour.Shot("battle-head-hit-blinking", settle: 0.5);
+        }),
+        new(Folder, "shielded-hit", Saves.InBattle(wave: 2, Saves.DragonOf(3)), tour =>
+        {
+            tour.Game.WaitForFlight().Fly(5);
+            DragonController.Instance!.SetShieldOn(1);
+            tour.Shot("battle-shielded", settle: 0.3);
+            DragonController.Instance!.DamageHead();
+            tour.Shot("battle-shielded-hit", settle: 0.05);
+            tour.Shot("battle-shielded-hit-after", settle: 0.25);
+        }),
+        new(Folder, "tutorial-hit", new() { Scene = Playtest.SceneNamed("workshop") }, tour =>
+        {
+            tour.Game.Wait(1).Click("Tools").Click("Battle").Click("Tutorial").Click("Tools").Wait(4);
+            DragonController.Instance!.DamageHead();
+            tour.Shot("battle-tutorial-hit", settle: 0.05);
+            tour.Shot("battle-tutorial-hit-after", settle: 0.25);
+        }),
+        new(Folder, "low-health", Saves.InBattle(wave: 2, "H/1/1/1,B/1/1/1,B/2/1/2,B/3/1/2"), tour =>
+        {
+            tour.Game.WaitForFlight().Fly(5);
+            tour.Shot("battle-last-heart", settle: 0);
+            tour.Shot("battle-last-heart-later", settle: 0.4);
+        }),
+
+        // A shot from the side, where the head's own fire can't clear it, straight at the head on its last heart.
+        new(Folder, "last-hit", Saves.InBattle(wave: 3, "H/1/1/1,B/1/1/2,B/2/1/2,B/3/1/2"), tour =>
+        {
+            tour.Game.WaitForFlight().Fly(3);
+            var shot = Fire("needle", DragonController.Instance!.Head!.Transform.Position + Vector3.Right * 0.8f, Vector3.Left);
+            (shot.Require<EnemyBullet>().Speed, shot.Active) = (3f, true);
+            tour.Game.WaitUntil(() => DragonController.Instance is not { IsDead: false });
+            tour.Shot("battle-last-hit", settle: 0.05);
+            tour.Shot("battle-last-hit-held", settle: 0.5);
+            tour.Shot("battle-last-hit-later", settle: 0.6);
+            tour.Game.WaitFor("Fly on?");
+            tour.Shot("battle-last-hit-fly-on");
+        }),
+        // The head on its last heart flown into an enemy.
+        new(Folder, "last-hit-by-an-enemy", Saves.InBattle(wave: 3, "H/1/1/1,B/1/1/2,B/2/1/2,B/3/1/2"), tour =>
+        {
+            tour.Game.WaitForFlight().Fly(3).WaitUntil(() =>
+            {
+                if (DragonController.Instance is not { IsDead: false } dragon)
+                    return true;
+                if (Enemy.KillableEnemyList.Count > 0)
+                    dragon.SetTargetPosition(Enemy.KillableEnemyList[0].Transform.Position);
+                return false;
+            });
+            tour.Shot("battle-last-hit-by-an-enemy", settle: 0.05);
+            tour.Shot("battle-last-hit-by-an-enemy-held", settle: 0.5);
+            tour.Shot("battle-last-hit-by-an-enemy-later", settle: 0.6);
+        }),
+        // The dragon flies aside, so that a beam from above crosses the tail alone.
+        new(Folder, "tail-laser", Saves.InBattle(wave: 2, Saves.DragonOf(3) + ",T/1/1/2"), tour =>
+        {
+            tour.Game.WaitForFlight().Wait(1).Drag(new(400, 500), new(800, 800), seconds: 0.8).Wait(0.2);
+            var beam = BeamDownOn(DragonController.Instance!.Tail!.Transform.Position);
+            tour.Shot("battle-tail-laser", settle: 0.05);
+            tour.Shot("battle-tail-laser-hit", settle: 0.15);
+            tour.Shot("battle-tail-laser-after", settle: 0.4);
+            BattlePools.InGame.Despawn(beam);
         }),
         new(Folder, "cannon", Saves.InBattle(wave: 2, "H/3/1/2,B/1/1/2,B/1/2/2,B/1/3/2,B/1/4/2"), tour =>
         {
@@ -148,6 +216,21 @@ internal static class BattleWalks
         body.Transform.Position = dragon.Head!.Transform.Position;
         dragon.InsertBody(body, 0);
     }
+
+    /// <summary>An enemy's beam from the top of the field, straight down through the point and without its warning.</summary>
+    private static SceneObject BeamDownOn(Vector3 point)
+    {
+        var field = CameraUtility.Instance!.ViewRectWorldSpace;
+        var beam = Fire("laser", point with { Y = field.Top }, Vector3.Down);
+        var laser = beam.Require<EnemyLaser>();
+        (laser.MaxLength, laser.PassThrough) = (field.Height, true);
+        beam.Active = true;
+        return beam;
+    }
+
+    /// <summary>An enemy's shot, as its gun would fire it, left inactive for its settings.</summary>
+    private static SceneObject Fire(string shot, Vector3 from, Vector3 direction) => BattlePools.InGame.SpawnDetached(
+        EnemyCatalogue.Shots.Single(row => row.Name == shot).Template, from, Quaternion.Facing(direction, Vector3.Back))!;
 
     private static void WatchBoss(Playtest game)
     {

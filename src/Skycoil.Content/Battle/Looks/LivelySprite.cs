@@ -43,6 +43,8 @@ public sealed class LivelySprite(string picture) : Renderer
     private double _shownAt;
     private float _phase;
 
+    public Sprite Picture => _sprite;
+
     protected override void OnEnabled()
     {
         base.OnEnabled();

@@ -28,7 +28,7 @@ public static class ResultPanels
             StageName(loseInfo),
             Body(Term("Result/LoseMessage")),
             Rewards(loseInfo),
-            Button(Term("Common/Continue")).With(new EscapeShortcut()).As(out var leaveLose)).With(loseInfo);
+            Button(Term("Common/Continue")).As(out var leaveLose)).With(loseInfo);
 
         var winInfo = new RewardPanelInfo { m_UseAnimation = true, m_AnimationDelay = SecondsBetweenMarks };
         var win = Dialog("Win panel", title: Term("Result/WinTitle"),
@@ -38,7 +38,7 @@ public static class ResultPanels
             Rewards(winInfo, Reward("key-1", "x1").Hidden().As(out var key)),
             Column(
                 Button(Term("Result/Double"), Tone.Good, icon: "video").As(out var twice),
-                Button(Term("Common/Continue")).With(new EscapeShortcut()).As(out var leaveWin))).With(winInfo);
+                Button(Term("Common/Continue")).As(out var leaveWin))).With(winInfo);
 
         return Layer("Results", CanvasLayer.Dialogs, lose, win).With(
             new FreeChestKeyReward { Row = key },

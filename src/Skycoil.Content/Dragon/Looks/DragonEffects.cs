@@ -1,5 +1,6 @@
 using Skycoil.Content.Battle.Effects;
 using Skycoil.Content.Sound;
+using Skycoil.Engine.Animation;
 using Skycoil.Game;
 using static Skycoil.Content.Battle.Effects.Bursts;
 
@@ -11,8 +12,25 @@ namespace Skycoil.Content.Dragon.Looks;
 internal static class DragonEffects
 {
     private const int SeedsPerEffect = 16;
+    private const string ShieldPicture = "dragon/shield";
+    private const string HeartPicture = "icons/heart";
 
     private static readonly Color Blood = Color.Hex(0xFF5A5A);
+
+    /// <summary>Deeper than a hit's red, and never a ring, so that a wound is not taken for a new hit.</summary>
+    private static readonly Color Ember = Color.Hex(0xC0203A);
+
+    /// <summary>The rim of the shield's bubble.</summary>
+    private static readonly Color ShieldRim = Color.Hex(0x9FEFFF);
+
+    private static readonly Color Steel = Color.Hex(0xC8D3E2);
+
+    /// <summary>A double beat, as a heart's.</summary>
+    private static readonly Curve Beat =
+        Curve.Smooth((0f, 0.55f), (0.1f, 1f), (0.22f, 0.7f), (0.34f, 0.95f), (0.6f, 0.55f), (1f, 0.55f));
+
+    /// <summary>It swells as it leaves, and shrinks away.</summary>
+    private static readonly Curve Leaving = Curve.Smooth((0f, 1f), (0.2f, 1.5f), (1f, 0.5f));
 
     /// <summary>Makes the head the brightest piece of the dragon.</summary>
     public static void AddAura(SceneObject model, Color color) => model.Child("Aura").Add(
@@ -25,15 +43,42 @@ internal static class DragonEffects
 
     public static ParticleSystem Shield(SceneObject model, float size) => Add(model, "Shield", Bubble(size));
 
-    /// <summary>Smoke and a red pulse, for a part on its last hit point.</summary>
+    /// <summary>Smoke, and a dark red glow that beats under the part, for a part on its last hit point.</summary>
     public static ParticleSystem Wounds(SceneObject model) => Add(model, "Wounds",
         Smoke(0, 0.22f) with { Loops = true, Duration = 1f, Rate = 14f, SortingOrder = DragonOrder.Above },
-        Ring(Blood, 0.8f, 0.6f) with { Loops = true, Duration = 0.8f, FollowsObject = true });
+        Glow(Ember, 1.1f, 1f) with
+        {
+            Loops = true,
+            Duration = 1f,
+            SizeOverLife = Beat,
+            FadeIn = 0f,
+            FadeOut = 0.3f,
+            FollowsObject = true,
+            SortingOrder = DragonOrder.Underneath,
+        });
 
-    /// <summary>The burst of light is behind the part and the ring around it, so the part itself stays in sight.</summary>
-    public static ParticleSystem Hurt(SceneObject part) => Add(part, "Hurt",
-        Impact(Blood, 0.9f, 0.12f) with { FollowsObject = true, SortingOrder = DragonOrder.Underneath },
-        Worn(Ring(Blood, 1.5f, 0.25f)), Sparks(Blood, 18, 0.9f), Debris(HitEffects.Brass, 6, 0.8f));
+    /// <summary>
+    /// Every hit on the part, whatever it costs: a pale flash behind it and a glance of steel. What the hit cost is
+    /// shown on top of it, by <see cref="Wounded"/> or <see cref="Blocked"/>.
+    /// </summary>
+    public static ParticleSystem Struck(SceneObject part) => Add(part, "Struck",
+        Impact(Color.White, 0.7f, 0.1f) with { FollowsObject = true, SortingOrder = DragonOrder.Underneath },
+        Worn(Ring(Steel, 0.8f, 0.2f)), Sparks(Steel, 6, 0.5f));
+
+    /// <summary>A hit that cost a heart: a red shock wave and sparks, and the heart leaving the part.</summary>
+    public static ParticleSystem Wounded(SceneObject part) => Add(part, "Wounded",
+        Impact(Blood, 1f, 0.14f) with { FollowsObject = true, SortingOrder = DragonOrder.Underneath },
+        Worn(Ring(Blood, 1.5f, 0.3f)), Sparks(Blood, 18, 0.9f), Debris(HitEffects.Brass, 6, 0.8f), LostHeart());
+
+    /// <summary>A hit that the shield took: its bubble flashes and bursts, with nothing red about it.</summary>
+    /// <param name="size">That of its <see cref="Shield"/>.</param>
+    public static ParticleSystem Blocked(SceneObject part, float size)
+    {
+        var across = size * Sprites.Get(ShieldPicture).WorldSize.X;
+        return Add(part, "Blocked",
+            Worn(Glow(ShieldRim, across * 1.4f, 0.25f)), Worn(Ring(ShieldRim, across * 1.9f, 0.3f)),
+            Worn(Ring(Color.White, across * 1.2f, 0.18f)), Twinkles(ShieldRim, 14, across));
+    }
 
     public static ParticleSystem Join(SceneObject body, Color color) =>
         Add(body, "Join", Worn(Ring(color, 0.9f, 0.3f)), Twinkles(color, 8, 0.5f));
@@ -64,7 +109,7 @@ internal static class DragonEffects
     /// <summary>
     /// Each bubble fades in as the one before fades out, so that the shield goes as soon as it is stopped.
     /// </summary>
-    private static ParticleSettings Bubble(float size) => new("dragon/shield")
+    private static ParticleSettings Bubble(float size) => new(ShieldPicture)
     {
         Loops = true,
         Duration = 0.15f,
@@ -74,6 +119,20 @@ internal static class DragonEffects
         Size = size,
         FollowsObject = true,
         SortingOrder = DragonOrder.Above,
+    };
+
+    /// <summary>It rises from behind the part, so that the part stays in sight while it goes.</summary>
+    private static ParticleSettings LostHeart() => new(HeartPicture)
+    {
+        Burst = 1,
+        Duration = 0f,
+        Lifetime = 0.6f,
+        Size = 0.26f / Sprites.Get(HeartPicture).WorldSize.X,
+        SizeOverLife = Leaving,
+        Acceleration = Vector3.Up * 3f,
+        FadeIn = 0f,
+        FadeOut = 0.5f,
+        SortingOrder = DragonOrder.Underneath,
     };
 
     /// <summary>Stays on the part, and above it.</summary>

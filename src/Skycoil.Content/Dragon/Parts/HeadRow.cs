@@ -1,6 +1,7 @@
 using Skycoil.Content.Dragon.Looks;
 using Skycoil.Content.Guns;
 using Skycoil.Content.Sound;
+using Skycoil.Game.Dragon;
 using Skycoil.Game.Dragon.Parts;
 using Skycoil.Game.Player.Looks;
 
@@ -11,6 +12,8 @@ public sealed class HeadRow : PartRow
 {
     /// <summary>Between the jaws.</summary>
     private static readonly Vector3 Muzzle = Vector3.Forward * 0.17f;
+
+    private const float ShieldSize = 0.5f;
 
     /// <summary>The colour of its aura and of its ultimate's flare.</summary>
     public required Color Glow;
@@ -33,15 +36,34 @@ public sealed class HeadRow : PartRow
             Model = look.SceneObject,
             BodyHighlighter = look.AddHighlighter(),
             InvincibleBlinkEffect = look.AddBlink(root),
-            ShieldEffectParticle = DragonEffects.Shield(look.SceneObject, size: 0.5f),
+            ShieldEffectParticle = DragonEffects.Shield(look.SceneObject, ShieldSize),
             LowHealthEffectParticle = DragonEffects.Wounds(look.SceneObject),
-            HitEffectParticle = DragonEffects.Hurt(root),
+            HitEffectParticle = DragonEffects.Struck(root),
             DeathEffectParticle = DragonEffects.HeadDeath(root, Glow),
         };
 
-        var (hurt, blocked) = (Sounds.Playing("hurt"), Sounds.Playing("shield-block"));
-        head.BeingHit.Wire(() => (head.IsShielded ? blocked : hurt)());
-        head.BeingHit.Wire(() => look.Jolt(swell: -0.25f));
+        // A hit that costs nothing looks as harmless as it is, and one that costs a heart shows it leave. The hit that
+        // takes the last one is the head's death.
+        var (wounded, blocked) = (DragonEffects.Wounded(root), DragonEffects.Blocked(root, ShieldSize));
+        var (hurt, block, glance) = (Sounds.Playing("hurt"), Sounds.Playing("shield-block"), Sounds.Playing("hit-armour"));
+        head.BeingHit.Wire(() =>
+        {
+            if (head.IsShielded)
+            {
+                blocked.Play();
+                block();
+            }
+            else if (DragonController.IsTutorial)
+            {
+                glance();
+            }
+            else
+            {
+                wounded.Play();
+                hurt();
+                look.Jolt(swell: -0.25f);
+            }
+        });
         head.UltimateShot.Wire(DragonEffects.Ultimate(root, Glow).Play);
         head.UltimateShot.Wire(Sounds.Playing("ultimate"));
         head.UltimateShot.Wire(() => look.Jolt(swell: 0.6f));

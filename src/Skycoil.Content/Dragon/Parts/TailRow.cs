@@ -1,4 +1,5 @@
 using Skycoil.Content.Dragon.Looks;
+using Skycoil.Content.Sound;
 using Skycoil.Game.Dragon.Parts;
 
 namespace Skycoil.Content.Dragon.Parts;
@@ -10,13 +11,22 @@ public sealed class TailRow : SegmentRow
     protected override DragonPart Build(SceneObject root)
     {
         var look = LinkLook.AddTo(root, $"dragon/tail-{Id}", DragonOrder.Chain);
-        return Fit(root, new DragonTail
+        var tail = Fit(root, new DragonTail
         {
             Sprite = look.Picture.Sprite,
             Rigidbody = AddBody(root),
             Collider = AddCollider(root, radius: 0.09f),
             BodyHighlighter = look.AddHighlighter(),
-            HitEffectParticle = DragonEffects.Hurt(root),
+            HitEffectParticle = DragonEffects.Struck(root),
         }, look);
+        var wounded = DragonEffects.Wounded(root);
+        var hurt = Sounds.Playing("hurt");
+        root.Add(new TailWound(tail)).Wounded.Wire(() =>
+        {
+            wounded.Play();
+            hurt();
+            look.Jolt(swell: -0.25f);
+        });
+        return tail;
     }
 }

@@ -1,0 +1,94 @@
+using Skycoil.Content.Battle.Stages;
+using Skycoil.Content.Dragon.Looks;
+using Skycoil.Engine.Animation;
+using Skycoil.Game.Battle.Attacks;
+using Skycoil.Game.Dragon;
+using Skycoil.Game.Dragon.Parts;
+
+namespace Skycoil.Game.Tests.Dragon;
+
+/// <summary>A player tells from the screen what a hit cost, and what ended the flight.</summary>
+public sealed class HitLookTests : DragonTest
+{
+    private static readonly string[] HitLooks = ["Struck", "Wounded", "Blocked"];
+
+    public HitLookTests() => Scenes.Active.Add(FatalHitMark.Build());
+
+    private static int HeartsLeaving => Scenes.FindAll<ClipPlayer>().Count(player => player.IsPlaying("Leave"));
+
+    [Theory]
+    [InlineData("head", "Struck Wounded", 1)]
+    [InlineData("shielded head", "Struck Blocked", 0)]
+    [InlineData("head in the tutorial", "Struck", 0)]
+    [InlineData("tail", "Struck Wounded", 1)]
+    [InlineData("tail in the tutorial", "Struck", 0)]
+    public void A_hit_shows_what_it_cost_and_a_lost_heart_leaves_the_display(string hit, string looks, int lost)
+    {
+        Spawn("A1", ",T/1/1/2");
+        Recover();
+        if (hit.EndsWith("tutorial", StringComparison.Ordinal))
+            StartTutorialWave();
+        if (hit.StartsWith("shielded", StringComparison.Ordinal))
+            Dragon.SetShieldOn(0);
+
+        DragonLink part = hit.Contains("tail", StringComparison.Ordinal) ? Dragon.Tail! : Dragon.Head!;
+        if (part is DragonTail tail)
+            Dragon.DamageTail(tail);
+        else
+            Dragon.DamageHead();
+        var shown = Playing(part);
+        Frames();
+
+        Assert.Equal((looks, lost), (shown, HeartsLeaving));
+    }
+
+    [Fact]
+    public void Hearts_that_a_part_comes_without_are_no_loss()
+    {
+        Spawn("A1", ",T/1/1/1", head: "H/1/1/1");
+        Frames(3);
+        Assert.Equal(0, HeartsLeaving);
+    }
+
+    [Theory]
+    [InlineData("H/1/1/2", false)]
+    [InlineData("H/1/1/1", true)]
+    public void Only_the_hit_that_ends_the_flight_names_what_dealt_it(string head, bool fatal)
+    {
+        Spawn("A1", head: head);
+        Recover();
+        var shot = Place(new EnemyAttack());
+
+        Dragon.DamageBy(shot);
+
+        Assert.Equal(fatal ? shot.SceneObject : null, Dragon.FatalHitBy);
+    }
+
+    [Theory]
+    [InlineData(true, 0.2f)]
+    [InlineData(false, 1f)]
+    public void The_moment_of_a_fatal_hit_is_held_for_its_mark_to_be_seen(bool byAShot, float scaleAfterASecond)
+    {
+        Spawn(head: "H/1/1/1");
+        Recover();
+
+        if (byAShot)
+            Dragon.DamageBy(Place(new EnemyAttack()));
+        else
+            Dragon.Kill();
+        Seconds(1.1);
+
+        Assert.Equal(scaleAfterASecond, Time.Scale, tolerance: 1e-3f);
+    }
+
+    private static string Playing(DragonLink part) => string.Join(' ', HitLooks.Where(look =>
+        part.SceneObject.GetAllInChildren<ParticleSystem>().Any(system => system.SceneObject.Name == look && system.IsPlaying)));
+
+    private void StartTutorialWave()
+    {
+        var map = Campaign.Loaded["World01_Zone01_Stage01"];
+        Runner.SetMap(map);
+        Runner.SetWaveNumber(1);
+        Runner.StartWave(map.WaveSettings[0], isTutorial: true, isTrial: false);
+    }
+}
