@@ -59,9 +59,9 @@ public sealed partial class QOZIapController
         if (Settings.IsHandedOver)
         {
             Log.Info($"The purchase of {product.Id} stays pending: the save waits for the next start.");
-            SimplePopup.Instance?.SetInfo("Purchase kept", "Restart game to receive your purchase.")
+            SimplePopup.Instance?.SetInfo(Terms.Get("Store/Kept"), Terms.Get("Store/KeptForRestart"))
                 .ShowCancelButton()
-                .AddButton(SimplePopupButtonType.GoTo, "Quit", App.Quit)
+                .AddButton(SimplePopupButtonType.GoTo, Terms.Get("Common/Quit"), App.Quit)
                 .Show();
             return;
         }
@@ -110,7 +110,7 @@ public sealed partial class QOZIapController
             return false;
 
         Log.Info($"The purchase of {product.Id} stays pending: the {full} balance can't take it whole.");
-        SimplePopup.Instance?.Notify("Purchase kept", Terms.Get("Store/KeptFull", ("currency", $"{full}")));
+        SimplePopup.Instance?.Notify(Terms.Get("Store/Kept"), Terms.Get("Store/KeptFull", ("currency", $"{full}")));
         return true;
     }
 
