@@ -18,7 +18,7 @@ internal sealed class GivesWayToPlayer : Component
     /// <summary>Seconds to fade out or back in: quick enough to follow a dodge, slow enough not to flicker.</summary>
     private const float FadeSeconds = 0.15f;
 
-    /// <summary>Enough to see the player through, and enough that a faded piece, such as a cell, still reads as there.</summary>
+    /// <summary>Enough to see the player through, and enough that a faded piece, such as a cell, still shows.</summary>
     private const float GivenWayAlpha = 0.4f;
 
     /// <summary>Pieces that give way each on its own.</summary>

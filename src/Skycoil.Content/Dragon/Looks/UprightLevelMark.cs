@@ -30,8 +30,8 @@ internal sealed class UprightLevelMark : Component
     public required DragonBody Body;
 
     /// <summary>
-    /// Share of a mark's width that two marks' centres must keep between them. A mark that has faded needs a little more
-    /// before it comes back, so that two bodies that just touch don't make it flicker.
+    /// Share of a mark's width that two marks' centres must keep between them. A mark that has faded needs a little
+    /// more before it comes back, so that two bodies that just touch don't make it flicker.
     /// </summary>
     private const float Room = 1f;
 
