@@ -18,8 +18,14 @@ public static class DragonHud
     /// <summary>So many fit beside the augment buttons.</summary>
     private const int MostPartsPerRow = 13;
 
-    /// <summary>Also the gap between two rows, where the head's and the tail's hearts hang.</summary>
+    /// <summary>Also the turn between two rows.</summary>
     private const int LinkLength = 16;
+
+    /// <summary>
+    /// Above and below each turn, so that the head's hearts, which hang below its row, stay clear of the body that
+    /// sits under the head in the next one.
+    /// </summary>
+    private const float RowRoom = 10f;
     private const float LinkThickness = 8f;
     private const float ButtonSize = 150f;
 
@@ -44,7 +50,7 @@ public static class DragonHud
     public static Box Chain(Func<DragonUIIndicator> indicator, int partsPerRow, out DragonUIIndicatorController display)
     {
         const float TurnInset = (PartSize - LinkThickness) / 2;
-        var rows = Column().Named("Chain").Spaced(0f).Aligned(Anchor.TopLeft).Hug();
+        var rows = Column().Named("Chain").Spaced(RowRoom).Aligned(Anchor.TopLeft).Hug();
         display = rows.SceneObject.Add(new DragonUIIndicatorController
         {
             BodyPartCountPerRow = partsPerRow,
@@ -56,7 +62,8 @@ public static class DragonHud
             DashTemplate = new("Link", () => Area("Link", Link().At(Anchor.Center))),
             DashLeftTemplate = new("Turn", () => Area("Turn", Link().At(Anchor.Left, TurnInset))),
             DashRightTemplate = new("Turn", () => Area("Turn", Link().At(Anchor.Right, -TurnInset))),
-            DropCurve = Curve.Smooth((0f, 0f), (0.25f, 36f), (0.5f, 0f), (0.9f, -220f)),
+            // Lost parts sag before they fall, and never rise: above the chain lie the figures.
+            DropCurve = Curve.Smooth((0f, 0f), (0.4f, -10f), (0.9f, -220f)),
         });
         return rows;
 

@@ -1,4 +1,6 @@
 using Skycoil.Content.Theme;
+using Skycoil.Engine.Controls;
+using Skycoil.Engine.UI.Pointing;
 using Skycoil.Game.Dragon.Hangar.Cards;
 using Skycoil.Game.Dragon.Hangar.Views;
 using static Skycoil.Content.Theme.Widgets;
@@ -49,7 +51,7 @@ internal sealed class PassiveTrack
         // The details would otherwise outstay the head that they are about, or the dialogs that open over them.
         var display = Row.SceneObject.Require<DragonEquipmentEvolvePassiveDisplay>();
         card.ViewUpdated.Wire(_ => display.HideEvolvePassiveDetails());
-        Row.SceneObject.Add(new ClosedByDialogs { Display = display });
+        Row.SceneObject.Add(new ClosedElsewhere { Display = display, Details = Details.SceneObject, Medals = medals });
     }
 
     public Box Row { get; }
@@ -58,12 +60,35 @@ internal sealed class PassiveTrack
 
     public Button Details { get; }
 
-    private sealed class ClosedByDialogs : Component
+    /// <summary>
+    /// Closes the details when a dialog opens over them, and at a press anywhere but on them or on a medal, whose own
+    /// clicks close them or show another passive's.
+    /// </summary>
+    private sealed class ClosedElsewhere : Component
     {
         public required DragonEquipmentEvolvePassiveDisplay Display;
+        public required SceneObject Details;
+        public required Button[] Medals;
 
         protected override void OnEnabled() => DialogFrame.Opened += Display.HideEvolvePassiveDetails;
 
         protected override void OnDisabled() => DialogFrame.Opened -= Display.HideEvolvePassiveDetails;
+
+        protected override void OnFrame()
+        {
+            if (Details.Active && Input.WasPressed() && !IsOnTrack(Pointer.Over))
+                Display.HideEvolvePassiveDetails();
+        }
+
+        private bool IsOnTrack(SceneObject? pressed)
+        {
+            for (var at = pressed?.Transform; at is not null; at = at.Parent)
+            {
+                if (at.SceneObject == Details || Array.Exists(Medals, medal => medal.SceneObject == at.SceneObject))
+                    return true;
+            }
+
+            return false;
+        }
     }
 }

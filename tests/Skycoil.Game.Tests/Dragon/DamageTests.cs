@@ -111,12 +111,13 @@ public sealed class DamageTests : DragonTest
         Spawn("A1 B1 C1 A1 B1 C1 A1 B1 C1 A1 B1 C1", ",T/1/1/2");
         Frames();
 
-        // Fourteen parts don't fit in a row of the HUD, so they take two rows of seven, a part and a link apart.
+        // Fourteen parts don't fit in a row of the HUD, so they take two rows of seven, a part and a link apart; the
+        // rows lie a part, a turn and the head's hearts' room of 20 apart.
         var places = display.Indicators.Select(part => part.Box.ScreenBounds.Center).ToArray();
         Vector2[] expected =
         [
             new(0, 0), new(64, 0), new(128, 0), new(192, 0), new(256, 0), new(320, 0), new(384, 0),
-            new(384, -64), new(320, -64), new(256, -64), new(192, -64), new(128, -64), new(64, -64), new(0, -64),
+            new(384, -84), new(320, -84), new(256, -84), new(192, -84), new(128, -84), new(64, -84), new(0, -84),
         ];
         Assert.Equal(expected, places.Select(place => place - places[0]));
     }

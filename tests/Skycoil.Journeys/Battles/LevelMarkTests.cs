@@ -32,4 +32,30 @@ public sealed class LevelMarkTests
 
         Assert.True(turned > 0);
     }
+
+    [Fact]
+    public void Where_the_chain_bunches_up_no_level_mark_covers_another()
+    {
+        const int Bodies = 12;
+        var stage = Saves.InStage(new MapRecord(1, 1, 3, Alt: 0), dragon: Saves.DragonOf(Bodies));
+        using var game = Playtest.Start(stage).WaitForFlight().Wait(0.5);
+
+        // In pairs a little apart, and the pairs further apart than a mark is wide.
+        var heap = Dragon.Head!.Transform.Position - new Vector3(0f, 0.8f, 0f);
+        for (var frame = 0; frame < 20; frame++, game.Step())
+        {
+            foreach (var (index, body) in Dragon.BodyList.Index())
+                body.Transform.Position = heap + new Vector3(index / 2 * 0.4f + index % 2 * 0.03f, 0f, 0f);
+        }
+
+        var shown = Dragon.BodyList.Select(body => body.DragonBodyAppearance!.LevelIndicatorRenderer!)
+            .Where(mark => mark.Color.A > 0.5f).ToList();
+        // One of each pair at least, and not every mark: the chain's own pull parts some pairs again.
+        Assert.InRange(shown.Count, Bodies / 2, Bodies - 1);
+        foreach (var (one, other) in shown.SelectMany((one, index) => shown.Skip(index + 1).Select(other => (one, other))))
+        {
+            var width = one.Sprite!.WorldSize.X * one.Scale.X;
+            Assert.True(Vector2.Distance(one.Transform.Position.XY, other.Transform.Position.XY) >= width * 0.95f);
+        }
+    }
 }

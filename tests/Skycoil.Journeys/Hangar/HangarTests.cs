@@ -149,6 +149,26 @@ public sealed class HangarTests
         game.Click("Passive 1").WaitFor("Opens a slot for a defensive augment.");
     }
 
+    [Fact]
+    public void A_passive_s_details_close_at_a_click_anywhere_else()
+    {
+        using var game = InHangar().Click("Passive 1").Wait(0.5);
+        Assert.True(game.CanReach("Passive details"));
+
+        // Another medal shows its own passive in the same place, and a click on the details closes them.
+        game.Click("Passive 2").Wait(0.5);
+        Assert.True(game.CanReach("Passive details"));
+        game.Click("Passive details").Wait(0.5);
+        Assert.False(game.CanReach("Passive details"));
+
+        // On the sky behind the dragon, where nothing takes the click, and on a control that does nothing yet.
+        foreach (var elsewhere in new[] { new Vector2(540f, 1500f), game.PointOn("Upgrade") })
+        {
+            game.Click("Passive 1").Wait(0.5).Click(elsewhere).Wait(0.5);
+            Assert.False(game.CanReach("Passive details"));
+        }
+    }
+
     [Theory]
     [InlineData("H/1/3/4", "From level 9")]
     [InlineData("H/1/12/0", "From level 19")]

@@ -191,6 +191,44 @@ public sealed class BadStartTests : IDisposable
         Assert.Empty(Scenes.FindAll<NoticeBanner>());
     }
 
+    [Fact]
+    public void Notices_stack_from_the_top_and_close_up_as_each_one_goes()
+    {
+        File.WriteAllText(Path.Combine(_folder, "save.db"), "Not a database.");
+        using var game = Playtest.Start(new PlaytestOptions { DataFolder = _folder }).Wait(5);
+
+        HoldSave(game);
+        Assert.Equal([Terms.Get("Save/Damaged"), Terms.Get("Save/Busy")], Stack());
+
+        // The first has gone by now, and the same trouble again is told in the place of the notice still shown.
+        game.Wait(11);
+        HoldSave(game);
+        Assert.Equal([Terms.Get("Save/Busy")], Stack());
+    }
+
+    /// <summary>The notices' titles from the top, each in its own row.</summary>
+    private static List<string> Stack()
+    {
+        var banners = Scenes.FindAll<NoticeBanner>().OrderBy(banner => banner.Row).ToList();
+        Assert.Equal(Enumerable.Range(0, banners.Count), banners.Select(banner => banner.Row));
+        return [.. banners.Select(banner => banner.Title)];
+    }
+
+    /// <summary>Another program holds the save for a second, and then lets it go.</summary>
+    private void HoldSave(Playtest game)
+    {
+        using (var other = new SqliteConnection($"Data Source={Path.Combine(_folder, "save.db")};Pooling=False"))
+        {
+            other.Open();
+            using var hold = other.CreateCommand();
+            hold.CommandText = "BEGIN EXCLUSIVE";
+            hold.ExecuteNonQuery();
+            game.Wait(1);
+        }
+
+        game.Wait(1);
+    }
+
     /// <summary>A stream that fails every write, as standard error does when it is sent to a full disk.</summary>
     private sealed class FullDisk : MemoryStream
     {

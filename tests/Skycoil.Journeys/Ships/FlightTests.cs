@@ -58,7 +58,7 @@ public sealed class FlightTests
         var grip = new Vector2(540, 1000);
         game.MoveTo(grip).Press().MoveTo(grip + target - Place(), seconds: 0.5).Wait(0.5);
         Assert.True(Vector2.Distance(target, Place()) < 60f, $"The ship is at {Place()}, the hit points at {target}.");
-        Assert.InRange(Alpha(hull), 0f, 0.3f);
+        Assert.InRange(Alpha(hull), 0.3f, 0.5f);
 
         game.MoveTo(grip + new Vector2(0, 600), seconds: 0.5).Wait(0.5);
         Assert.InRange(Alpha(hull), 0.85f, 1f);

@@ -137,6 +137,24 @@ internal static class BattleWalks
             tour.Shot("battle-tail-laser-after", settle: 0.4);
             BattlePools.InGame.Despawn(beam);
         }),
+        new(Folder, "death-strip", Saves.InBattle(wave: 2, Saves.DragonOf(LongChain)), tour =>
+        {
+            tour.Game.WaitForFlight().Fly(4);
+            tour.Shot("battle-long-chain-strip", settle: 0);
+            tour.Game.Die();
+            tour.Shot("battle-death-strip-sagging", settle: 0.3);
+            tour.Shot("battle-death-strip-falling", settle: 0.4);
+        }),
+        new(Folder, "bunched-chain", Saves.InBattle(wave: 2, Saves.DragonOf(LongChain)), tour =>
+        {
+            var frames = 0;
+            tour.Game.WaitForFlight().Fly(4).WaitUntil(() =>
+            {
+                Bunch();
+                return ++frames >= HeapedFrames;
+            });
+            tour.Shot("battle-bunched-chain", settle: 0);
+        }),
         new(Folder, "cannon", Saves.InBattle(wave: 2, "H/3/1/2,B/1/1/2,B/1/2/2,B/1/3/2,B/1/4/2"), tour =>
         {
             FlyUntilBusy(tour.Game.WaitForFlight().Fly(4), () => EnemyAttack.Count >= BusyShots / 2);
@@ -207,6 +225,30 @@ internal static class BattleWalks
             tour.Shot($"{slug}-world-{map.World}-zone-{map.Zone}-stage-{map.Stage}", settle: 0);
         });
     });
+
+    /// <summary>Bodies that fill the strip's two rows, so that one lies under the head.</summary>
+    private const int LongChain = 25;
+
+    /// <summary>Held so long that the marks which have no room have faded out.</summary>
+    private const int HeapedFrames = 20;
+
+    /// <summary>World units between two bodies that are heaped up behind the head: less than a level mark.</summary>
+    private const float Heaped = 0.05f;
+
+    /// <summary>Heaps the chain's bodies in pairs below the head, as a chain does that catches up with itself.</summary>
+    private static void Bunch()
+    {
+        var dragon = DragonController.Instance!;
+        var below = dragon.Head!.Transform.Position - new Vector3(0f, 0.8f, 0f);
+        for (var index = 0; index < dragon.BodyList.Count; index++)
+        {
+            var (pair, second) = Math.DivRem(index, 2);
+            var column = pair % 6 - 2.5f;
+            var row = pair / 6;
+            dragon.BodyList[index].Transform.Position =
+                below + new Vector3(column * 0.2f + second * Heaped, -row * 0.2f + second * Heaped, 0f);
+        }
+    }
 
     /// <summary>A body joins the two alike at the front of the chain, by the head, as one caught in flight does.</summary>
     private static void Merge()

@@ -77,18 +77,27 @@ public static class BattleHud
             .With(shields, new GivesWayToPlayer { Pieces = [hull, againstCollision, againstProjectile] });
     }
 
+    /// <summary>
+    /// In the band of the counters, between the wave and the pause button, where it covers no more of the field than
+    /// they do. It gives way to the player as the chain's strip does, since the dragon may fly up there.
+    /// </summary>
     private static Box Combo()
     {
-        const float BelowBossBar = 280f;
+        const float Width = 240f;
+        const float Height = 110f;
+        const float BesidePause = Gap.Medium + ControlHeight + Gap.Small;
         var view = Column(
                 Title("").Named("Combo count").Colored(Palette.Brass).As(out var count),
                 Figure(Term("Battle/Combo", ("COMBO_SCORE_MULTIPLIER", ""))).AtSize(TextSize.Note).As(out var bonus))
-            .Spaced(0f).Wide(260f).At(Anchor.TopRight, -Gap.Medium, -BelowBossBar).Hidden().Fading(scale: 0.6f);
-        return Area("Combo", view).Fill().With(new ComboDisplay
-        {
-            ViewObject = view,
-            ComboCountText = count.AsText(),
-            ComboScoreMultiplierText = bonus.AsText(),
-        });
+            .Spaced(0f).Fill().Hidden().Fading(scale: 0.6f);
+        var place = Area("Combo place", view).Sized(Width, Height).At(Anchor.TopRight, -BesidePause, -Gap.Medium);
+        return Area("Combo", place).Fill().With(
+            new ComboDisplay
+            {
+                ViewObject = view,
+                ComboCountText = count.AsText(),
+                ComboScoreMultiplierText = bonus.AsText(),
+            },
+            new GivesWayToPlayer { Pieces = [place] });
     }
 }

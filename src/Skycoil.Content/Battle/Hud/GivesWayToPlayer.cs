@@ -18,7 +18,8 @@ internal sealed class GivesWayToPlayer : Component
     /// <summary>Seconds to fade out or back in: quick enough to follow a dodge, slow enough not to flicker.</summary>
     private const float FadeSeconds = 0.15f;
 
-    private const float GivenWayAlpha = 0.15f;
+    /// <summary>Enough to see the player through, and enough that a faded piece, such as a cell, still shows.</summary>
+    private const float GivenWayAlpha = 0.4f;
 
     /// <summary>Pieces that give way each on its own.</summary>
     public required Box[] Pieces;
@@ -31,13 +32,9 @@ internal sealed class GivesWayToPlayer : Component
 
     private readonly List<Vector2> _parts = [];
 
-    /// <summary>How many pieces lay over a part in the last frame.</summary>
-    public int GivingWay { get; private set; }
-
     protected override void OnLateFrame()
     {
         FindParts();
-        GivingWay = 0;
         foreach (var piece in Pieces)
             GiveWay(piece.Transform);
         foreach (var group in Groups)
@@ -84,8 +81,6 @@ internal sealed class GivesWayToPlayer : Component
             return;
 
         var under = IsUnder(box.ScreenBounds);
-        if (under)
-            GivingWay++;
         // Where the piece lets the pointer through, the groups above it already say so.
         var group = piece.SceneObject.Get<CanvasGroup>() ?? piece.SceneObject.Add(new CanvasGroup());
         var step = (1f - GivenWayAlpha) * Time.UnscaledDelta / FadeSeconds;

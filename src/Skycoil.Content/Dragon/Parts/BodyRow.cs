@@ -47,7 +47,7 @@ public sealed class BodyRow : SegmentRow
             ShieldEffectParticle = DragonEffects.Shield(look.SceneObject, size: 0.36f),
             LowHealthEffectParticle = DragonEffects.Wounds(look.SceneObject),
         }, look);
-        level.SceneObject.Add(new UprightLevelMark { Look = look, Mark = level });
+        level.SceneObject.Add(new UprightLevelMark { Look = look, Mark = level, Body = body });
         level.SceneObject.Layer = Layers.Player;
 
         body.Inserted.Wire(DragonEffects.Join(root, Glow).Play);

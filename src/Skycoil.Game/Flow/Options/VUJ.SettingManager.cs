@@ -81,10 +81,11 @@ public sealed class SettingManager : Component
             return;
 
         // The kinds are crossed on purpose: the harmless answer is the one that stands out.
-        popup.SetInfo("Reset account", "All your data will be reset and cannot be recovered.")
+        var reset = Terms.Get("Account/ResetAnswer");
+        popup.SetInfo(Terms.Get("Account/Reset"), Terms.Get("Account/ResetQuestion"))
             .ShowCancelButton()
-            .AddButton(SimplePopupButtonType.Cancel, "Reset", () => ConfirmResetAsync(popup).Forget())
-            .AddButton(SimplePopupButtonType.OK, "Cancel")
+            .AddButton(SimplePopupButtonType.Cancel, reset, () => ConfirmResetAsync(popup).Forget())
+            .AddButton(SimplePopupButtonType.OK, Terms.Get("Common/Cancel"))
             .Show();
     }
 
@@ -121,11 +122,8 @@ public sealed class SettingManager : Component
         {
             await popup.WaitUntilHidden();
             popup.Notify(
-                "Account is not reset",
-                Settings.IsBusy
-                    ? "Your save is busy: another program is using it, so nothing has been changed. Try again once it "
-                        + "lets go."
-                    : "The save could not be written to the disk, so nothing has been changed.");
+                Terms.Get("Account/NotReset"),
+                Terms.Get(Settings.IsBusy ? "Account/ResetSaveBusy" : "Account/ResetSaveFailing"));
             m_ResetAccount?.button.Interactable = true;
             return;
         }
@@ -139,16 +137,13 @@ public sealed class SettingManager : Component
         PreviousPage.m_Lock.AquireLock(this);
         if (deleted)
         {
-            popup.SetInfo("Account is reset", "Restart the game to proceed.");
+            popup.SetInfo(Terms.Get("Account/IsReset"), Terms.Get("Account/IsResetDetail"));
         }
         else
         {
-            popup.SetInfo(
-                "Account is not reset",
-                "The account could not be deleted, and is there again at the next start. Only the settings of this "
-                + "device are reset. Restart the game to proceed.");
+            popup.SetInfo(Terms.Get("Account/NotReset"), Terms.Get("Account/NotDeleted"));
         }
 
-        popup.AddButton(SimplePopupButtonType.GoTo, "Quit", App.Quit).Show();
+        popup.AddButton(SimplePopupButtonType.GoTo, Terms.Get("Common/Quit"), App.Quit).Show();
     }
 }

@@ -106,19 +106,19 @@ public sealed partial class DataSuitePopup
             // Without a dragon the next start would take the player for a new one, and wipe the rest.
             if (dragonCollection is not { Length: > 0 } || dragonCollection.Length != dragons?.Length
                 || dragonCollection.Distinct().Count() != dragons.Length || !dragonCollection.All(IsHead))
-                throw Damaged("dragon collection");
+                throw Damaged("DragonCollection");
 
             // Without them the next start would begin the campaign again, and wipe the best stage and the stars.
             if (string.IsNullOrEmpty(mapRecord))
-                throw Damaged("stage records");
+                throw Damaged("StageRecords");
 
             // The next start takes a balance below zero as 0. One at the top is taken: play stops a balance there.
             int[] balances = [coin, gem, energy, star, freeChestKey, gemChestKey, ultimateChestKey, starUsed];
             if (balances.Append(starObtained ?? 0).Any(balance => balance < 0))
-                throw Damaged("balances");
+                throw Damaged("Balances");
             if (dailyUltimateChestDiscountLimitStatus < 0 || battleWave < 0 || battleStashCoins < 0
                 || battleStashScore < 0)
-                throw Damaged("counters");
+                throw Damaged("Counters");
 
             // Every text that the game writes is printable; a code with anything else in it has been tampered with.
             string?[] texts =
@@ -128,27 +128,27 @@ public sealed partial class DataSuitePopup
                 freeChestLastBought, lastActiveTime, battleWaveStartDragon, .. dragons,
             ];
             if (texts.Any(text => text?.Any(char.IsControl) == true))
-                throw Damaged("texts");
+                throw Damaged("Texts");
 
-            Read("dragons", [currentDragon, equipedDragon, battleWaveStartDragon, .. dragons],
+            Read("Dragons", [currentDragon, equipedDragon, battleWaveStartDragon, .. dragons],
                 text => ReadDragon(text, partOf));
-            Read("stage records", [mapRecord, bestMapRecord], text => ReadStages(AllStages(text), hasWave, daily: false));
-            Read("stage records", [playingMapRecord], text => ReadStages([new MapRecord(text)], hasWave, daily: true));
-            Read("upgrades", [upgradeRecord], text => ReadUpgrades(text, partOf));
+            Read("StageRecords", [mapRecord, bestMapRecord], text => ReadStages(AllStages(text), hasWave, daily: false));
+            Read("StageRecords", [playingMapRecord], text => ReadStages([new MapRecord(text)], hasWave, daily: true));
+            Read("Upgrades", [upgradeRecord], text => ReadUpgrades(text, partOf));
 
             // The next start would drop a battle that can't go on.
             if (battleWave != 0 && battleWaveStartDragon != "" && !CanGoOn(playingMapRecord, hasWave, battleWave))
-                throw Damaged("battle");
-            Read("tutorial steps", [tutorialSteps], ReadSteps);
-            Read("daily shop", [dailyShopStatus],
+                throw Damaged("Battle");
+            Read("TutorialSteps", [tutorialSteps], ReadSteps);
+            Read("DailyShop", [dailyShopStatus],
                 text => _ = DailyOffer.Parse(text) ?? throw new FormatException("The daily shop makes no sense."));
-            Read("dates",
+            Read("Dates",
                 [dailyShopLastRefreshed, dailyUltimateChestDiscountLimitLastRefreshed, freeChestLastBought, lastActiveTime],
                 text => ReadDate(text, now));
 
             // The next start would put back a head that the player owns, in place of one that the code does not.
             if (!Owns(currentDragon) || !Owns(equipedDragon))
-                throw Damaged("dragons");
+                throw Damaged("Dragons");
         }
 
         /// <summary>By key; a null deletes it.</summary>
@@ -203,7 +203,8 @@ public sealed partial class DataSuitePopup
 
         private static bool IsHead(int id) => id > 0 && id < EvolvePassiveSettings.Instance.DragonEvolvePassives.Count;
 
-        private static InvalidDataException Damaged(string what) => new($"This code's {what} cannot be read.");
+        /// <param name="piece">Names the term that says which piece of the code is damaged.</param>
+        private static InvalidDataException Damaged(string piece) => new(Terms.Get($"Transfer/Unreadable/{piece}"));
 
         /// <summary>The game writes its dates in one form only.</summary>
         private static void ReadDate(string text, DateTime now)
@@ -211,8 +212,7 @@ public sealed partial class DataSuitePopup
             if (DateTime.ParseExact(text, "s", CultureInfo.InvariantCulture) - now > ClocksDiffer)
             {
                 Log.Info($"{text} lies ahead of the clock, {now:s}.");
-                throw new InvalidDataException(
-                    "This code's dates lie ahead of this device's clock. Check the date on both devices.");
+                throw new InvalidDataException(Terms.Get("Transfer/DatesAhead"));
             }
         }
 
@@ -321,7 +321,7 @@ public sealed partial class DataSuitePopup
             public static readonly PartBounds Any = new(int.MaxValue, int.MaxValue, int.MaxValue);
         }
 
-        private static void Read(string what, string?[] texts, Action<string> read)
+        private static void Read(string piece, string?[] texts, Action<string> read)
         {
             try
             {
@@ -332,7 +332,7 @@ public sealed partial class DataSuitePopup
                 or IndexOutOfRangeException or JsonException)
             {
                 Log.Info(exception.Message);
-                throw Damaged(what);
+                throw Damaged(piece);
             }
         }
     }

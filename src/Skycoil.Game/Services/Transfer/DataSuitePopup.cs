@@ -50,7 +50,7 @@ public sealed partial class DataSuitePopup : Component
         catch (JsonException exception)
         {
             ResumeTime();
-            ReportFailure($"This device's save cannot be exported. {exception.Message}");
+            ReportFailure(Terms.Get("Transfer/CannotExport", ("reason", exception.Message)));
         }
     }
 
@@ -76,9 +76,9 @@ public sealed partial class DataSuitePopup : Component
         }
 
         SimplePopup.Instance?
-            .SetInfo("Success", "Restart game to use the new data.")
+            .SetInfo(Terms.Get("Transfer/Loaded"), Terms.Get("Transfer/LoadedDetail"))
             .KeepUntilAnswered()
-            .AddButton(SimplePopupButtonType.GoTo, "Quit", App.Quit)
+            .AddButton(SimplePopupButtonType.GoTo, Terms.Get("Common/Quit"), App.Quit)
             .Show();
     }
 
@@ -97,7 +97,7 @@ public sealed partial class DataSuitePopup : Component
             var data = Decode(code);
             data.Check(PartOf, HasWave, StoredDate.Now);
             if (!Settings.TryHandOver(data.ToChanges()))
-                error = Settings.IsBusy ? Terms.Get("Transfer/SaveBusy") : "The save could not be written to the disk.";
+                error = Terms.Get(Settings.IsBusy ? "Transfer/SaveBusy" : "Transfer/SaveFailing");
         }
         catch (InvalidDataException exception)
         {
@@ -126,12 +126,12 @@ public sealed partial class DataSuitePopup : Component
         }
         catch (FormatException)
         {
-            throw new InvalidDataException("This text is not a save code, or a piece of it is missing.");
+            throw new InvalidDataException(Terms.Get("Transfer/NotACode"));
         }
         catch (JsonException exception)
         {
             Log.Info(exception.Message);
-            throw new InvalidDataException("This code does not hold a whole save.");
+            throw new InvalidDataException(Terms.Get("Transfer/NotWhole"));
         }
     }
 
@@ -176,7 +176,8 @@ public sealed partial class DataSuitePopup : Component
         return new(upgrade, level, hitPoints);
     }
 
-    private static void ReportFailure(string error) => SimplePopup.Instance?.Notify("Failed", $"Game data error: {error}");
+    private static void ReportFailure(string error) => SimplePopup.Instance?.Notify(
+        Terms.Get("Transfer/Failed"), Terms.Get("Transfer/FailedDetail", ("error", error)));
 
     private void ResumeTime()
     {

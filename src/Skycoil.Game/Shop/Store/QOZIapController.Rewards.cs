@@ -60,9 +60,9 @@ public sealed partial class QOZIapController
         if (Settings.IsHandedOver)
         {
             Log.Info($"The purchase of {product.Id} stays pending: the save waits for the next start.");
-            SimplePopup.Instance?.SetInfo("Purchase kept", "Restart game to receive your purchase.")
+            SimplePopup.Instance?.SetInfo(Terms.Get("Store/Kept"), Terms.Get("Store/KeptForRestart"))
                 .ShowCancelButton()
-                .AddButton(SimplePopupButtonType.GoTo, "Quit", App.Quit)
+                .AddButton(SimplePopupButtonType.GoTo, Terms.Get("Common/Quit"), App.Quit)
                 .Show();
             return;
         }
@@ -117,7 +117,7 @@ public sealed partial class QOZIapController
             return false;
 
         Log.Info($"The purchase of {product.Id} stays pending: {full.Name} can't take it whole.");
-        SimplePopup.Instance?.Notify("Purchase kept", full.Says("Store/KeptFull"));
+        SimplePopup.Instance?.Notify(Terms.Get("Store/Kept"), full.Says("Store/KeptFull"));
         return true;
     }
 
