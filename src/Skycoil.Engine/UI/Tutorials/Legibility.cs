@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Skycoil.Engine.UI.Tutorials;
 
 /// <summary>
@@ -8,19 +10,23 @@ public sealed class Legibility
 {
     private const float NeighbourWeight = 1000f;
 
-    private readonly List<(Rect Shown, bool Near)> _marks = [];
+    private List<(Rect Shown, bool Near)> _marks = [];
+    private List<(Rect Shown, bool Near)> _previous = [];
     private Action<Graphic, Surroundings>? _gather;
-    private Rect? _neighbourhood;
+    private ModuleSettings? _settings;
     private Transform? _except;
 
     /// <summary>Finds where the texts and icons are now.</summary>
     /// <param name="settings">What the tutorial points at, if anything.</param>
     /// <param name="except">Holds those that don't count, such as the piece's own.</param>
-    public void Read(ModuleSettings? settings, Transform? except = null)
+    /// <returns>Whether any of them has come, gone or moved since the last reading.</returns>
+    public bool Read(ModuleSettings? settings, Transform? except = null)
     {
-        (_neighbourhood, _except) = (settings?.Neighbourhood, except);
+        (_settings, _except) = (settings, except);
+        (_previous, _marks) = (_marks, _previous);
         _marks.Clear();
         Canvas.VisitAll(_gather ??= Gather);
+        return !CollectionsMarshal.AsSpan(_marks).SequenceEqual(CollectionsMarshal.AsSpan(_previous));
     }
 
     /// <summary>How many of those found the rectangle hides, a half-hidden one counting a half.</summary>
@@ -49,6 +55,6 @@ public sealed class Legibility
         if (graphic.ShownColor.A > 0 && around.Alpha > 0f && MarkOf(graphic) is { } mark
             && (_except is null || !graphic.Transform.IsWithin(_except))
             && mark.Intersect(around.Clip) is { Width: > 0f, Height: > 0f } shown)
-            _marks.Add((shown, _neighbourhood?.Overlaps(shown) == true));
+            _marks.Add((shown, _settings?.IsBeside(shown) == true));
     }
 }

@@ -9,6 +9,12 @@ public sealed class ModuleSettings
     /// <summary>Gives the place, while the target gives only the size.</summary>
     public Box? TransformReference;
 
+    /// <summary>
+    /// What holds the target, such as the pieces of its dialog: their texts and icons count as those beside the
+    /// target, however far they stand from it, since the player reads them to know what the target does.
+    /// </summary>
+    public Box[] Context = [];
+
     public Rect ScreenBounds => Rect.Around((TransformReference ?? Target).ScreenBounds.Center, Target.ScreenBounds.Size);
 
     /// <summary>
@@ -23,5 +29,19 @@ public sealed class ModuleSettings
             var (target, reach) = (ScreenBounds, Module.Reach);
             return new(target.X - reach, target.Y - reach, target.Width + 2f * reach, target.Height + 2f * reach);
         }
+    }
+
+    /// <summary>Whether a text or an icon there is one that the player reads to follow the tutorial.</summary>
+    public bool IsBeside(Rect shown)
+    {
+        if (Neighbourhood.Overlaps(shown))
+            return true;
+        foreach (var holder in Context)
+        {
+            if (holder.IsActiveAndEnabled && holder.ScreenBounds.Overlaps(shown))
+                return true;
+        }
+
+        return false;
     }
 }
