@@ -26,7 +26,7 @@ public class ArrowModule : TutorialModule
     /// The sizes that are tried, largest first, where the whole arrow would hide a text or an icon on every side; the
     /// smallest still reads at half the layout's size.
     /// </summary>
-    private static readonly float[] Scales = [1f, 0.75f, 0.5f];
+    private static readonly float[] Scales = [1f, 0.75f, 0.5f, 0.4f];
 
     /// <summary>
     /// The places that are tried, in this order: the middle of each edge, then nearer the corners, and last the
