@@ -72,8 +72,13 @@ public sealed class TutorialTests
         game.WaitUntil(() => Tutorial.IsGuiding).Wait(1);
 
         var stage = Tutorial.Current!;
+        var arrow = (ArrowModule)stage.First<ArrowModule>()!.Module;
+        var placings = arrow.Placings;
+        game.Wait(1);
+
         Assert.Equal(target, CaptionOf(stage.Modules[0].Target.SceneObject));
         Assert.Empty(Hidden(stage));
+        Assert.Equal(placings, arrow.Placings);
     }
 
     /// <summary>Clicks wherever the arrow points, once Escape has been tried and nothing else is found in reach.</summary>

@@ -50,7 +50,7 @@ public class ArrowModule : TutorialModule
     private readonly List<Rect> _swept = [];
     private Spot _spot = Spots[0];
     private float _scale = 1f;
-    private Rect? _placedFor;
+    private (Rect Target, Vector2 Size)? _placedFor;
 
     /// <summary>All of the screen that the arrow covers in its bob, in pixels, as it was last placed.</summary>
     public IReadOnlyList<Rect> Swept => Settings is null ? [] : _swept;
@@ -72,7 +72,7 @@ public class ArrowModule : TutorialModule
     protected override void PointAt(Rect target)
     {
         // The tutorial's other pieces make way for the arrow, not the other way round.
-        if (_legibility.Read(Settings, except: Transform.Parent ?? Transform) || _placedFor != target)
+        if (_legibility.Read(Settings, except: Transform.Parent ?? Transform) || _placedFor != (target, Arrow.Size))
             Place(target);
 
         var lift = BobHeight * _scale * (float)Math.Abs(Math.Sin(Math.PI * Time.UnscaledNow / BobSeconds));
@@ -91,8 +91,8 @@ public class ArrowModule : TutorialModule
     /// </summary>
     private void Place(Rect target)
     {
-        var held = _placedFor == target ? Hidden(target, _spot, _scale) : float.MaxValue;
-        _placedFor = target;
+        var held = _placedFor?.Target == target ? Hidden(target, _spot, _scale) : float.MaxValue;
+        _placedFor = (target, Arrow.Size);
         if (held != 0f || _scale != Scales[0])
             (_spot, _scale) = Freest(target, held);
 
