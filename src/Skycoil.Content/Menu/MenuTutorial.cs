@@ -44,6 +44,7 @@ internal sealed class MenuTutorial
     {
         var layer = Layer("Tutorial", CanvasLayer.Tutorial, _highlight, _arrow, _text.SceneObject)
             .With(_manager.Overlay, _manager, new TutorialEscapeGuard { TutorialManager = _manager });
+        ((ArrowModule)_arrow).Overlay = layer.Transform;
         _manager.Tutorials = [ChestStages(shopTab), HangarStages(layer, partsTab, mapTab)];
 
         var check = new Tutorial1CheckAndRun { TutorialManager = _manager, Enabled = false };

@@ -45,6 +45,12 @@ public class ArrowModule : TutorialModule
     /// <summary>Points down. It is anchored to the screen's bottom left corner, and has its pivot at the tip.</summary>
     public required Box Arrow;
 
+    /// <summary>
+    /// Holds the arrow and the tutorial's other pieces, such as its speech bubble, which make way for the arrow rather
+    /// than the other way round; null for the arrow alone.
+    /// </summary>
+    public Transform? Overlay;
+
     private readonly Legibility _legibility = new();
     private readonly List<Rect> _cells = [];
     private readonly List<Rect> _swept = [];
@@ -71,8 +77,7 @@ public class ArrowModule : TutorialModule
 
     protected override void PointAt(Rect target)
     {
-        // The tutorial's other pieces make way for the arrow, not the other way round.
-        if (_legibility.Read(Settings, except: Transform.Parent ?? Transform) || _placedFor != (target, Arrow.Size))
+        if (_legibility.Read(Settings, except: Overlay ?? Transform) || _placedFor != (target, Arrow.Size))
             Place(target);
 
         var lift = BobHeight * _scale * (float)Math.Abs(Math.Sin(Math.PI * Time.UnscaledNow / BobSeconds));
