@@ -12,17 +12,28 @@ public sealed class Legibility
 
     private List<(Rect Shown, bool Near)> _marks = [];
     private List<(Rect Shown, bool Near)> _previous = [];
+    private readonly List<Rect> _beside = [];
     private Action<Graphic, Surroundings>? _gather;
-    private ModuleSettings? _settings;
     private Transform? _except;
 
     /// <summary>Finds where the texts and icons are now.</summary>
-    /// <param name="settings">What the tutorial points at, if anything.</param>
+    /// <param name="settings">What the tutorial points at, if anything: the texts and icons around it count more.</param>
     /// <param name="except">Holds those that don't count, such as the piece's own.</param>
     /// <returns>Whether any of them has come, gone or moved since the last reading.</returns>
     public bool Read(ModuleSettings? settings, Transform? except = null)
     {
-        (_settings, _except) = (settings, except);
+        _except = except;
+        _beside.Clear();
+        if (settings is not null)
+        {
+            _beside.Add(settings.Neighbourhood);
+            foreach (var holder in settings.Context)
+            {
+                if (holder.IsActiveAndEnabled)
+                    _beside.Add(holder.ScreenBounds);
+            }
+        }
+
         (_previous, _marks) = (_marks, _previous);
         _marks.Clear();
         Canvas.VisitAll(_gather ??= Gather);
@@ -50,11 +61,23 @@ public sealed class Legibility
         _ => null,
     };
 
+    /// <summary>In the target's neighbourhood, or in what holds it.</summary>
+    private bool IsBeside(Rect shown)
+    {
+        foreach (var room in _beside)
+        {
+            if (room.Overlaps(shown))
+                return true;
+        }
+
+        return false;
+    }
+
     private void Gather(Graphic graphic, Surroundings around)
     {
         if (graphic.ShownColor.A > 0 && around.Alpha > 0f && MarkOf(graphic) is { } mark
             && (_except is null || !graphic.Transform.IsWithin(_except))
             && mark.Intersect(around.Clip) is { Width: > 0f, Height: > 0f } shown)
-            _marks.Add((shown, _settings?.IsBeside(shown) == true));
+            _marks.Add((shown, IsBeside(shown)));
     }
 }

@@ -30,18 +30,4 @@ public sealed class ModuleSettings
             return new(target.X - reach, target.Y - reach, target.Width + 2f * reach, target.Height + 2f * reach);
         }
     }
-
-    /// <summary>Whether a text or an icon there is one that the player reads to follow the tutorial.</summary>
-    public bool IsBeside(Rect shown)
-    {
-        if (Neighbourhood.Overlaps(shown))
-            return true;
-        foreach (var holder in Context)
-        {
-            if (holder.IsActiveAndEnabled && holder.ScreenBounds.Overlaps(shown))
-                return true;
-        }
-
-        return false;
-    }
 }
