@@ -44,6 +44,7 @@ internal sealed class MenuTutorial
     {
         var layer = Layer("Tutorial", CanvasLayer.Tutorial, _highlight, _arrow, _text.SceneObject)
             .With(_manager.Overlay, _manager, new TutorialEscapeGuard { TutorialManager = _manager });
+        ((ArrowModule)_arrow).Overlay = layer.Transform;
         _manager.Tutorials = [ChestStages(shopTab), HangarStages(layer, partsTab, mapTab)];
 
         var check = new Tutorial1CheckAndRun { TutorialManager = _manager, Enabled = false };
@@ -108,13 +109,23 @@ internal sealed class MenuTutorial
     {
         var stage = new TutorialStage
         {
-            Modules = [new() { Module = _highlight, Target = target.Box }, new() { Module = _arrow, Target = target.Box }],
+            Modules =
+            [
+                new() { Module = _highlight, Target = target.Box },
+                new() { Module = _arrow, Target = target.Box, Context = DialogAround(target) },
+            ],
             DoneWhen = doneWhen,
         };
         stage.Started.Wire(_ => _text.ShowText(Terms.Get(term)));
         stage.Ended.Wire(() => _text.HideText(immediately: true));
         return stage;
     }
+
+    /// <summary>The panel, title and corner button of the dialog that holds the target, if it is in one.</summary>
+    private static Box[] DialogAround(Widget target) =>
+        target.SceneObject.GetInParents<DialogFrame>() is { } dialog
+            ? [dialog.Panel, dialog.Title.Box, dialog.CloseButton.Box]
+            : [];
 
     private T Find<T>() where T : Component =>
         _scene.Roots.Select(root => root.GetInChildren<T>(includeInactive: true)).OfType<T>().First();
@@ -179,17 +190,25 @@ internal sealed class MenuTutorial
         public required Box Panel;
 
         private readonly Legibility _legibility = new();
+        private (Rect Low, Rect Target, ArrowModule Arrow, int Placings)? _placedFor;
 
         protected override void OnLateFrame()
         {
             if (!Manager.IsGuiding || Manager.Current?.First<ArrowModule>() is not { Module: ArrowModule arrow } pointed)
+            {
+                _placedFor = null;
+                return;
+            }
+
+            // Where the pilot stands when nothing is in the way, whatever the height is now.
+            var low = Panel.ScreenBounds with { Y = Panel.ScreenBounds.Y - Place.AnchoredPosition.Y };
+            var target = pointed.ScreenBounds;
+            var moved = _legibility.Read(pointed, except: Transform);
+            if (!moved && _placedFor == (low, target, arrow, arrow.Placings))
                 return;
 
-            var shift = Place.AnchoredPosition.Y;
-            var low = Panel.ScreenBounds with { Y = Panel.ScreenBounds.Y - shift };
+            _placedFor = (low, target, arrow, arrow.Placings);
             var highest = Screen.Height - TopBarHeight - Gap.Small - low.Top;
-            var (target, pointer) = (pointed.ScreenBounds, arrow.Arrow.ScreenBounds);
-            _legibility.Read(pointed, except: Transform);
 
             // Of heights that hide as much, the lowest wins, whatever the height is now: once a step has lifted them, a
             // later step whose low spot is as free brings them down again.
@@ -205,7 +224,10 @@ internal sealed class MenuTutorial
             float Hidden(float height)
             {
                 var room = low with { Y = low.Y + height };
-                return _legibility.Hidden(room) + Covered(room, target) + Covered(room, pointer);
+                var hidden = _legibility.Hidden(room) + Covered(room, target);
+                for (var i = 0; i < arrow.Swept.Count; i++)
+                    hidden += Covered(room, arrow.Swept[i]);
+                return hidden;
             }
         }
 

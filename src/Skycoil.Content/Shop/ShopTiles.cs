@@ -22,9 +22,10 @@ public static class ShopTiles
     /// <summary>Looks like a button, for a tile that answers the pointer as a whole.</summary>
     /// <param name="tone">Null for one that looks disabled.</param>
     /// <param name="content">A row of anything.</param>
+    /// <remarks>A player takes it for a button, so whatever lies over it hides it as it would hide a text.</remarks>
     public static Box Plate(Tone? tone, params ReadOnlySpan<SceneObject> content) => Row(content)
         .Named("Plate").Spaced(Gap.Tiny).Padded(new(Gap.Small, 0f, Gap.Small, 10f)).Tall(PlateHeight)
-        .With(new Image { Sprite = Sprites.Get($"ui/button.{tone?.ToString().ToLowerInvariant() ?? "disabled"}") });
+        .With(new Image { Sprite = Sprites.Get($"ui/button.{tone?.ToString().ToLowerInvariant() ?? "disabled"}"), IsSign = true });
 
     /// <summary>Its <c>Label</c> is the price.</summary>
     public static Box PricePlate(eCurrency currency, Caption price) =>

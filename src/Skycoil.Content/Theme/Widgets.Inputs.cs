@@ -53,6 +53,9 @@ public static partial class Widgets
     {
         var mark = Picture("ui/checkmark").Fill();
         var box = Picture("ui/checkbox", KnobSize).Holding(mark);
+
+        // Its box tells what the caption beside it doesn't: whether the toggle is on.
+        box.IsSign = true;
         return Row(box, Body(caption).Aligned(Anchor.Left)).Named(caption.Text).AtLeast(height: InputHeight)
             .Aligned(Anchor.Left).SceneObject.Add(new Toggle { OnLook = mark, IsOn = on }).Skinned(onChanged, box);
     }

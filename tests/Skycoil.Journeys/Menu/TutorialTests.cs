@@ -1,3 +1,4 @@
+using Skycoil.Content.Theme;
 using Skycoil.Engine.Controls;
 using Skycoil.Engine.UI.Tutorials;
 using Skycoil.Game.Flow.Tutorial;
@@ -54,6 +55,32 @@ public sealed class TutorialTests
         Assert.True(game.Wait(1).Strike(Key.Escape).Click("Map").Wait(1).CanReach("Daily"));
     }
 
+    [Theory]
+    [InlineData(0, "Shop")]
+    [InlineData(1, "Welcome Chest")]
+    [InlineData(2, "Parts")]
+    [InlineData(3, "Card")]
+    [InlineData(4, "Equip")]
+    [InlineData(5, "Card")]
+    [InlineData(6, "Upgrade")]
+    [InlineData(7, "Map")]
+    public void The_arrow_and_the_bubble_hide_nothing_but_their_target(int stepsBefore, string target)
+    {
+        using var game = Playtest.Start(Saves.OnMap((Funnel, "[]"), ("eCurrency.Coin", 0))).WaitForMap();
+        Follow(game, stepsBefore);
+
+        game.WaitUntil(() => Tutorial.IsGuiding).Wait(1);
+
+        var stage = Tutorial.Current!;
+        var arrow = (ArrowModule)stage.First<ArrowModule>()!.Module;
+        var placings = arrow.Placings;
+        game.Wait(1);
+
+        Assert.Equal(target, CaptionOf(stage.Modules[0].Target.SceneObject));
+        Assert.Empty(Hidden(stage));
+        Assert.Equal(placings, arrow.Placings);
+    }
+
     /// <summary>Clicks wherever the arrow points, once Escape has been tried and nothing else is found in reach.</summary>
     private static List<string> Follow(Playtest game, int steps = int.MaxValue)
     {
@@ -67,9 +94,8 @@ public sealed class TutorialTests
             var target = Assert.Single(
                 UiProbe.Controls(), control => control.Get<Control>() is not null && UiProbe.PointOn(control) is not null);
             Assert.Same(stage.Modules[0].Target.SceneObject, target);
-            Assert.Empty(HiddenNeighbours(stage));
 
-            clicked.Add(target.Name.StartsWith("Dragon Equipment") ? "Card" : UiProbe.CaptionsOf(target).First());
+            clicked.Add(CaptionOf(target));
             game.Click(UiProbe.PointOn(target)!.Value).Wait(0.5);
             if (clicked[^1] == "Welcome Chest")
                 game.OpenChest().Click("OK");
@@ -79,35 +105,37 @@ public sealed class TutorialTests
     }
 
     /// <summary>
-    /// The texts and icons of the target and of what stands around it that the arrow, in any part of its bob, or the
-    /// pilot hide more than a sliver of. A sliver is let pass where no spot is free, as over the Shop tab, which has
-    /// the map's Daily badge close above it and others beside it.
+    /// The texts and icons on the screen that the arrow, in any part of its bob, covers any of; and those that the
+    /// pilot and the bubble cover of the target, of what stands around it or in its dialog, and of the arrow.
     /// </summary>
-    private static List<string> HiddenNeighbours(TutorialStage stage)
+    private static List<string> Hidden(TutorialStage stage)
     {
-        const float Sliver = 0.2f;
         var pointed = stage.First<ArrowModule>()!;
-        var speech = Scenes.FindAll<TutorialText>().Single().ViewObject.SceneObject;
-        var bubble = Box.Of(speech)!.ScreenBounds;
-        Rect[] arrow = [.. ((ArrowModule)pointed.Module).Swept];
-        return
-        [
-            .. Scenes.FindAll<Graphic>()
-                .Where(mark => mark.IsActiveAndEnabled && !mark.Transform.IsWithin(speech.Transform))
-                .Select(mark => (mark, shown: Legibility.MarkOf(mark) ?? default))
-                .Where(found => found.shown.Width > 0f && pointed.Neighbourhood.Overlaps(found.shown))
-                .Where(found => found.mark.SceneObject.GetInParents<ScrollView>() is not { } view
-                    || Box.Of(view.SceneObject)!.ScreenBounds.Contains(found.shown.Center))
-                .Where(found => bubble.Overlaps(found.shown) || arrow.Sum(piece => Share(piece, found.shown)) > Sliver)
-                .Select(found => found.mark is Label label ? label.PlainText : $"an icon of {OwnerOf(found.mark)}"),
-        ];
-
-        static float Share(Rect cover, Rect mark)
-        {
-            var under = cover.Intersect(mark);
-            return under.Width * under.Height / (mark.Width * mark.Height);
-        }
+        var arrow = (ArrowModule)pointed.Module;
+        var overlay = Tutorial.SceneObject.Transform;
+        var bubble = Box.Of(Scenes.FindAll<TutorialText>().Single().ViewObject.SceneObject)!.ScreenBounds;
+        var marks = Scenes.FindAll<Graphic>()
+            .Where(mark => mark.IsActiveAndEnabled && !mark.Transform.IsWithin(overlay))
+            .Select(mark => (mark, shown: Legibility.MarkOf(mark) ?? default))
+            .Where(found => found.shown.Width > 0f && (found.mark.SceneObject.GetInParents<ScrollView>() is not { } view
+                || Box.Of(view.SceneObject)!.ScreenBounds.Contains(found.shown.Center)))
+            .ToList();
+        var underArrow = marks.Where(found => arrow.Swept.Any(piece => piece.Overlaps(found.shown)))
+            .Select(found => $"{NameOf(found.mark)} under the arrow");
+        var dialog = pointed.Target.SceneObject.GetInParents<DialogFrame>()?.Transform;
+        var underBubble = marks
+            .Where(found => pointed.Neighbourhood.Overlaps(found.shown) || (dialog is not null && found.mark.Transform.IsWithin(dialog)))
+            .Where(found => bubble.Overlaps(found.shown))
+            .Select(found => $"{NameOf(found.mark)} under the bubble");
+        var coveredPieces = arrow.Swept.Append(pointed.ScreenBounds).Where(bubble.Overlaps)
+            .Select(piece => $"the arrow or the target at {piece} under the bubble");
+        return [.. underArrow, .. underBubble, .. coveredPieces];
     }
+
+    private static string CaptionOf(SceneObject target) =>
+        target.Name.StartsWith("Dragon Equipment") ? "Card" : UiProbe.CaptionsOf(target).First();
+
+    private static string NameOf(Graphic mark) => mark is Label label ? $"\"{label.PlainText}\"" : $"an icon of {OwnerOf(mark)}";
 
     private static string OwnerOf(Graphic mark) =>
         mark.SceneObject.GetInParents<Control>() is { } control ? control.SceneObject.Name : mark.SceneObject.Name;

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Skycoil.Engine.UI.Tutorials;
 
 /// <summary>
@@ -8,19 +10,34 @@ public sealed class Legibility
 {
     private const float NeighbourWeight = 1000f;
 
-    private readonly List<(Rect Shown, bool Near)> _marks = [];
+    private List<(Rect Shown, bool Near)> _marks = [];
+    private List<(Rect Shown, bool Near)> _previous = [];
+    private readonly List<Rect> _beside = [];
     private Action<Graphic, Surroundings>? _gather;
-    private Rect? _neighbourhood;
     private Transform? _except;
 
     /// <summary>Finds where the texts and icons are now.</summary>
-    /// <param name="settings">What the tutorial points at, if anything.</param>
+    /// <param name="settings">What the tutorial points at, if anything: the texts and icons around it count more.</param>
     /// <param name="except">Holds those that don't count, such as the piece's own.</param>
-    public void Read(ModuleSettings? settings, Transform? except = null)
+    /// <returns>Whether any of them has come, gone or moved since the last reading.</returns>
+    public bool Read(ModuleSettings? settings, Transform? except = null)
     {
-        (_neighbourhood, _except) = (settings?.Neighbourhood, except);
+        _except = except;
+        _beside.Clear();
+        if (settings is not null)
+        {
+            _beside.Add(settings.Neighbourhood);
+            foreach (var holder in settings.Context)
+            {
+                if (holder.IsActiveAndEnabled)
+                    _beside.Add(holder.ScreenBounds);
+            }
+        }
+
+        (_previous, _marks) = (_marks, _previous);
         _marks.Clear();
         Canvas.VisitAll(_gather ??= Gather);
+        return !CollectionsMarshal.AsSpan(_marks).SequenceEqual(CollectionsMarshal.AsSpan(_previous));
     }
 
     /// <summary>How many of those found the rectangle hides, a half-hidden one counting a half.</summary>
@@ -44,11 +61,23 @@ public sealed class Legibility
         _ => null,
     };
 
+    /// <summary>In the target's neighbourhood, or in what holds it.</summary>
+    private bool IsBeside(Rect shown)
+    {
+        foreach (var room in _beside)
+        {
+            if (room.Overlaps(shown))
+                return true;
+        }
+
+        return false;
+    }
+
     private void Gather(Graphic graphic, Surroundings around)
     {
         if (graphic.ShownColor.A > 0 && around.Alpha > 0f && MarkOf(graphic) is { } mark
             && (_except is null || !graphic.Transform.IsWithin(_except))
             && mark.Intersect(around.Clip) is { Width: > 0f, Height: > 0f } shown)
-            _marks.Add((shown, _neighbourhood?.Overlaps(shown) == true));
+            _marks.Add((shown, IsBeside(shown)));
     }
 }

@@ -9,6 +9,12 @@ public sealed class ModuleSettings
     /// <summary>Gives the place, while the target gives only the size.</summary>
     public Box? TransformReference;
 
+    /// <summary>
+    /// What holds the target, such as the pieces of its dialog: their texts and icons count as those beside the
+    /// target, however far they stand from it, since the player reads them to know what the target does.
+    /// </summary>
+    public Box[] Context = [];
+
     public Rect ScreenBounds => Rect.Around((TransformReference ?? Target).ScreenBounds.Center, Target.ScreenBounds.Size);
 
     /// <summary>

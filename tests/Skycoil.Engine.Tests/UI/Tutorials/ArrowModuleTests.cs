@@ -93,6 +93,43 @@ public sealed class ArrowModuleTests : InterfaceTest
         Assert.Empty(Hidden(arrow));
     }
 
+    /// <summary>Icons stand in a ring around the target, too near for the whole arrow on any side.</summary>
+    [Fact]
+    public void Where_no_spot_is_free_for_the_whole_arrow_a_smaller_one_hides_nothing()
+    {
+        foreach (var (x, y, width, height) in new[] { (200, 1030, 680, 60), (200, 630, 680, 60), (230, 600, 60, 520), (790, 600, 60, 520) })
+            Put(Root, new Image { Sprite = new RenderTexture(8, 8).Sprite, IsSign = true }, x, y, width, height);
+
+        var arrow = PointAt(Target);
+
+        Assert.True(arrow.Arrow.Transform.LocalScale.X < 1f, "The arrow kept its whole size.");
+        Assert.Empty(Hidden(arrow));
+    }
+
+    [Fact]
+    public void It_is_placed_again_only_when_its_target_or_what_stands_around_it_moves()
+    {
+        var label = Put(Root, new Label { Text = "Owned only" }, 380, 1400, 320, 60);
+        var target = Put(Root, new Image(), Target.X, Target.Y, Target.Width, Target.Height).Box;
+        var arrow = PointAt(target);
+        var placings = arrow.Placings;
+
+        Frames(10);
+        Assert.Equal((placings, Vector2.UnitY), (arrow.Placings, arrow.Side));
+
+        label.Box.AnchoredPosition = new(380, 930);
+        Frames();
+        Assert.Equal(-Vector2.UnitY, arrow.Side);
+        Assert.Empty(Hidden(arrow));
+
+        target.AnchoredPosition += new Vector2(0f, 300f);
+        Frames();
+        var tip = arrow.Arrow.ToScreen(Vector2.Zero);
+        var edge = Vector2.Clamp(tip, target.ScreenBounds.Min, target.ScreenBounds.Max);
+        Assert.True(Vector2.Distance(tip, edge) <= BobHeight, $"The tip is at {tip}, the target at {target.ScreenBounds}.");
+        Assert.Empty(Hidden(arrow));
+    }
+
     [Fact]
     public void At_the_top_of_the_screen_it_stays_on_the_screen()
     {
