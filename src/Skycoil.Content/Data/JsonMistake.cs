@@ -13,6 +13,7 @@ internal static partial class JsonMistake
 {
     private const int LongestValue = 40;
     private const string EndsOpen = "the file ends before its lists and entries are closed";
+    private static readonly byte[] ByteOrderMark = [0xEF, 0xBB, 0xBF];
 
     private static readonly JsonDocumentOptions Lenient = new()
     {
@@ -22,6 +23,10 @@ internal static partial class JsonMistake
 
     public static InvalidDataException Describe(string file, Type type, byte[] json, JsonException exception)
     {
+        // The reader takes the mark for the first character of a value.
+        if (json.AsSpan().StartsWith(ByteOrderMark))
+            return new($"{file}: the file starts with a byte order mark; save it as UTF-8 without one", exception);
+
         var path = Steps(exception.Path);
         using var document = TryParse(json);
         var place = exception.LineNumber is { } line ? $"{file}, line {line + 1}" : file;
@@ -99,6 +104,10 @@ internal static partial class JsonMistake
                 : "a comma follows the last member of an entry";
         }
 
+        if (message.StartsWith("The input does not contain any JSON tokens", StringComparison.Ordinal))
+            return "the file is empty";
+        if (message.StartsWith(ValueMistake.Must, StringComparison.Ordinal))
+            return $"{member} {ReaderSuffix().Replace(message, "")}";
         if (message.StartsWith("Expected depth to be zero at the end", StringComparison.Ordinal))
             return EndsOpen;
         if (MissingComma().IsMatch(message))
