@@ -63,8 +63,8 @@ internal static class DragonTablesCheck
         report.AtTable(DragonHeadUnlockSettings.AssetName).Covers(table.Settings, HeadCount + 1);
         foreach (var (id, row) in table.Settings.Index())
         {
-            var check = report.AtTable(DragonHeadUnlockSettings.AssetName, $"row {id}");
-            check.That(row.PlaneId == id, "PlaneId must be the row's index");
+            var check = report.AtTable(DragonHeadUnlockSettings.AssetName, $"row {id + 1}");
+            check.That(row.PlaneId == id, $"PlaneId must be {id}, since the first row is that of PlaneId 0");
             check.That(
                 id <= StartingHeadCount || row.UnlockCoinAmount + row.UnlockGemAmount + row.UnlockStarAmount > 0,
                 "has no price");

@@ -6,7 +6,10 @@ using static Skycoil.Game.Shop.Chests.ChestGacha2RewardPool;
 
 namespace Skycoil.Content.Checks;
 
-/// <summary>Every card that a chest can draw finds a part, and everything that the daily shop can draw has a price.</summary>
+/// <summary>
+/// Every card that a chest can draw finds a part, everything that the daily shop can draw has a price, and every coin
+/// package gives coins for a price.
+/// </summary>
 internal static class ShopCheck
 {
     public static void Run(ContentReport report)
@@ -23,6 +26,13 @@ internal static class ShopCheck
             var entry = report.At(ShopGoods.DailyFile, rarity);
             entry.That(prices.Heads.ContainsKey(rarity) && prices.Augments.ContainsKey(rarity), "lacks a price");
             entry.That(rarity == DragonPartRarity.Common || prices.Chances.ContainsKey(rarity), "lacks a chance");
+        }
+
+        foreach (var package in ShopGoods.Coins)
+        {
+            var entry = report.At(ShopGoods.CoinsFile, package.Id);
+            entry.Above(package.RewardAmount, 0);
+            entry.Above(package.PriceAmount, 0);
         }
     }
 
