@@ -18,16 +18,6 @@ public sealed class ShippedContentFramework(IMessageSink messageSink) : XunitTes
 
     private const string CheckMethod = "All_content_loads_and_is_sound";
 
-    private static int _skipped;
-
-    /// <summary>What the content check says of the mistakes, ending with what they kept from running.</summary>
-    public static string Failure(IReadOnlyList<string> faults) => _skipped switch
-    {
-        0 => ContentFaultException.Describe(faults),
-        1 => $"{ContentFaultException.Describe(faults)}\n1 test that reads the content was skipped.",
-        var skipped => $"{ContentFaultException.Describe(faults)}\n{skipped} tests that read the content were skipped.",
-    };
-
     protected override ITestFrameworkExecutor CreateExecutor(AssemblyName assemblyName) =>
         new Executor(assemblyName, SourceInformationProvider, DiagnosticMessageSink);
 
@@ -66,7 +56,9 @@ public sealed class ShippedContentFramework(IMessageSink messageSink) : XunitTes
 
     /// <summary>
     /// Skips the tests that the content refused, and tells the content check's failure by its list of mistakes
-    /// alone: where in the test it was found says nothing about them.
+    /// alone, where in the test it was found saying nothing about them, and ends it with the count of the skipped.
+    /// The messages come in the order of the tests, after the tests have run, so the count is whole when the last
+    /// test's failure comes.
     /// </summary>
     private sealed class Teller(IMessageSink sink, IReadOnlyList<string> faults, bool checkRuns)
         : LongLivedMarshalByRefObject, IMessageSink
@@ -74,36 +66,44 @@ public sealed class ShippedContentFramework(IMessageSink messageSink) : XunitTes
         private static readonly string Refusal = typeof(ContentFaultException).FullName!;
 
         private string? _standIn;
+        private int _skipped;
 
         public bool OnMessage(IMessageSinkMessage message) => sink.OnMessage(message switch
         {
             ITestFailed failed when failed.ExceptionTypes.Contains(Refusal) => Refused(failed),
-            ITestFailed failed when IsTheContentCheck(failed.TestMethod) => WithoutStack(failed),
+            ITestFailed failed when IsTheContentCheck(failed.TestMethod) => WithoutStack(failed, Skipped()),
             _ => message,
         });
+
+        private string Skipped() => _skipped switch
+        {
+            0 => "",
+            1 => "\n1 test that reads the content was skipped.",
+            var skipped => $"\n{skipped} tests that read the content were skipped.",
+        };
 
         private IMessageSinkMessage Refused(ITestFailed failed)
         {
             if (checkRuns || _standIn is not null)
             {
-                Interlocked.Increment(ref _skipped);
+                _skipped++;
                 var told = checkRuns ? $"the content check, {CheckMethod}," : $"{_standIn}";
                 return new TestSkipped(failed.Test, $"Not run: the content has {Count()}, told by {told} which fails.");
             }
 
             // No run passes on content with mistakes: with no check among the tests, this one tells them.
             _standIn = failed.Test.DisplayName;
-            return WithoutStack(failed);
+            return WithoutStack(failed, "");
         }
 
         private string Count() => faults.Count == 1 ? "a mistake" : $"{faults.Count} mistakes";
 
-        private static TestFailed WithoutStack(ITestFailed failed) => new(
+        private static TestFailed WithoutStack(ITestFailed failed, string ending) => new(
             failed.Test,
             failed.ExecutionTime,
             failed.Output,
             failed.ExceptionTypes,
-            failed.Messages,
+            [.. failed.Messages.Select((said, index) => index == 0 ? said + ending : said)],
             [.. failed.StackTraces.Select(_ => "")],
             failed.ExceptionParentIndices);
     }

@@ -13,6 +13,6 @@ public sealed class ShippedContentTests
     public void All_content_loads_and_is_sound()
     {
         if (ContentVerdict.Faults is [_, ..] faults)
-            Assert.Fail(ShippedContentFramework.Failure(faults));
+            Assert.Fail(ContentFaultException.Describe(faults));
     }
 }
