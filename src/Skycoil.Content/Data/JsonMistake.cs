@@ -45,6 +45,9 @@ internal static partial class JsonMistake
         {
             case [string key, ..]:
                 return key;
+            // A comma after a list's last item leads the reader's path to one past it.
+            case [int index, ..] when root is { ValueKind: JsonValueKind.Array } whole && index >= whole.GetArrayLength():
+                return null;
             case [int index, ..]:
                 var item = root is { ValueKind: JsonValueKind.Array } list && index < list.GetArrayLength()
                     ? list[index]

@@ -49,6 +49,7 @@ public sealed class DataFilesTests
     [InlineData("[\n  {{Gnat}},\n  {{Gnat}}", "line 3: the file ends before its lists and entries are closed")]
     [InlineData("[\n  {{Gnat}}\n  {{Gnat}}\n]", "line 3, item 2: a comma is missing between two items or members")]
     [InlineData("{}", "line 1: the value must be a list in brackets, not {}")]
+    [InlineData("[\n  {{Gnat}},\n  {{Gnat}},\n]", "line 4: a comma follows the last item of a list")]
     [InlineData("null", ": the file holds only null")]
     [InlineData("", ", line 1: the file is empty")]
     [InlineData("  // Nothing yet.\n", ", line 2: the file is empty")]
