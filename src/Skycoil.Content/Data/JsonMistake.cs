@@ -33,7 +33,10 @@ internal static partial class JsonMistake
         var root = document?.RootElement;
         var problem = Problem(type, root, path, exception);
         // At the end of a file that is left open the reader's path leads past the last entry, to none that is there.
-        var entry = problem == EndsOpen ? null : Entry(root, path);
+        // A member of an entry that is the whole file is named by the problem itself.
+        var entry = problem == EndsOpen || (path is [string member] && problem.StartsWith($"{member} ", StringComparison.Ordinal))
+            ? null
+            : Entry(root, path);
         var said = entry is null ? $"{place}: {problem}" : $"{place}, {entry}: {problem}";
         return new(said, exception);
     }

@@ -64,14 +64,18 @@ public sealed class DataFilesTests
         Assert.Equal($"enemies/creatures.json{(said[0] is ':' or ',' ? "" : ", ")}{said}", mistake.Message);
     }
 
-    /// <summary>A value that one of the data's own forms can't read is shown with what it must be.</summary>
+    /// <summary>
+    /// A value that one of the data's own forms can't read is shown with what it must be, and a member of a file
+    /// that is one entry is named once.
+    /// </summary>
     [Theory]
-    [InlineData(typeof(Vector2), "[1]", "a point [x, y] of two numbers, not [1]")]
-    [InlineData(typeof(Vector2), "[1, [2]]", "a point [x, y] of two numbers, not [1, [2]]")]
-    [InlineData(typeof(Color), "\"#FFD83\"", "a colour \"#RRGGBB\" or \"#RRGGBBAA\", not \"#FFD83\"")]
-    [InlineData(typeof(Color), "16777215", "a colour \"#RRGGBB\" or \"#RRGGBBAA\", not 16777215")]
-    [InlineData(typeof((int, int)), "[3, 1]", "a range [least, most] of two whole numbers, the least first, not [3, 1]")]
-    [InlineData(typeof((int, int)), "[1.5, 2]", "a range [least, most] of two whole numbers, the least first, not [1.5, 2]")]
+    [InlineData(typeof(Vector2), "[1]", "the value must be a point [x, y] of two numbers, not [1]")]
+    [InlineData(typeof(Vector2), "[1, [2]]", "the value must be a point [x, y] of two numbers, not [1, [2]]")]
+    [InlineData(typeof(Color), "\"#FFD83\"", "the value must be a colour \"#RRGGBB\" or \"#RRGGBBAA\", not \"#FFD83\"")]
+    [InlineData(typeof(Color), "16777215", "the value must be a colour \"#RRGGBB\" or \"#RRGGBBAA\", not 16777215")]
+    [InlineData(typeof((int, int)), "[3, 1]", "the value must be a range [least, most] of two whole numbers, the least first, not [3, 1]")]
+    [InlineData(typeof((int, int)), "[1.5, 2]", "the value must be a range [least, most] of two whole numbers, the least first, not [1.5, 2]")]
+    [InlineData(typeof(Dictionary<string, Vector2>), "{ \"Mouth\": [0] }", "Mouth must be a point [x, y] of two numbers, not [0]")]
     public void A_point_a_colour_or_a_range_that_can_t_be_read_is_shown_with_what_it_must_be(
         Type type, string value, string said)
     {
@@ -80,7 +84,7 @@ public sealed class DataFilesTests
         var mistake = Assert.Throws<TargetInvocationException>(
             () => parse.Invoke(null, ["a.json", Encoding.UTF8.GetBytes(value)]));
 
-        Assert.Equal($"a.json, line 1: the value must be {said}", mistake.InnerException!.Message);
+        Assert.Equal($"a.json, line 1: {said}", mistake.InnerException!.Message);
     }
 
     [Fact]
