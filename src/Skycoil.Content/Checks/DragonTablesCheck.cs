@@ -26,6 +26,9 @@ internal static class DragonTablesCheck
         check.Covers(row.GemCost, levels);
         check.Covers(row.StockCost, levels);
         check.Covers(row.ShipPower, levels);
+        check.NoneBelow(row.CoinCost, 0);
+        check.NoneBelow(row.GemCost, 0);
+        check.NoneBelow(row.StockCost, 0);
         for (var level = 1; level < levels; level++)
         {
             var evolves = level % DragonUpgradeRecord.UpgradesPerEvolve == 0;
@@ -54,6 +57,8 @@ internal static class DragonTablesCheck
 
             check.That(row.StockCost.Any(cost => cost > 0), "no level costs stock, so a new part has no level to start at");
             check.Covers(row.CoinCost, row.StockCost.Length);
+            check.NoneBelow(row.CoinCost, 0);
+            check.NoneBelow(row.StockCost, 0);
         }
     }
 
@@ -65,6 +70,9 @@ internal static class DragonTablesCheck
         {
             var check = report.AtTable(DragonHeadUnlockSettings.AssetName, $"row {id + 1}");
             check.That(row.PlaneId == id, $"PlaneId must be {id}, since the first row is that of PlaneId 0");
+            check.AtLeast(row.UnlockCoinAmount, 0);
+            check.AtLeast(row.UnlockGemAmount, 0);
+            check.AtLeast(row.UnlockStarAmount, 0);
             check.That(
                 id <= StartingHeadCount || row.UnlockCoinAmount + row.UnlockGemAmount + row.UnlockStarAmount > 0,
                 "has no price");

@@ -32,6 +32,19 @@ public sealed class EntryCheck(ContentReport report, string place)
     public bool AtLeast(float value, float bound, [CallerArgumentExpression(nameof(value))] string name = "") =>
         That(value >= bound, $"{MemberOf(name)} must be at least {Say(bound)}, not {Say(value)}");
 
+    /// <summary>A list of prices or amounts, none of which may lie below a bound; the first that does is named.</summary>
+    public bool NoneBelow(
+        IEnumerable<int> values, int bound, [CallerArgumentExpression(nameof(values))] string name = "")
+    {
+        foreach (var (index, value) in values.Index())
+        {
+            if (value < bound)
+                return That(false, $"{MemberOf(name)} item {index + 1} must be at least {bound}, not {value}");
+        }
+
+        return true;
+    }
+
     public bool NamesSprite(string name) => That(Sprites.Find(name) is not null, Data.MissingDrawing.Say(name));
 
     private static string MemberOf(string expression) => expression[(expression.LastIndexOf('.') + 1)..];

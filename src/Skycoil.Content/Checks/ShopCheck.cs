@@ -1,3 +1,4 @@
+using System.Globalization;
 using Skycoil.Content.Dragon;
 using Skycoil.Content.Shop;
 using Skycoil.Game.Shop;
@@ -26,6 +27,12 @@ internal static class ShopCheck
             var entry = report.At(ShopGoods.DailyFile, rarity);
             entry.That(prices.Heads.ContainsKey(rarity) && prices.Augments.ContainsKey(rarity), "lacks a price");
             entry.That(rarity == DragonPartRarity.Common || prices.Chances.ContainsKey(rarity), "lacks a chance");
+            if (prices.Heads.TryGetValue(rarity, out var heads))
+                report.At(ShopGoods.DailyFile, $"Heads, {rarity}").NoneBelow(heads.Costs, 1);
+            if (prices.Augments.TryGetValue(rarity, out var augments))
+                report.At(ShopGoods.DailyFile, $"Augments, {rarity}").NoneBelow(augments.Costs, 1);
+            if (prices.Chances.TryGetValue(rarity, out var chance))
+                entry.That(chance is >= 0f and <= 1f, $"its chance must be from 0 to 1, not {chance.ToString(CultureInfo.InvariantCulture)}");
         }
 
         foreach (var package in ShopGoods.Coins)

@@ -113,6 +113,8 @@ public sealed class ContentCheckTests : EngineTest
     [InlineData("boss", "Hull", 0f, "Hull item 1: Radius must be above 0, not 0")]
     [InlineData("coin package", "PriceAmount", 0f, "PriceAmount must be above 0, not 0")]
     [InlineData("coin pack", "Coins", -5f, "Coins must be above 0, not -5")]
+    [InlineData("head unlock", "UnlockCoinAmount", -5f, "UnlockCoinAmount must be at least 0, not -5")]
+    [InlineData("daily price", "Costs", 0f, "Costs item 2 must be at least 1, not 0")]
     public void A_number_out_of_its_bounds_is_named_with_its_value(string entry, string field, float value, string said)
     {
         var before = ContentCheck.FindFaults();
@@ -274,6 +276,14 @@ public sealed class ContentCheckTests : EngineTest
                 else
                     boss.Sheet.HitPoints = value;
                 return $"{boss.File}, {boss.Sheet.Name}";
+            case ("head unlock", _):
+                var heads = DragonHeadUnlockSettings.Instance.Settings;
+                heads[^1].UnlockCoinAmount = (int)value;
+                return $"tables/dragon-head-unlock-settings.json, row {heads.Length}";
+            case ("daily price", _):
+                var (rarity, costs) = ShopGoods.Daily.Heads.First();
+                costs.Costs[1] = (int)value;
+                return $"{ShopGoods.DailyFile}, Heads, {rarity}";
             case ("coin package", _):
                 var package = ShopGoods.Coins[0];
                 ShopGoods.Coins[0] = package with { PriceAmount = (int)value };
