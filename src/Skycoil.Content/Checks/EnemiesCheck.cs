@@ -38,7 +38,7 @@ internal static class EnemiesCheck
     }
 
     /// <summary>Each entry of a file with the line on which it starts, where the file still holds as many.</summary>
-    internal static List<(T Entry, int? Line)> Lines<T>(string file, IReadOnlyList<T> entries)
+    private static List<(T Entry, int? Line)> Lines<T>(string file, IReadOnlyList<T> entries)
     {
         var lines = DataFiles.LinesOfEntries(file);
         return [.. entries.Select((entry, index) => (entry, lines.Count == entries.Count ? lines[index] : (int?)null))];
