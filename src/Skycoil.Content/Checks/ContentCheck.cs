@@ -6,56 +6,35 @@ namespace Skycoil.Content.Checks;
 /// </summary>
 public static class ContentCheck
 {
-    private static readonly (string Name, Action<ContentReport> Run)[] Checks =
+    private static readonly Action<ContentReport>[] Checks =
     [
-        (nameof(ArsenalCheck), ArsenalCheck.Run),
-        (nameof(PartsCheck), PartsCheck.Run),
-        (nameof(DragonTablesCheck), DragonTablesCheck.Run),
-        (nameof(HangarCheck), HangarCheck.Run),
-        (nameof(ItemTablesCheck), ItemTablesCheck.Run),
-        (nameof(ShipTablesCheck), ShipTablesCheck.Run),
-        (nameof(ShopCheck), ShopCheck.Run),
-        (nameof(StagesCheck), StagesCheck.Run),
-        (nameof(StoreCheck), StoreCheck.Run),
-        (nameof(WorldMapCheck), WorldMapCheck.Run),
-        (nameof(EnemiesCheck), EnemiesCheck.Run),
+        ArsenalCheck.Run,
+        PartsCheck.Run,
+        DragonTablesCheck.Run,
+        HangarCheck.Run,
+        ItemTablesCheck.Run,
+        ShipTablesCheck.Run,
+        ShopCheck.Run,
+        StagesCheck.Run,
+        StoreCheck.Run,
+        WorldMapCheck.Run,
+        EnemiesCheck.Run,
+        BossesCheck.Run,
+        ShipGameCheck.Run,
     ];
 
     /// <summary>Everything that is wrong with the registered content, each once, with its file and entry.</summary>
-    /// <remarks>A check that throws is one more fault, and the checks after it still run.</remarks>
+    /// <remarks>A check that stops on a mistake in the data tells it, and the checks after it still run.</remarks>
     /// <param name="registering">Makes the content known to the rules first, which can meet a mistake of its own.</param>
+    /// <exception cref="Exception">Any other than a mistake in the data: a fault of the check's own.</exception>
     public static IReadOnlyList<string> FindFaults(bool registering = false)
     {
         var report = new ContentReport();
-        if (registering && !Registers(report))
+        if (registering && !report.Guard(GameContent.Register))
             return report.Faults;
 
-        foreach (var (name, run) in Checks)
-        {
-            try
-            {
-                run(report);
-            }
-            catch (Exception exception)
-            {
-                report.Stopped(name, exception);
-            }
-        }
-
+        foreach (var run in Checks)
+            report.Guard(() => run(report));
         return report.Faults;
-    }
-
-    private static bool Registers(ContentReport report)
-    {
-        try
-        {
-            GameContent.Register();
-            return true;
-        }
-        catch (Exception exception)
-        {
-            report.Stopped(nameof(GameContent.Register), exception);
-            return false;
-        }
     }
 }

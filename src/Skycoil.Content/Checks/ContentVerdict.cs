@@ -1,3 +1,5 @@
+using System.Runtime.ExceptionServices;
+
 namespace Skycoil.Content.Checks;
 
 /// <summary>
@@ -8,12 +10,32 @@ namespace Skycoil.Content.Checks;
 public static class ContentVerdict
 {
     private static IReadOnlyList<string>? _faults;
+    private static ExceptionDispatchInfo? _breakdown;
 
     /// <summary>
     /// The mistakes in the content, found in a run of the check's own the first time they are asked for. So ask
     /// between runs, never during one: a process holds one run at a time.
     /// </summary>
-    public static IReadOnlyList<string> Faults => _faults ??= CheckInRunOfItsOwn();
+    /// <exception cref="Exception">
+    /// The check's own code failed, each time this is asked for: the content is then neither sound nor unsound, and
+    /// reading it is not refused.
+    /// </exception>
+    public static IReadOnlyList<string> Faults
+    {
+        get
+        {
+            _breakdown?.Throw();
+            try
+            {
+                return _faults ??= CheckInRunOfItsOwn();
+            }
+            catch (Exception exception)
+            {
+                _breakdown = ExceptionDispatchInfo.Capture(exception);
+                throw;
+            }
+        }
+    }
 
     /// <summary>Checks the content unless it has been checked; call it between runs.</summary>
     /// <exception cref="ContentFaultException">The check has found mistakes.</exception>

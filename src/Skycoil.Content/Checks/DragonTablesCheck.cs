@@ -26,6 +26,9 @@ internal static class DragonTablesCheck
         check.Covers(row.GemCost, levels);
         check.Covers(row.StockCost, levels);
         check.Covers(row.ShipPower, levels);
+        check.NoneBelow(row.CoinCost, 0);
+        check.NoneBelow(row.GemCost, 0);
+        check.NoneBelow(row.StockCost, 0);
         for (var level = 1; level < levels; level++)
         {
             var evolves = level % DragonUpgradeRecord.UpgradesPerEvolve == 0;
@@ -54,6 +57,8 @@ internal static class DragonTablesCheck
 
             check.That(row.StockCost.Any(cost => cost > 0), "no level costs stock, so a new part has no level to start at");
             check.Covers(row.CoinCost, row.StockCost.Length);
+            check.NoneBelow(row.CoinCost, 0);
+            check.NoneBelow(row.StockCost, 0);
         }
     }
 
@@ -63,8 +68,11 @@ internal static class DragonTablesCheck
         report.AtTable(DragonHeadUnlockSettings.AssetName).Covers(table.Settings, HeadCount + 1);
         foreach (var (id, row) in table.Settings.Index())
         {
-            var check = report.AtTable(DragonHeadUnlockSettings.AssetName, $"row {id}");
-            check.That(row.PlaneId == id, "PlaneId must be the row's index");
+            var check = report.AtTable(DragonHeadUnlockSettings.AssetName, $"row {id + 1}");
+            check.That(row.PlaneId == id, $"PlaneId must be {id}, since the first row is that of PlaneId 0");
+            check.AtLeast(row.UnlockCoinAmount, 0);
+            check.AtLeast(row.UnlockGemAmount, 0);
+            check.AtLeast(row.UnlockStarAmount, 0);
             check.That(
                 id <= StartingHeadCount || row.UnlockCoinAmount + row.UnlockGemAmount + row.UnlockStarAmount > 0,
                 "has no price");

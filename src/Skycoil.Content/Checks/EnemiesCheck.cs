@@ -1,4 +1,3 @@
-using Skycoil.Content.Battle.Bosses;
 using Skycoil.Content.Battle.Enemies;
 using Skycoil.Content.Data;
 
@@ -15,28 +14,27 @@ internal static class EnemiesCheck
         foreach (var (creature, line) in creatures)
         {
             var entry = report.At(EnemyCatalogue.CreaturesFile, creature.Name, line);
-            entry.That(creature is { HitPoints: > 0, Radius: > 0 }, "it needs hit points and a radius");
-            Builds(entry, creature.Template, PicturesOf(creature));
+            entry.Above(creature.HitPoints, 0);
+            entry.Above(creature.Radius, 0);
+            entry.AtLeast(creature.WingBeats, 0);
+            report.Guard(() => Builds(entry, creature.Template, PicturesOf(creature)), hides: false);
         }
 
         var shots = Lines(EnemyCatalogue.ShotsFile, EnemyCatalogue.Shots);
         foreach (var (shot, line) in shots)
         {
             var entry = report.At(EnemyCatalogue.ShotsFile, shot.Name, line);
+            entry.Above(shot.Radius, 0);
+            entry.AtLeast(shot.Lifetime, 0);
+            entry.AtLeast(shot.HitPoints, 0);
+            entry.AtLeast(shot.BlastRadius, 0);
             var mayCircle = shot.Curve != 0 || shot.Homing is { Strength: > 0, Duration: 0 };
             entry.That(!mayCircle || shot.Lifetime > 0, "it may circle for ever, and needs a lifetime");
-            Builds(entry, shot.Template, [(nameof(shot.Picture), shot.Picture)]);
+            report.Guard(() => Builds(entry, shot.Template, [(nameof(shot.Picture), shot.Picture)]), hides: false);
         }
 
         TakenOnce(report, creatures, creature => (EnemyCatalogue.CreaturesFile, creature.Name, $"{creature.Id}"));
         TakenOnce(report, shots, shot => (EnemyCatalogue.ShotsFile, shot.Name, $"{shot.Type} {shot.Id}"));
-
-        // The bosses read the stages, which stop on a creature that they can't find by name: such as one whose name
-        // another has taken, which is told above.
-        var bosses = BossCatalogue.All.Select(boss => (boss, (int?)null)).ToList();
-        foreach (var (boss, _) in bosses)
-            Builds(report.At(boss.File, boss.Sheet.Name), boss.Template, []);
-        TakenOnce(report, bosses, boss => (boss.File, boss.Sheet.Name, $"{boss.Sheet.Id}"));
     }
 
     /// <summary>Each entry of a file with the line on which it starts, where the file still holds as many.</summary>
@@ -47,7 +45,7 @@ internal static class EnemiesCheck
     }
 
     /// <summary>The rules find an entry by its id, and the data by its name, so each belongs to one entry.</summary>
-    private static void TakenOnce<T>(
+    internal static void TakenOnce<T>(
         ContentReport report, List<(T Entry, int? Line)> entries, Func<T, (string File, string Name, string Id)> keys)
     {
         var named = entries.Select(entry => (Keys: keys(entry.Entry), entry.Line)).ToList();
@@ -81,7 +79,7 @@ internal static class EnemiesCheck
         .. creature.Holds.Select(held => ((string?)nameof(creature.Holds), held)),
     ];
 
-    private static void Builds(EntryCheck entry, Template template, (string? Member, string Picture)[] pictures)
+    internal static void Builds(EntryCheck entry, Template template, (string? Member, string Picture)[] pictures)
     {
         try
         {

@@ -25,8 +25,10 @@ internal static class HangarCheck
         var table = DragonAugmentUnlockSettings.Instance;
         foreach (var (index, row) in table.Settings.Index().Skip(1))
         {
-            var check = report.AtTable(DragonAugmentUnlockSettings.AssetName, $"row {index}");
-            check.That(row.AugmentProgress == index, "AugmentProgress must be the row's index");
+            var check = report.AtTable(DragonAugmentUnlockSettings.AssetName, $"row {index + 1}");
+            check.That(
+                row.AugmentProgress == index,
+                $"AugmentProgress must be {index}, since the first row is that of AugmentProgress 0");
             check.That(row.UnlockStarAmount > 0, "has no price");
             check.That(
                 QOZUtility.TryGetDragonPart<DragonAugment>(DragonParts.Augments, row.AugmentId, out _),

@@ -70,6 +70,6 @@ internal static class ItemTablesCheck
         ContentReport report, string table, T[] rows, int count = ChestData.RarityCount)
     {
         report.AtTable(table).Covers(rows, count, "Data");
-        return rows.Select((row, index) => (report.AtTable(table, $"row {index}"), row));
+        return rows.Select((row, index) => (report.AtTable(table, $"row {index + 1}"), row));
     }
 }

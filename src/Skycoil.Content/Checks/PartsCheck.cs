@@ -12,17 +12,7 @@ internal static class PartsCheck
         foreach (var mapping in new[] { DragonParts.Heads, DragonParts.Bodies, DragonParts.Tails, DragonParts.Augments })
         {
             foreach (var template in mapping.WeaponTemplates)
-            {
-                try
-                {
-                    _ = template.Prototype;
-                }
-                catch (Exception exception)
-                {
-                    report.AtFile(mapping.Name);
-                    report.Stopped(nameof(PartsCheck), exception);
-                }
-            }
+                report.Guard(() => _ = template.Prototype, mapping.Name, hides: false);
         }
     }
 }

@@ -19,8 +19,9 @@ internal static class ShipTablesCheck
             .That(ships.Any(ship => ship.IsUsed && ship.Initially_Unlocked), "a new player would have no ship");
         foreach (var (index, ship) in ships.Index())
         {
-            var check = report.AtTable(ShipSetting.AssetName, $"row {index}");
-            check.That(ship.Ship_Id == index + 1, "Ship_Id must be the row's index + 1");
+            var row = index + 1;
+            var check = report.AtTable(ShipSetting.AssetName, $"row {row}");
+            check.That(ship.Ship_Id == row, $"Ship_Id must be {row}, the number of its row");
             check.NamesSprite(ship.Thumbnail);
             var name = ShipSubViewMain.NameTerm(ship.Ship_Id);
             check.That(

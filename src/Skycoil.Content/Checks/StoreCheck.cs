@@ -11,6 +11,8 @@ internal static class StoreCheck
 {
     public static void Run(ContentReport report)
     {
+        // The test store's settings have nothing to refer to; they only need to be readable.
+        report.Guard(() => _ = StoreCatalogue.TestStore);
         var book = BundleBook.Loaded;
         BundleRow[] bundles = [.. book.InBundleShop(), .. book.InOffers()];
         foreach (var product in StoreCatalogue.Loaded.Products)

@@ -6,10 +6,13 @@ namespace Skycoil.Content.Data;
 /// <summary>A colour is written "#RRGGBB" or "#RRGGBBAA".</summary>
 internal sealed class ColorConverter : JsonConverter<Color>
 {
-    public override Color Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options) =>
-        Color.TryParse(reader.GetString(), out var color)
+    public override Color Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options)
+    {
+        var value = JsonElement.ParseValue(ref reader);
+        return value.ValueKind == JsonValueKind.String && Color.TryParse(value.GetString(), out var color)
             ? color
-            : throw new JsonException("A colour is written #RRGGBB or #RRGGBBAA.");
+            : throw ValueMistake.Of("a colour \"#RRGGBB\" or \"#RRGGBBAA\"", value);
+    }
 
     public override void Write(Utf8JsonWriter writer, Color value, JsonSerializerOptions options) =>
         throw new NotSupportedException("Data files are only read.");

@@ -24,8 +24,18 @@ public static class DataFiles
     public static T Read<T>(string file)
     {
         Checks.ContentVerdict.ThrowIfKnownUnsound();
+        (Reading.Files ??= []).Add(file);
         return Parse<T>(file, File.ReadAllBytes(Path.Combine(Folder, file)));
     }
+
+    /// <summary>The files that this run has read so far, as paths below assets/data.</summary>
+    public static IReadOnlySet<string> FilesRead => Reading.Files ?? [];
+
+    /// <summary>Every file below assets/data, as paths below it.</summary>
+    public static IEnumerable<string> All() =>
+        Directory.GetFiles(Folder, "*", SearchOption.AllDirectories)
+            .Select(path => Path.GetRelativePath(Folder, path).Replace(Path.DirectorySeparatorChar, '/'))
+            .Order(StringComparer.Ordinal);
 
     /// <summary>Reads what a file holds, such as a file that a test writes.</summary>
     /// <exception cref="InvalidDataException">Naming the file, the line, the entry and the mistake.</exception>
@@ -33,7 +43,7 @@ public static class DataFiles
     {
         try
         {
-            return JsonSerializer.Deserialize<T>(json, Options) ?? throw Error(file, "is empty");
+            return JsonSerializer.Deserialize<T>(json, Options) ?? throw Error(file, "the file holds only null");
         }
         catch (JsonException exception)
         {
@@ -80,5 +90,11 @@ public static class DataFiles
         }
 
         return lines;
+    }
+
+    /// <summary>Begins afresh with each run, unlike the rest of the class.</summary>
+    private static class Reading
+    {
+        public static HashSet<string>? Files;
     }
 }

@@ -13,6 +13,7 @@ internal static partial class JsonMistake
 {
     private const int LongestValue = 40;
     private const string EndsOpen = "the file ends before its lists and entries are closed";
+    private static readonly byte[] ByteOrderMark = [0xEF, 0xBB, 0xBF];
 
     private static readonly JsonDocumentOptions Lenient = new()
     {
@@ -22,13 +23,20 @@ internal static partial class JsonMistake
 
     public static InvalidDataException Describe(string file, Type type, byte[] json, JsonException exception)
     {
+        // The reader takes the mark for the first character of a value.
+        if (json.AsSpan().StartsWith(ByteOrderMark))
+            return new($"{file}: the file starts with a byte order mark; save it as UTF-8 without one", exception);
+
         var path = Steps(exception.Path);
         using var document = TryParse(json);
         var place = exception.LineNumber is { } line ? $"{file}, line {line + 1}" : file;
         var root = document?.RootElement;
         var problem = Problem(type, root, path, exception);
         // At the end of a file that is left open the reader's path leads past the last entry, to none that is there.
-        var entry = problem == EndsOpen ? null : Entry(root, path);
+        // A member of an entry that is the whole file is named by the problem itself.
+        var entry = problem == EndsOpen || (path is [string member] && problem.StartsWith($"{member} ", StringComparison.Ordinal))
+            ? null
+            : Entry(root, path);
         var said = entry is null ? $"{place}: {problem}" : $"{place}, {entry}: {problem}";
         return new(said, exception);
     }
@@ -40,6 +48,9 @@ internal static partial class JsonMistake
         {
             case [string key, ..]:
                 return key;
+            // A comma after a list's last item leads the reader's path to one past it.
+            case [int index, ..] when root is { ValueKind: JsonValueKind.Array } whole && index >= whole.GetArrayLength():
+                return null;
             case [int index, ..]:
                 var item = root is { ValueKind: JsonValueKind.Array } list && index < list.GetArrayLength()
                     ? list[index]
@@ -99,6 +110,10 @@ internal static partial class JsonMistake
                 : "a comma follows the last member of an entry";
         }
 
+        if (message.StartsWith("The input does not contain any JSON tokens", StringComparison.Ordinal))
+            return "the file is empty";
+        if (message.StartsWith(ValueMistake.Must, StringComparison.Ordinal))
+            return $"{member} {ReaderSuffix().Replace(message, "")}";
         if (message.StartsWith("Expected depth to be zero at the end", StringComparison.Ordinal))
             return EndsOpen;
         if (MissingComma().IsMatch(message))

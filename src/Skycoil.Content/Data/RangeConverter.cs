@@ -8,20 +8,12 @@ internal sealed class RangeConverter : JsonConverter<(int, int)>
 {
     public override (int, int) Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options)
     {
-        int[]? numbers;
-        try
-        {
-            numbers = JsonSerializer.Deserialize<int[]>(ref reader, options);
-        }
-        catch (JsonException)
-        {
-            // The inner read counts its lines and path from the range; the outer one tells where the range is.
-            numbers = null;
-        }
-
-        return numbers is [var least, var most] && least <= most
+        var value = JsonElement.ParseValue(ref reader);
+        return value is { ValueKind: JsonValueKind.Array } && value.GetArrayLength() == 2
+            && value.EnumerateArray().All(number => number.ValueKind == JsonValueKind.Number)
+            && value[0].TryGetInt32(out var least) && value[1].TryGetInt32(out var most) && least <= most
             ? (least, most)
-            : throw new JsonException("A range is written [least, most], of two whole numbers.");
+            : throw ValueMistake.Of("a range [least, most] of two whole numbers, the least first", value);
     }
 
     public override void Write(Utf8JsonWriter writer, (int, int) value, JsonSerializerOptions options) =>

@@ -8,18 +8,12 @@ internal sealed class Vector2Converter : JsonConverter<Vector2>
 {
     public override Vector2 Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options)
     {
-        float[]? numbers;
-        try
-        {
-            numbers = JsonSerializer.Deserialize<float[]>(ref reader, options);
-        }
-        catch (JsonException)
-        {
-            // The inner read counts its lines and path from the point; the outer one tells where the point is.
-            numbers = null;
-        }
-
-        return numbers is [var x, var y] ? new(x, y) : throw new JsonException("A point is written [x, y].");
+        var value = JsonElement.ParseValue(ref reader);
+        return value is { ValueKind: JsonValueKind.Array } && value.GetArrayLength() == 2
+            && value.EnumerateArray().All(number => number.ValueKind == JsonValueKind.Number)
+            && value[0].TryGetSingle(out var x) && value[1].TryGetSingle(out var y)
+            ? new(x, y)
+            : throw ValueMistake.Of("a point [x, y] of two numbers", value);
     }
 
     public override void Write(Utf8JsonWriter writer, Vector2 value, JsonSerializerOptions options) =>

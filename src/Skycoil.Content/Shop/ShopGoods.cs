@@ -10,6 +10,7 @@ public static class ShopGoods
 {
     public const string PoolsFile = "shop/chest-pools.json";
     public const string DailyFile = "shop/daily-prices.json";
+    public const string CoinsFile = "shop/coin-packages.json";
 
     /// <summary>By the chest's name.</summary>
     public static Dictionary<string, ChestGacha2RewardPool> Pools =>
@@ -18,7 +19,7 @@ public static class ShopGoods
     public static DailyPrices Daily => field ??= DataFiles.Read<DailyPrices>(DailyFile);
 
     public static CoinPackages.CoinPackage[] Coins =>
-        field ??= DataFiles.Read<CoinPackages.CoinPackage[]>("shop/coin-packages.json");
+        field ??= DataFiles.Read<CoinPackages.CoinPackage[]>(CoinsFile);
 
     public sealed record DailyPrices(
         DailyShop2.RarityCostMapping Heads, DailyShop2.RarityCostMapping Augments, DailyShop2.RarityChanceMapping Chances);

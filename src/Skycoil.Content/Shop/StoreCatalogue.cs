@@ -8,11 +8,12 @@ namespace Skycoil.Content.Shop;
 public static class StoreCatalogue
 {
     public const string File = "store/catalogue.json";
+    public const string TestStoreFile = "store/test-store.json";
 
     public static ProductCatalog Loaded => field ??= DataFiles.Read<ProductCatalog>(File);
 
     public static QOZIapFakeStoreConfiguration TestStore =>
-        DataFiles.Read<QOZIapFakeStoreConfiguration>("store/test-store.json");
+        DataFiles.Read<QOZIapFakeStoreConfiguration>(TestStoreFile);
 
     /// <summary>From the smallest to the largest.</summary>
     public static string[] GemPackIds =>

@@ -101,10 +101,27 @@ public sealed class GameRun : IDisposable
     /// Stops the start on a mistake in the content, which the rules trust, so that the game doesn't fail later and far
     /// from it. The tests check the content apart.
     /// </summary>
-    /// <exception cref="StartException">Naming every mistake; the log has them too.</exception>
+    /// <exception cref="StartException">
+    /// Naming every mistake, or the check's own fault; the log has them too, and the fault's stack.
+    /// </exception>
     public static void CheckContent()
     {
-        if (ContentCheck.FindFaults() is not [_, ..] faults)
+        IReadOnlyList<string> faults;
+        try
+        {
+            faults = ContentCheck.FindFaults();
+        }
+        catch (Exception exception)
+        {
+            // A fault of the check's own code, and no mistake in the data: the log keeps its stack.
+            Log.Error(exception);
+            throw new StartException($"The game could not check its data: {exception.Message}", exception)
+            {
+                BelongsInLog = false,
+            };
+        }
+
+        if (faults is not [_, ..])
             return;
 
         var message = ContentFaultException.Describe(faults);

@@ -1,10 +1,15 @@
 using Skycoil.Content;
+using Skycoil.Content.Battle.Bosses;
 using Skycoil.Content.Battle.Enemies;
 using Skycoil.Content.Battle.Stages;
 using Skycoil.Content.Checks;
+using Skycoil.Content.Data;
 using Skycoil.Content.Dragon;
 using Skycoil.Content.Dragon.Parts;
+using Skycoil.Content.Ships.Collection;
+using Skycoil.Content.Shop;
 using Skycoil.Game.Dragon.Augments;
+using Skycoil.Game.Dragon.Hangar.Augments;
 using Skycoil.Game.Dragon.Parts;
 using Skycoil.Game.Model.Ships;
 
@@ -12,6 +17,9 @@ namespace Skycoil.Game.Tests.Content;
 
 public sealed class ContentCheckTests : EngineTest
 {
+    /// <summary>What follows a mistake that kept the check from reading on.</summary>
+    private const string StoppedOnIt = "; the check stopped on it, so more mistakes may follow";
+
     public ContentCheckTests() => GameContent.Register();
 
     [Fact]
@@ -26,13 +34,13 @@ public sealed class ContentCheckTests : EngineTest
             [
                 "tables/dragon-augment-upgrade-settings.json, Legendary: is missing, though Augment 8, Augment 14 need it",
                 "tables/evolve-passive-settings.json: DragonEvolvePassives has 17 entries, but 18 are in use",
-                "tables/mod-upgrade-cost.json, row 2: RequiredCoins has 2 entries, but 14 are in use",
+                "tables/mod-upgrade-cost.json, row 3: RequiredCoins has 2 entries, but 14 are in use",
             ],
             ContentCheck.FindFaults().Except(before));
     }
 
     [Fact]
-    public void A_taken_id_and_a_check_that_throws_are_each_one_fault_and_hide_no_other()
+    public void A_taken_id_and_a_part_that_can_t_be_built_are_each_one_fault_and_hide_no_other()
     {
         var before = ContentCheck.FindFaults();
         var stag = EnemyCatalogue.Creatures.Single(creature => creature.Name == "stag");
@@ -48,18 +56,91 @@ public sealed class ContentCheckTests : EngineTest
             Kind = AugmentKind.Shield,
             Type = DragonAugmentType.AugmentDefensive,
         }.ToTemplate("dragon/augments.json");
-        ModUpgradeCost.Instance.Data[2] = null!;
 
         Assert.Equal(
             [
-                "dragon/augments.json, Id 2: the picture \"unpainted\" has no drawing in assets/art/augments",
-                "tables/mod-upgrade-cost.json, row 2: ItemTablesCheck stopped on NullReferenceException: "
-                + "Object reference not set to an instance of an object.",
+                "dragon/augments.json, Id 2: the picture \"unpainted\" has no drawing in assets/art/augments" + StoppedOnIt,
                 $"enemies/creatures.json, line {LineOf("swift")}, gnat: its name is taken by the one with id 1, on line "
                 + $"{LineOf("gnat")}",
                 $"enemies/creatures.json, line {LineOf("stag")}, stag: its id 7 is taken by mantis, on line {LineOf("mantis")}",
             ],
             ContentCheck.FindFaults().Except(before));
+    }
+
+    /// <summary>
+    /// A body that can't be built stops every creature that carries bodies: the mistakes of the creatures after such
+    /// a one, and of the other files, are told all the same. The creatures are built here for the first time, since
+    /// a creature is built once.
+    /// </summary>
+    [Fact]
+    public void Mistakes_made_together_are_each_told()
+    {
+        DragonParts.Bodies.WeaponTemplates =
+[
+    .. DragonParts.Bodies.WeaponTemplates,
+            new BodyRow { Id = 8, Rarity = DragonPartRarity.Rare, Type = DragonBodyType.Body2, Glow = Color.White }
+                .ToTemplate("dragon/bodies.json"),
+        ];
+        var (first, last) = (EnemyCatalogue.Creatures[0], EnemyCatalogue.Creatures[^1]);
+        last.Id = first.Id;
+        last.HitPoints = -20;
+        var augments = DragonAugmentUnlockSettings.Instance.Settings;
+        var unlocked = augments[^1].AugmentId;
+        augments[^1].AugmentId = 99;
+
+        Assert.Equal(
+            [
+                "dragon/bodies.json, Id 8: There is no gun named \"body-8\"" + StoppedOnIt,
+                "dragon/bodies.json, Id 8: there is no text \"Dragon/Body8_Name\" in assets/text/dragon.json" + StoppedOnIt,
+                "dragon/bodies.json, Id 8: there is no text \"Dragon/Body8_Description\" in assets/text/dragon.json"
+                + StoppedOnIt,
+                $"tables/dragon-augment-unlock-settings.json, row {augments.Length}: there is no augment 99",
+                $"tables/dragon-augment-unlock-settings.json: lacks augment {unlocked}",
+                $"enemies/creatures.json, line {LineOf(last.Name)}, {last.Name}: HitPoints must be above 0, not -20",
+                $"enemies/creatures.json, line {LineOf(last.Name)}, {last.Name}: its id {first.Id} is taken by "
+                + $"{first.Name}, on line {LineOf(first.Name)}",
+            ],
+            ContentCheck.FindFaults());
+    }
+
+    /// <summary>A number that the game can't play is named with its field and its value.</summary>
+    [Theory]
+    [InlineData("creature", "HitPoints", -20f, "HitPoints must be above 0, not -20")]
+    [InlineData("creature", "Radius", 0f, "Radius must be above 0, not 0")]
+    [InlineData("shot", "Radius", -1f, "Radius must be above 0, not -1")]
+    [InlineData("boss", "HitPoints", -5000f, "HitPoints must be above 0, not -5000")]
+    [InlineData("boss", "HitPoints", 0f, "HitPoints must be above 0, not 0")]
+    [InlineData("boss", "Hull", 0f, "Hull item 1: Radius must be above 0, not 0")]
+    [InlineData("coin package", "PriceAmount", 0f, "PriceAmount must be above 0, not 0")]
+    [InlineData("coin pack", "Coins", -5f, "Coins must be above 0, not -5")]
+    [InlineData("head unlock", "UnlockCoinAmount", -5f, "UnlockCoinAmount must be at least 0, not -5")]
+    [InlineData("daily price", "Costs", 0f, "Costs item 2 must be at least 1, not 0")]
+    public void A_number_out_of_its_bounds_is_named_with_its_value(string entry, string field, float value, string said)
+    {
+        var before = ContentCheck.FindFaults();
+        var place = Set(entry, field, value);
+
+        Assert.Equal([$"{place}: {said}"], ContentCheck.FindFaults().Except(before));
+    }
+
+    /// <summary>A fault in the check's own code says nothing about the data, and is not told as a mistake in it.</summary>
+    [Fact]
+    public void A_fault_of_the_check_s_own_goes_on_with_its_stack()
+    {
+        ModUpgradeCost.Instance.Data[2] = null!;
+
+        var fault = Assert.Throws<NullReferenceException>(() => ContentCheck.FindFaults());
+
+        Assert.Contains(nameof(ContentCheck), fault.StackTrace);
+    }
+
+    /// <summary>A file that the check doesn't read could hold any mistake, and the game would meet it later.</summary>
+    [Fact]
+    public void The_check_reads_every_data_file()
+    {
+        ContentCheck.FindFaults();
+
+        Assert.Empty(DataFiles.All().Except(DataFiles.FilesRead));
     }
 
     /// <summary>
@@ -73,7 +154,7 @@ public sealed class ContentCheckTests : EngineTest
 
         Assert.Equal(
             [
-                "battle/casts.json, night-hunters: there is no creature \"frost-mine\"",
+                "battle/casts.json, night-hunters: there is no creature \"frost-mine\"" + StoppedOnIt,
                 $"enemies/creatures.json, line {LineOf("frost-mine")}, narwhal: the picture \"narwhal\" has no drawing in "
                 + "assets/art/enemies-3",
                 $"enemies/creatures.json, line {LineOf("frost-mine")}, narwhal: its name is taken by the one with id 27, on "
@@ -146,9 +227,10 @@ public sealed class ContentCheckTests : EngineTest
 
         Assert.Equal(
             [
-                "dragon/bodies.json, Id 8: There is no gun named \"body-8\".",
-                "dragon/bodies.json, Id 8: there is no text \"Dragon/Body8_Name\" in assets/text/dragon.json",
-                "dragon/bodies.json, Id 8: there is no text \"Dragon/Body8_Description\" in assets/text/dragon.json",
+                "dragon/bodies.json, Id 8: There is no gun named \"body-8\"" + StoppedOnIt,
+                "dragon/bodies.json, Id 8: there is no text \"Dragon/Body8_Name\" in assets/text/dragon.json" + StoppedOnIt,
+                "dragon/bodies.json, Id 8: there is no text \"Dragon/Body8_Description\" in assets/text/dragon.json"
+                + StoppedOnIt,
                 "dragon/tails.json, Id 9: the picture \"tail-9\" has no drawing in assets/art/dragon",
                 "dragon/tails.json, Id 9: there is no text \"Dragon/Tail9_Name\" in assets/text/dragon.json",
                 "dragon/tails.json, Id 9: there is no text \"Dragon/Tail9_Description\" in assets/text/dragon.json",
@@ -159,7 +241,7 @@ public sealed class ContentCheckTests : EngineTest
     /// <summary>A ship that the hangar offers shows its name on every card of it.</summary>
     [Theory]
     [InlineData(
-        true, "tables/ship-setting.json, row 3: there is no text \"TID_ShipDetails/Name/04\" in assets/text/ship-hangar.json")]
+        true, "tables/ship-setting.json, row 4: there is no text \"TID_ShipDetails/Name/04\" in assets/text/ship-hangar.json")]
     [InlineData(false, null)]
     public void A_ship_on_offer_without_the_text_of_its_name_is_named(bool offered, string? said)
     {
@@ -173,6 +255,47 @@ public sealed class ContentCheckTests : EngineTest
 
         Assert.Equal(said is null ? [] : [said], ContentCheck.FindFaults().Except(before));
     }
+
+    /// <summary>Sets a number of the first entry of its kind, and says where the check finds it.</summary>
+    private static string Set(string entry, string field, float value)
+    {
+        switch (entry, field)
+        {
+            case ("creature", _):
+                var creature = EnemyCatalogue.Creatures[0];
+                _ = field == "Radius" ? creature.Radius = value : creature.HitPoints = value;
+                return $"enemies/creatures.json, line {LineOf(creature.Name)}, {creature.Name}";
+            case ("shot", _):
+                var shot = EnemyCatalogue.Shots[0];
+                shot.Radius = value;
+                return $"enemies/shots.json, line {LinesOf(EnemyCatalogue.ShotsFile)[0]}, {shot.Name}";
+            case ("boss", _):
+                var boss = BossCatalogue.All[0];
+                if (field == "Hull")
+                    boss.Sheet.Hull[0] = boss.Sheet.Hull[0] with { Radius = value };
+                else
+                    boss.Sheet.HitPoints = value;
+                return $"{boss.File}, {boss.Sheet.Name}";
+            case ("head unlock", _):
+                var heads = DragonHeadUnlockSettings.Instance.Settings;
+                heads[^1].UnlockCoinAmount = (int)value;
+                return $"tables/dragon-head-unlock-settings.json, row {heads.Length}";
+            case ("daily price", _):
+                var (rarity, costs) = ShopGoods.Daily.Heads.First();
+                costs.Costs[1] = (int)value;
+                return $"{ShopGoods.DailyFile}, Heads, {rarity}";
+            case ("coin package", _):
+                var package = ShopGoods.Coins[0];
+                ShopGoods.Coins[0] = package with { PriceAmount = (int)value };
+                return $"{ShopGoods.CoinsFile}, {package.Id}";
+            default:
+                var pack = CollectionSetUp.Loaded.CoinPacks[0];
+                CollectionSetUp.Loaded.CoinPacks[0] = pack with { Coins = (int)value };
+                return $"{CollectionSetUp.File}, {pack.ProductId}";
+        }
+    }
+
+    private static IReadOnlyList<int> LinesOf(string file) => DataFiles.LinesOfEntries(file);
 
     /// <summary>
     /// The line of the shipped creatures file on which a creature's row stands, found by its name, so that a row added

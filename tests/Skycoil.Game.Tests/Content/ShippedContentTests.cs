@@ -3,11 +3,11 @@ using Skycoil.Content.Checks;
 namespace Skycoil.Game.Tests.Content;
 
 /// <summary>Not a test of a run: the content is checked in a run of the check's own.</summary>
-public sealed class SoundContentTests
+public sealed class ShippedContentTests
 {
     /// <summary>
-    /// The one test that fails on a real mistake, with each fault on a line of its own and whole. The tests that
-    /// would only fail on the same mistake are skipped, saying so.
+    /// The one test that fails on a real mistake, with each fault on a line of its own and whole, and last, with the
+    /// count of the tests that were skipped for it. A fault of the check's own code fails it with its stack.
     /// </summary>
     [Fact]
     public void All_content_loads_and_is_sound()
