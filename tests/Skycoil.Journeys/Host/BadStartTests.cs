@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using Microsoft.Data.Sqlite;
 using Skycoil.Content;
 using Skycoil.Content.Battle.Enemies;
 using Skycoil.Running;
@@ -104,10 +103,7 @@ public sealed class BadStartTests : IDisposable
         StaticState.Reset(typeof(StartScenes).Assembly);
         using var folder = new DataFolder(_folder, subfolder: "");
         var run = new GameRun(StartScenes.All[0], folder, new RunOptions());
-        using var other = new SqliteConnection($"Data Source={folder.SaveFile};Pooling=False");
-        other.Open();
-        using var hold = new SqliteCommand("BEGIN EXCLUSIVE", other);
-        hold.ExecuteNonQuery();
+        using var other = OtherProgram.Holding(folder.SaveFile);
 
         Settings.SetInt("eCurrency.Coin", 77777);
         run.Dispose();
