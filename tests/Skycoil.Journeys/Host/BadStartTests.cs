@@ -126,13 +126,21 @@ public sealed class BadStartTests : IDisposable
         var failure = Assert.Throws<StartException>(GameRun.CheckContent);
 
         // Any other mistake in the data may stand beside the planted one; a miss shows everything that was said.
-        var fault = $"enemies/creatures.json, line 11, stag: its id {stag.Id} is taken by mantis, on line 10";
+        var fault =
+            $"enemies/creatures.json, line {LineOf("stag")}, stag: its id {stag.Id} is taken by mantis, on line {LineOf("mantis")}";
         var log = File.ReadAllText(folder.LogFile);
         Assert.True(
             failure.Message.StartsWith("The game's data has ", StringComparison.Ordinal)
             && failure.Message.Split('\n').Contains(fault),
             $"The start should name \"{fault}\" on a line of its own, but said:\n{failure.Message}");
         Assert.True(log.Contains(fault, StringComparison.Ordinal), $"The log should name \"{fault}\", but has:\n{log}");
+    }
+
+    /// <summary>The line of the shipped creatures file on which a creature's row stands, found by its name.</summary>
+    private static int LineOf(string creature)
+    {
+        var lines = File.ReadAllLines(Path.Combine(App.AssetFolder, "data", EnemyCatalogue.CreaturesFile));
+        return 1 + Array.FindIndex(lines, line => line.Contains($"\"Name\": \"{creature}\"", StringComparison.Ordinal));
     }
 
     /// <summary>Starts the program with no display, so that it shows no message box either.</summary>
