@@ -59,7 +59,7 @@ public static class Flights
         var template = $"Ship {gun["ship-".Length..]}";
         var id = 1 + Array.FindIndex(ShipWeapons.Mapping.WeaponTemplates, weapon => weapon.Name == template);
         if (id == 0)
-            throw new PlaytestException($"No ship weapon fires \"{gun}\": a kind is listed in ShipWeapons. Was the game built since?");
+            throw new PlaytestException($"There is no ship weapon \"{gun}\" in ShipWeapons. Was the game built since?");
 
         var mission = Skycoil.Content.Battle.Stages.Campaign.Loaded[ShipBattle.MapName];
         mission.DefaultWeaponIds = [.. Enumerable.Repeat(id, MostGunSlots)];
