@@ -91,7 +91,7 @@ public sealed class SqliteSaveFileTests : IDisposable
         Settings.SetInt("gems", 900);
         loop.Step(0.02);
 
-        using (var other = Holding(SavePath))
+        using (var other = OtherProgram.Holding(SavePath))
         {
             // A commit that waited a second for the lock would hold these twenty frames up for four times the
             // bound, so that it tells a wait from none however loaded the machine is.
@@ -117,7 +117,7 @@ public sealed class SqliteSaveFileTests : IDisposable
         using var save = new SqliteSaveFile(SavePath);
         StaticState.Reset(typeof(Settings).Assembly);
         var loop = new GameLoop(new RunOptions { Save = save });
-        var other = Holding(SavePath);
+        var other = OtherProgram.Holding(SavePath);
         Settings.SetInt("gems", 600);
         loop.Step(0.02);
 
@@ -142,7 +142,7 @@ public sealed class SqliteSaveFileTests : IDisposable
                     errors.Add(line);
             },
         });
-        using var other = Holding(SavePath);
+        using var other = OtherProgram.Holding(SavePath);
         Settings.SetInt("gems", 600);
         Settings.SetString("chest", "opened");
         loop.Step(0.02);
@@ -176,16 +176,6 @@ public sealed class SqliteSaveFileTests : IDisposable
         using var save = new SqliteSaveFile(path);
         Assert.Null(save.DamagedCopy);
         return save.Read();
-    }
-
-    /// <summary>A connection of another program that has taken the save for writing until it is disposed.</summary>
-    private static SqliteConnection Holding(string path)
-    {
-        var other = new SqliteConnection($"Data Source={path};Pooling=False");
-        other.Open();
-        using var command = new SqliteCommand("BEGIN EXCLUSIVE", other);
-        command.ExecuteNonQuery();
-        return other;
     }
 
     private static void LimitPages(SqliteSaveFile save, int pages)

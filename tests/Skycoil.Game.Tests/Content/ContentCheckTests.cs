@@ -207,53 +207,61 @@ public sealed class ContentCheckTests : EngineTest
 
     /// <summary>
     /// A part is named through its texts: without them it would show their terms, so each one missing is told with
-    /// whatever else the row lacks, and one part that lacks them hides no other.
+    /// whatever else the row lacks, and one part that lacks them hides no other. The ids lie far past the shipped
+    /// parts, so that a part added to the data takes neither.
     /// </summary>
     [Fact]
     public void A_part_without_its_texts_is_named_with_each_text_it_lacks()
     {
+        const int Body = 98;
+        const int Tail = 99;
         var before = ContentCheck.FindFaults();
         DragonParts.Bodies.WeaponTemplates =
         [
             .. DragonParts.Bodies.WeaponTemplates,
-            new BodyRow { Id = 8, Rarity = DragonPartRarity.Rare, Type = DragonBodyType.Body2, Glow = Color.White }
+            new BodyRow { Id = Body, Rarity = DragonPartRarity.Rare, Type = DragonBodyType.Body2, Glow = Color.White }
                 .ToTemplate("dragon/bodies.json"),
         ];
         DragonParts.Tails.WeaponTemplates =
         [
             .. DragonParts.Tails.WeaponTemplates,
-            new TailRow { Id = 9, Rarity = DragonPartRarity.Common }.ToTemplate("dragon/tails.json"),
+            new TailRow { Id = Tail, Rarity = DragonPartRarity.Common }.ToTemplate("dragon/tails.json"),
         ];
 
         Assert.Equal(
             [
-                "dragon/bodies.json, Id 8: There is no gun named \"body-8\"" + StoppedOnIt,
-                "dragon/bodies.json, Id 8: there is no text \"Dragon/Body8_Name\" in assets/text/dragon.json" + StoppedOnIt,
-                "dragon/bodies.json, Id 8: there is no text \"Dragon/Body8_Description\" in assets/text/dragon.json"
+                $"dragon/bodies.json, Id {Body}: There is no gun named \"body-{Body}\"" + StoppedOnIt,
+                $"dragon/bodies.json, Id {Body}: there is no text \"Dragon/Body{Body}_Name\" in assets/text/dragon.json"
                 + StoppedOnIt,
-                "dragon/tails.json, Id 9: the picture \"tail-9\" has no drawing in assets/art/dragon",
-                "dragon/tails.json, Id 9: there is no text \"Dragon/Tail9_Name\" in assets/text/dragon.json",
-                "dragon/tails.json, Id 9: there is no text \"Dragon/Tail9_Description\" in assets/text/dragon.json",
+                $"dragon/bodies.json, Id {Body}: there is no text \"Dragon/Body{Body}_Description\" in assets/text/dragon.json"
+                + StoppedOnIt,
+                $"dragon/tails.json, Id {Tail}: the picture \"tail-{Tail}\" has no drawing in assets/art/dragon",
+                $"dragon/tails.json, Id {Tail}: there is no text \"Dragon/Tail{Tail}_Name\" in assets/text/dragon.json",
+                $"dragon/tails.json, Id {Tail}: there is no text \"Dragon/Tail{Tail}_Description\" in assets/text/dragon.json",
             ],
             ContentCheck.FindFaults().Except(before));
     }
 
-    /// <summary>A ship that the hangar offers shows its name on every card of it.</summary>
+    /// <summary>
+    /// A ship that the hangar offers shows its name on every card of it. The ship comes after the shipped ones, with
+    /// the id that its row gives it.
+    /// </summary>
     [Theory]
-    [InlineData(
-        true, "tables/ship-setting.json, row 4: there is no text \"TID_ShipDetails/Name/04\" in assets/text/ship-hangar.json")]
-    [InlineData(false, null)]
-    public void A_ship_on_offer_without_the_text_of_its_name_is_named(bool offered, string? said)
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_ship_on_offer_without_the_text_of_its_name_is_named(bool offered)
     {
         var before = ContentCheck.FindFaults();
-        var first = ShipSetting.Instance.Data[0];
+        var (first, row) = (ShipSetting.Instance.Data[0], ShipSetting.Instance.Data.Length);
         ShipSetting.Instance.Data =
         [
             .. ShipSetting.Instance.Data,
-            new() { Ship_Id = 4, Thumbnail = first.Thumbnail, IsUsed = offered },
+            new() { Ship_Id = row + 1, Thumbnail = first.Thumbnail, IsUsed = offered },
         ];
 
-        Assert.Equal(said is null ? [] : [said], ContentCheck.FindFaults().Except(before));
+        var said = $"tables/ship-setting.json, row {row + 1}: there is no text \"TID_ShipDetails/Name/{row + 1:00}\" "
+            + "in assets/text/ship-hangar.json";
+        Assert.Equal(offered ? [said] : [], ContentCheck.FindFaults().Except(before));
     }
 
     /// <summary>Sets a number of the first entry of its kind, and says where the check finds it.</summary>

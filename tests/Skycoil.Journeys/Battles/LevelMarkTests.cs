@@ -6,7 +6,7 @@ namespace Skycoil.Journeys.Battles;
 public sealed class LevelMarkTests
 {
     [Fact]
-    public void A_body_wears_its_level_upright_and_toward_its_tail_while_it_turns()
+    public void A_body_wears_its_level_upright_larger_than_its_pictures_numeral_and_toward_its_tail_while_it_turns()
     {
         var stage = Saves.InStage(new MapRecord(1, 1, 3, Alt: 0), dragon: "H/1/1/2,B/1/2/2,B/2/3/2");
         using var game = Playtest.Start(stage).WaitForFlight().Wait(0.5);
@@ -27,6 +27,9 @@ public sealed class LevelMarkTests
                 Assert.True(mark.Enabled && mark.SceneObject.IsActiveInHierarchy);
                 Assert.True(Vector3.Dot(mark.Transform.Up, Vector3.Up) > 0.999f);
                 Assert.True(Vector3.Dot(mark.Transform.Position - picture.Transform.Position, nose) < 0f);
+
+                // Half as large again as the numeral's disc on the picture, which is the size of the mark's sprite.
+                Assert.True(mark.Scale.Y >= 1.5f * picture.Scale.Y, $"The mark is drawn at {mark.Scale.Y}.");
             }
         }
 

@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using Microsoft.Data.Sqlite;
 using Skycoil.Content;
 using Skycoil.Content.Battle.Enemies;
 using Skycoil.Running;
@@ -104,10 +103,7 @@ public sealed class BadStartTests : IDisposable
         StaticState.Reset(typeof(StartScenes).Assembly);
         using var folder = new DataFolder(_folder, subfolder: "");
         var run = new GameRun(StartScenes.All[0], folder, new RunOptions());
-        using var other = new SqliteConnection($"Data Source={folder.SaveFile};Pooling=False");
-        other.Open();
-        using var hold = new SqliteCommand("BEGIN EXCLUSIVE", other);
-        hold.ExecuteNonQuery();
+        using var other = OtherProgram.Holding(folder.SaveFile);
 
         Settings.SetInt("eCurrency.Coin", 77777);
         run.Dispose();
@@ -130,13 +126,21 @@ public sealed class BadStartTests : IDisposable
         var failure = Assert.Throws<StartException>(GameRun.CheckContent);
 
         // Any other mistake in the data may stand beside the planted one; a miss shows everything that was said.
-        var fault = $"enemies/creatures.json, line 11, stag: its id {stag.Id} is taken by mantis, on line 10";
+        var fault =
+            $"enemies/creatures.json, line {LineOf("stag")}, stag: its id {stag.Id} is taken by mantis, on line {LineOf("mantis")}";
         var log = File.ReadAllText(folder.LogFile);
         Assert.True(
             failure.Message.StartsWith("The game's data has ", StringComparison.Ordinal)
             && failure.Message.Split('\n').Contains(fault),
             $"The start should name \"{fault}\" on a line of its own, but said:\n{failure.Message}");
         Assert.True(log.Contains(fault, StringComparison.Ordinal), $"The log should name \"{fault}\", but has:\n{log}");
+    }
+
+    /// <summary>The line of the shipped creatures file on which a creature's row stands, found by its name.</summary>
+    private static int LineOf(string creature)
+    {
+        var lines = File.ReadAllLines(Path.Combine(App.AssetFolder, "data", EnemyCatalogue.CreaturesFile));
+        return 1 + Array.FindIndex(lines, line => line.Contains($"\"Name\": \"{creature}\"", StringComparison.Ordinal));
     }
 
     /// <summary>Starts the program with no display, so that it shows no message box either.</summary>
@@ -217,14 +221,8 @@ public sealed class BadStartTests : IDisposable
     /// <summary>Another program holds the save for a second, and then lets it go.</summary>
     private void HoldSave(Playtest game)
     {
-        using (var other = new SqliteConnection($"Data Source={Path.Combine(_folder, "save.db")};Pooling=False"))
-        {
-            other.Open();
-            using var hold = other.CreateCommand();
-            hold.CommandText = "BEGIN EXCLUSIVE";
-            hold.ExecuteNonQuery();
+        using (OtherProgram.Holding(Path.Combine(_folder, "save.db")))
             game.Wait(1);
-        }
 
         game.Wait(1);
     }

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Globalization;
 using Skycoil.Content;
 using Skycoil.Game.Flow.Shell;
@@ -32,17 +33,20 @@ public sealed class PlaytestTests
         Assert.Contains("battle/no-such-sprite", Assert.Throws<PlaytestException>(() => game.Wait(2)).Message);
     }
 
+    /// <summary>
+    /// The playtest program runs as the game does, with a heap limit of 1 GB that the runtime gives out as the
+    /// machine's memory, so only the system's own figure reaches the tier of the machine.
+    /// </summary>
     [Fact]
     public void The_quality_tier_follows_the_machine_memory_and_not_the_runtime_heap_limit()
     {
-        // What the runtime tells a program that it gives a heap limit of 1 GB.
-        Device.MemoryMegabytes = 1024;
         var machine = MachineMegabytes();
+        var log = PlayApart("wait 0.5; log");
 
-        using var game = Playtest.Start(new PlaytestOptions { Scene = Empty });
-
-        Assert.InRange(Device.MemoryMegabytes, machine - 16, machine + 16);
-        Assert.Equal(machine > 2048 ? 2 : 1, QualityController.GetQuality());
+        const string Said = "system memory size=";
+        var line = log.Select(line => line.Trim()).First(line => line.StartsWith(Said, StringComparison.Ordinal));
+        Assert.InRange(int.Parse(line[Said.Length..], CultureInfo.InvariantCulture), machine - 16, machine + 16);
+        Assert.Equal(machine > 2048, log.Any(line => line.Contains("SetHighQuality", StringComparison.Ordinal)));
     }
 
     [Fact]
@@ -66,4 +70,30 @@ public sealed class PlaytestTests
     private static int MachineMegabytes() => (int)(long.Parse(
         File.ReadLines("/proc/meminfo").First(line => line.StartsWith("MemTotal:", StringComparison.Ordinal))
             .Split(' ', StringSplitOptions.RemoveEmptyEntries)[1], CultureInfo.InvariantCulture) >> 10);
+
+    /// <summary>
+    /// Plays a script in the playtest program, in a process of its own and on a fresh save, and gives what it
+    /// printed. The program runs as the game does, with a heap limit of 1 GB, which the runtime gives out as the
+    /// machine's memory.
+    /// </summary>
+    private static string[] PlayApart(string script)
+    {
+        var folder = Directory.CreateTempSubdirectory("skycoil-").FullName;
+        var start = new ProcessStartInfo(
+            "dotnet", ["exec", typeof(Playtest).Assembly.Location, "play", "--data-dir", folder, script])
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
+        using var run = Process.Start(start)!;
+        var errors = run.StandardError.ReadToEndAsync();
+        var printed = run.StandardOutput.ReadToEnd();
+        var ended = run.WaitForExit(TimeSpan.FromMinutes(2));
+        if (!ended)
+            run.Kill(entireProcessTree: true);
+        Directory.Delete(folder, recursive: true);
+
+        Assert.True(ended && run.ExitCode == 0, $"The playtest did not end well:\n{errors.GetAwaiter().GetResult()}");
+        return printed.Split('\n');
+    }
 }

@@ -1,6 +1,5 @@
 using System.Text;
 using System.Text.Json.Nodes;
-using Microsoft.Data.Sqlite;
 using Skycoil.Content.Sound;
 using Skycoil.Engine.Controls;
 using Skycoil.Game.Kit.Popups;
@@ -157,11 +156,8 @@ public sealed class SettingsTests
     {
         var code = Export(("eCurrency.Coin", 4321));
         using var game = Veteran.OnMap(("eCurrency.Coin", 10));
-        using (var other = new SqliteConnection($"Data Source={game.SaveFile};Pooling=False"))
+        using (OtherProgram.Holding(game.SaveFile))
         {
-            other.Open();
-            using var hold = new SqliteCommand("BEGIN EXCLUSIVE", other);
-            hold.ExecuteNonQuery();
             Load(game, code).WaitFor("Game data error: ").WaitFor("Load the code again once it lets go.").CheckTexts();
             game.Click("OK").Wait(0.5);
         }

@@ -1,5 +1,7 @@
 using Skycoil.Content.Battle.Enemies;
+using Skycoil.Content.Ships.Flight;
 using Skycoil.Game.Battle.Enemies;
+using Skycoil.Game.Model.Ships;
 using Skycoil.Game.Model.Stages;
 using Skycoil.Game.Player.Weapons;
 using Skycoil.Playtesting.Scripting;
@@ -41,6 +43,19 @@ public sealed class ScriptTests
     [InlineData("augment-orbit", "No part fires \"augment-orbit\" by its name alone")]
     public void A_gun_that_no_part_fires_by_its_name_is_refused(string gun, string problem) =>
         Assert.StartsWith(problem, Assert.Throws<PlaytestException>(() => Flights.DragonFiring(gun)).Message);
+
+    [Fact]
+    public void A_ship_weapon_starts_the_ship_game_mission_with_it_in_every_gun_slot()
+    {
+        using var game = Playtest.Start("ships");
+        Flights.ShipFiring("ship-laser");
+        game.WaitForHangar().TakeOff();
+
+        var slots = ShipData.Current.GunSlots;
+        Assert.Equal(ShipData.Current.Setting!.Gun_Slots, slots.Count);
+        Assert.All(slots, slot => Assert.Equal("Ship laser", ShipWeapons.Mapping.Find(slot!.GetWeaponId())?.Name));
+        Assert.Contains("There is no ship weapon", Assert.Throws<PlaytestException>(() => Flights.ShipFiring("ship-sling")).Message);
+    }
 
     [Fact]
     public void A_quoted_argument_loses_its_quotes_and_an_unclosed_quote_is_refused_before_anything_is_played()

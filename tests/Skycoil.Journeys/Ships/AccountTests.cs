@@ -115,14 +115,14 @@ public sealed class AccountTests
     {
         using var game = InHangar();
         var player = Marked(game);
-        using (Holding(game.SaveFile))
+        using (OtherProgram.Holding(game.SaveFile))
         {
             game.Click("Settings").Click("Reset account").Click("Reset").WaitFor("Account is not reset")
                 .WaitFor("nothing has been changed").Wait(1).CheckTexts().Click("OK").Wait(1);
         }
 
         game.ExpectedError = error => error.EndsWith("The account could not be stored.", StringComparison.Ordinal);
-        using (Holding(Path.Combine(game.Folder, "backend.db")))
+        using (OtherProgram.Holding(Path.Combine(game.Folder, "backend.db")))
         {
             game.Click("Reset account").Click("Reset").WaitFor("could not be deleted").Wait(1).CheckTexts()
                 .Click("Quit");
@@ -183,16 +183,6 @@ public sealed class AccountTests
                 new PlaytestOptions { Scene = Playtest.SceneNamed(scene), DataFolder = folder.FullName });
             play(game);
         }
-    }
-
-    /// <summary>Keeps the file as another program would, until it is disposed.</summary>
-    private static SqliteConnection Holding(string file)
-    {
-        var other = new SqliteConnection($"Data Source={file};Pooling=False");
-        other.Open();
-        using var hold = new SqliteCommand("BEGIN EXCLUSIVE", other);
-        hold.ExecuteNonQuery();
-        return other;
     }
 
     [Fact]

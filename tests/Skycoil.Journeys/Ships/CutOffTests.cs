@@ -193,9 +193,7 @@ public sealed class CutOffTests
     [InlineData("SubtractCurrency")]
     public void A_ship_unlock_cut_off_leaves_the_ship_locked_and_its_gems_untaken_at_the_next_start(string cut)
     {
-        using var game = InHangar().Open("Fleet").Click("Swift").Wait(1);
-        var gems = Balances.Gems;
-        game.Click("Unlock").WaitFor("Unlock this ship?");
+        using var game = AskedToUnlock(out var gems);
         Service.Delays[cut] = Never;
         game.Click("Confirm unlock").Settle().Restart().WaitForHangar();
 
@@ -208,9 +206,7 @@ public sealed class CutOffTests
     [InlineData("SubtractCurrency")]
     public void A_ship_unlock_that_cannot_be_undone_holds_back_the_next_change_and_is_undone_at_the_next_start(string cut)
     {
-        using var game = InHangar().Open("Fleet").Click("Swift").Wait(1);
-        var gems = Balances.Gems;
-        game.Click("Unlock").WaitFor("Unlock this ship?");
+        using var game = AskedToUnlock(out var gems);
         game.Refuse(cut).Refuse("DeleteCharacter").ExpectedError =
             error => error.Contains("Refused", StringComparison.Ordinal) || error.StartsWith("Fail to delete unpaid");
         game.Click("Confirm unlock").Settle();
@@ -229,9 +225,7 @@ public sealed class CutOffTests
     [Fact]
     public void A_ship_unlock_whose_backend_another_program_takes_just_after_the_grant_gives_no_ship_for_free()
     {
-        using var game = InHangar().Open("Fleet").Click("Swift").Wait(1);
-        var gems = Balances.Gems;
-        game.Click("Unlock").WaitFor("Unlock this ship?");
+        using var game = AskedToUnlock(out var gems);
         Service.Delays["UpdateCharacterData"] = 1f;
         game.ExpectedError = error => error.Contains("could not be stored", StringComparison.Ordinal);
         game.Click("Confirm unlock").Wait(0.3);
@@ -251,9 +245,7 @@ public sealed class CutOffTests
     [Fact]
     public void A_ship_unlock_that_the_next_start_cannot_settle_is_not_shown_as_owned_and_the_player_is_told()
     {
-        using var game = InHangar().Open("Fleet").Click("Swift").Wait(1);
-        var gems = Balances.Gems;
-        game.Click("Unlock").WaitFor("Unlock this ship?");
+        using var game = AskedToUnlock(out var gems);
         Service.Delays["SubtractCurrency"] = Never;
         game.Click("Confirm unlock").Settle().Restart().Refuse("DeleteCharacter").WaitForHangar();
 
@@ -357,11 +349,8 @@ public sealed class CutOffTests
     {
         using var game = InHangar().Open("Chests");
         var before = Balances;
-        using (var other = new SqliteConnection($"Data Source={Path.Combine(game.Folder, "backend.db")};Pooling=False"))
+        using (Hold(game))
         {
-            other.Open();
-            using var hold = new SqliteCommand("BEGIN EXCLUSIVE", other);
-            hold.ExecuteNonQuery();
             game.ExpectedError = error => error.Contains("could not be stored", StringComparison.Ordinal);
             game.Click("Buy 400 coins").WaitFor("5").Click("5").Settle();
             Assert.True(game.Sees("That didn't go through"));
@@ -382,15 +371,25 @@ public sealed class CutOffTests
                 Service.Delays[call] = Never;
         });
 
-    /// <summary>Another program's hold on the backend's file, which lets reads through and refuses every write.</summary>
-    private static SqliteConnection Hold(Playtest game)
+    /// <summary>The hangar asking to confirm the Swift's unlock, with the gems held before it.</summary>
+    private static Playtest AskedToUnlock(out int gems)
     {
-        var other = new SqliteConnection($"Data Source={Path.Combine(game.Folder, "backend.db")};Pooling=False");
-        other.Open();
-        using var hold = new SqliteCommand("BEGIN EXCLUSIVE", other);
-        hold.ExecuteNonQuery();
-        return other;
+        var game = InHangar();
+        try
+        {
+            game.Open("Fleet").Click("Swift").Wait(1);
+            gems = Balances.Gems;
+            return game.Click("Unlock").WaitFor("Unlock this ship?");
+        }
+        catch
+        {
+            game.Dispose();
+            throw;
+        }
     }
+
+    /// <summary>Another program's hold on the backend's file, which lets reads through and refuses every write.</summary>
+    private static SqliteConnection Hold(Playtest game) => OtherProgram.Holding(Path.Combine(game.Folder, "backend.db"));
 
     private static bool Owned(int shipId) => Fleet.GetOwnedShips()!.Exists(ship => ship.GetShipId() == shipId);
 

@@ -1,3 +1,4 @@
+using Skycoil.Game.Shop.Bundles;
 using static Skycoil.Journeys.Battles.BattleSteps;
 using static Skycoil.Journeys.Shop.ShopSteps;
 using static Skycoil.Journeys.Store.StoreSteps;
@@ -70,6 +71,32 @@ public sealed class OfferTests
         Assert.True(game.CheckTexts().Sees("PackBundle"));
         Assert.Equal(12, game.Logged.Count(line => line.Contains("roll ", StringComparison.Ordinal)));
     }
+
+    /// <summary>A bundle's button shows its first part: the part's own card, or the frame of a random rare one.</summary>
+    [Fact]
+    public void A_bundle_shows_its_first_part_on_its_button()
+    {
+        using var game = OnMap().ToOffers();
+        var views = Scenes.FindAll<SpecialBundleView2>();
+
+        Assert.All(views, view => Assert.Equal((view.SceneObject.Name, FirstPart(view)), (view.SceneObject.Name, Shown(view))));
+        Assert.Equal(["named", "none", "random"], views.Select(FirstPart).Distinct().Order());
+
+        static string FirstPart(SpecialBundleView2 view) => view.SpecialBundle!.SpecialContents switch
+        {
+            [] => "none",
+            [{ Id: <= 0 }, ..] => "random",
+            _ => "named",
+        };
+
+        string Shown(SpecialBundleView2 view) =>
+            view.HeadEquipment!.EquipmentBackground!.SceneObject.IsActiveInHierarchy ? "named"
+            : Descendants(view.SceneObject).Any(part => part.Name == "Random part" && part.IsActiveInHierarchy) ? "random"
+            : "none";
+    }
+
+    private static IEnumerable<SceneObject> Descendants(SceneObject root) =>
+        root.Transform.Children.ToArray().SelectMany(child => Descendants(child.SceneObject).Prepend(child.SceneObject));
 
     private static Playtest Offering(string slot2, string slot3, params (string, object)[] entries) =>
         OnMap([("Slot2Content", slot2), ("Slot3Content", slot3), .. entries]).ToOffers();

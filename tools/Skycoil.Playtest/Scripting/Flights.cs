@@ -1,16 +1,20 @@
 using System.Globalization;
 using Skycoil.Content.Guns;
+using Skycoil.Content.Ships.Flight;
 using Skycoil.Game.Model.Stages;
 
 namespace Skycoil.Playtesting.Scripting;
 
-/// <summary>The battles that a playtest can start in: a stage, and a dragon that fires a chosen gun.</summary>
+/// <summary>The battles that a playtest can start in: a stage, and a dragon or a ship that fires a chosen gun.</summary>
 public static class Flights
 {
     /// <summary>The first stage after the one that teaches steering.</summary>
     public const string UsualStage = "1-1-2";
 
     private const string UsualHead = "H/1/1/2";
+
+    /// <summary>More than any ship has; the launch drops those beyond its slots.</summary>
+    private const int MostGunSlots = 8;
 
     /// <summary>Reads "world-zone-stage", with "-alt" after it for a daily stage.</summary>
     public static MapRecord Stage(string name)
@@ -44,6 +48,21 @@ public static class Flights
                 $"No part fires \"{gun}\" by its name alone: a gun is seen on head-N, head-N-ultimate, body-N or "
                 + "body-N-upgraded, and any other on the part or gun that names it."),
         };
+    }
+
+    /// <summary>Whether a ship, rather than a dragon, fires the gun.</summary>
+    public static bool IsShipGun(string gun) => gun.StartsWith("ship-", StringComparison.Ordinal);
+
+    /// <summary>Has the ship's mission start with the gun in every slot, in the scene that has started.</summary>
+    public static void ShipFiring(string gun)
+    {
+        var template = $"Ship {gun["ship-".Length..]}";
+        var id = 1 + Array.FindIndex(ShipWeapons.Mapping.WeaponTemplates, weapon => weapon.Name == template);
+        if (id == 0)
+            throw new PlaytestException($"There is no ship weapon \"{gun}\" in ShipWeapons. Was the game built since?");
+
+        var mission = Skycoil.Content.Battle.Stages.Campaign.Loaded[ShipBattle.MapName];
+        mission.DefaultWeaponIds = [.. Enumerable.Repeat(id, MostGunSlots)];
     }
 
     private static bool IsId(string text) => int.TryParse(text, CultureInfo.InvariantCulture, out var id) && id > 0;

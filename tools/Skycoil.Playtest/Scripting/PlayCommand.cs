@@ -34,7 +34,7 @@ internal sealed class PlayCommand : Command
     private readonly Option<string?> _gun = new("--gun")
     {
         Description = "Starts in a battle with the part that fires this gun: head-N, head-N-ultimate, body-N or "
-            + "body-N-upgraded",
+            + "body-N-upgraded; or, for ship-KIND, in the ship game's mission with it in every gun slot",
         HelpName = "NAME",
     };
 
@@ -58,9 +58,10 @@ internal sealed class PlayCommand : Command
         try
         {
             var script = Script.Parse(given.GetRequiredValue(_script));
+            var shipGun = given.GetValue(_gun) is { } gun && Flights.IsShipGun(gun) ? gun : null;
             using var game = Playtest.Start(new PlaytestOptions
             {
-                Scene = Playtest.SceneNamed(given.GetValue(_scene) ?? Usual.Scene.Name),
+                Scene = Playtest.SceneNamed(given.GetValue(_scene) ?? (shipGun is null ? Usual.Scene.Name : "ships")),
                 Seed = given.GetValue(_seed) ?? Usual.Seed,
                 Now = given.GetValue(_now) ?? Usual.Now,
                 Save = Prepared(given),
@@ -68,8 +69,15 @@ internal sealed class PlayCommand : Command
                 Height = given.GetValue(_height) ?? Usual.Height,
                 Watch = given.GetValue(_watch),
             });
-            if (InBattle(given))
+            if (shipGun is not null)
+            {
+                Flights.ShipFiring(shipGun);
+                game.WaitForHangar().TakeOff();
+            }
+            else if (InBattle(given))
+            {
                 game.WaitForFlight();
+            }
             else if (given.GetValue(_map))
                 game.WaitForMap();
             script(game);
@@ -88,8 +96,8 @@ internal sealed class PlayCommand : Command
     private Dictionary<string, object?> Prepared(ParseResult given)
     {
         var (stage, gun) = (given.GetValue(_stage), given.GetValue(_gun));
-        var save = !InBattle(given)
-            ? given.GetValue(_map) ? Saves.Veteran().Save : []
+        var save = gun is not null && Flights.IsShipGun(gun) ? []
+            : !InBattle(given) ? given.GetValue(_map) ? Saves.Veteran().Save : []
             : Saves.InStage(
                 Flights.Stage(stage ?? Flights.UsualStage),
                 given.GetValue(_wave) ?? 1,

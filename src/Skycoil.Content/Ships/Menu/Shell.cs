@@ -15,6 +15,9 @@ public static class Shell
     private const float BarButtonSize = 108f;
     private const float ShipSize = 520f;
 
+    /// <summary>More would leave a caption such as "Upgrades" too narrow a card.</summary>
+    private const int MostCardsInRow = 5;
+
     /// <summary>Pixels from the middle of the screen up to the ship, which hovers over the hangar's platform.</summary>
     private const float ShipHeight = 190f;
 
@@ -30,7 +33,7 @@ public static class Shell
 
     public static void AddTo(Scene scene)
     {
-        var cards = Row().Named("Cards").Spaced(Gap.Small);
+        var cards = Column().Named("Cards").Spaced(Gap.Small);
         var landing = Landing(cards, out var fly);
         var bar = Bar(out var back, out var settings);
         var background = Area("Background", Backdrop()).Fill();
@@ -50,11 +53,19 @@ public static class Shell
             scene, shell, Layer("Pages", CanvasLayer.Pages, background, landing), dialogs, details);
         (shell.m_SinglePlayer.TabButton, shell.m_SinglePlayer.Page) = (fly, MissionPage.Build(slot));
         (shell.m_Setting.TabButton, shell.m_Setting.Page) = (settings, SettingsPage.Build(slot));
-        foreach (var page in Cards)
+        var pages = Cards;
+        var rows = (pages.Length + MostCardsInRow - 1) / MostCardsInRow;
+        foreach (var row in pages.Chunk((pages.Length + rows - 1) / rows))
         {
-            var (tab, card) = (page.Tab(shell), CardOf(page));
-            (tab.TabButton, tab.Page) = (card, page.Build(slot));
-            cards.Holding(card);
+            var line = Row().Spaced(Gap.Small).Tall(CardHeight);
+            foreach (var page in row)
+            {
+                var (tab, card) = (page.Tab(shell), CardOf(page));
+                (tab.TabButton, tab.Page) = (card, page.Build(slot));
+                line.Holding(card);
+            }
+
+            cards.Holding(line);
         }
 
         if (App.IsDevelopmentBuild)
@@ -76,7 +87,7 @@ public static class Shell
         Spacer(),
         Button(Term("Ships/Fly"), icon: "play").Sized(640f, 160f).As(out fly),
         Blank(Gap.Medium),
-        cards.Tall(CardHeight),
+        cards,
         Blank(Gap.Huge));
 
     private static Image HoveringShip()

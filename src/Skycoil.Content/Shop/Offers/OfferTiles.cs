@@ -93,8 +93,12 @@ internal static class OfferTiles
     {
         var card = PartCards.Blank();
         var firstPart = card.Framed(cardSize, dimsLocked: false).ShownWhile(card, shown => shown.DragonPartId > 0);
+
+        // A first part drawn at random leaves the card blank, so it shows as the rare frame that stands for one.
+        var randomPart = RarityFrame((int)DragonPartRarity.Rare, cardSize, Icon("help", cardSize / 2))
+            .Named("Random part").ShownWhile(card, shown => shown.DragonPartId <= 0);
         var goods = Lit(Picture(null).As(out var picture), Palette.Brass)
-            .Holding(Row(firstPart).At(Anchor.BottomLeft).With(card));
+            .Holding(Row(firstPart, randomPart).At(Anchor.BottomLeft).With(card));
         var (coins, gems, stars) =
             (Amount(eCurrency.Coin, SmallText), Amount(eCurrency.Gem, SmallText), Amount(eCurrency.Star, SmallText));
         var noAds = Figure(Term("Offers/NoAds")).AtSize(SmallText).Colored(Palette.Good).AsText();

@@ -7,13 +7,13 @@ public sealed class WelcomingPlayFabManager : VUJPlayFabManager
 {
     public required WelcomeGrant Grant;
 
-    /// <summary>
-    /// The gift is the account's start: setting up its first ships again must not take it away. The stored general
-    /// upgrades mark the account as welcomed, and decide the gift: once they are stored, the rest of it arrives, at the
-    /// next login if a kill cuts it off.
-    /// </summary>
+    /// <summary>The gift is the account's start: setting up its first ships again must not take it away.</summary>
     protected override bool KeepsBalances => GeneralUpgrade.GetGeneralUpgrade() != GeneralUpgrade.Empty;
 
+    /// <summary>
+    /// The stored general upgrades mark the account as welcomed, and decide the gift: once they are stored, the rest
+    /// of it arrives, at the next login if a kill cuts it off.
+    /// </summary>
     protected override async Task AdditionalTasks()
     {
         // Never before the first ships and balances stand, since setting them up again would go over the gift.

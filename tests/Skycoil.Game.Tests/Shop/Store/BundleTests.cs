@@ -44,6 +44,8 @@ public sealed class BundleTests : EngineTest
             drawn.Add(parts[0].dragonPart.GetDragonPartId());
         }
 
-        Assert.Equal([4, 5, 6, 10], drawn.Order());
+        // A head of id 0 is any Rare head.
+        var rare = DragonParts.PartsOf(DragonParts.Heads).Where(head => head.DragonPartRarity == DragonPartRarity.Rare);
+        Assert.Equal(rare.Select(head => head.GetDragonPartId()).Order(), drawn.Order());
     }
 }
