@@ -1,4 +1,6 @@
 using Microsoft.Data.Sqlite;
+using Skycoil.Content.Shop;
+using Skycoil.Content.Shop.Offers;
 using Skycoil.Engine.Controls;
 using Skycoil.Game.Shop.Bundles;
 using Skycoil.Platform.Analytics;
@@ -21,15 +23,16 @@ public sealed class PurchaseTests
         ((LocalAnalytics)AnalyticsService.Instance).Recorded += sent =>
             recorded.AddRange(sent.Parameters.Where(pair => pair.Key == "payStatus").Select(pair => pair.Value));
 
-        game.DoubleClick("x500").AnswerStore("Cancel purchase");
-        game.Click("x500").Wait(1).Strike(Key.Escape).Wait(1);
-        Assert.Equal(((1000, 10), 0), (Purse, recorded.Count));
+        var before = Purse;
+        game.DoubleClick(Pack.Label).AnswerStore("Cancel purchase");
+        game.Click(Pack.Label).Wait(1).Strike(Key.Escape).Wait(1);
+        Assert.Equal((before, 0), (Purse, recorded.Count));
 
-        game.DoubleClick("x500").AnswerStore("Confirm purchase").CloseReveal();
+        game.DoubleClick(Pack.Label).AnswerStore("Confirm purchase").CloseReveal();
         Assert.Equal(["accept", "success"], recorded);
-        Assert.Equal(4.99m, Assert.Single(((LocalSocial)SocialService.Instance).Purchases).Amount);
+        Assert.Equal(Pack.Entry.Price, Assert.Single(((LocalSocial)SocialService.Instance).Purchases).Amount);
         game.Restart().WaitForMap().Wait(1);
-        Assert.Equal((1000, 510), Purse);
+        Assert.Equal((before.Coins, before.Gems + Pack.Gems), Purse);
     }
 
     [Fact]
@@ -50,39 +53,46 @@ public sealed class PurchaseTests
     {
         using var game = OnMap().Click("More gem").Wait(1);
         game.ExpectedError = error => error.StartsWith("The game quits with", StringComparison.Ordinal);
+        var paid = (Purse.Coins, Purse.Gems + Pack.Gems);
         using (HoldSave(game))
         {
-            game.DoubleClick("x500").AnswerStore("Confirm purchase").CloseReveal();
-            Assert.Equal((1000, 510), Purse);
+            game.DoubleClick(Pack.Label).AnswerStore("Confirm purchase").CloseReveal();
+            Assert.Equal(paid, Purse);
             game.Restart();
         }
 
         game.WaitForMap().Wait(1).CloseReveal().Restart().WaitForMap().Wait(1);
-        Assert.Equal((1000, 510), Purse);
+        Assert.Equal(paid, Purse);
         Assert.Empty(TestStore.PendingIds);
     }
 
+    /// <summary>Where a kill left a payment of the pack, and how often the pack is then granted.</summary>
     [Theory]
-    [InlineData(true, false, 510)]
-    [InlineData(false, false, 510)]
-    [InlineData(false, true, 510)]
-    public void A_purchase_that_a_kill_cut_off_is_granted_once(bool granted, bool keptInTheSave, int gems)
+    [InlineData(true, true, false, 0)]
+    [InlineData(false, true, false, 1)]
+    [InlineData(false, false, true, 1)]
+    [InlineData(true, false, false, 0)]
+    public void A_purchase_that_a_kill_cut_off_is_granted_once(bool granted, bool inStore, bool keptInTheSave, int grants)
     {
         var folder = Directory.CreateTempSubdirectory("skycoil-store-").FullName;
         try
         {
-            if (!keptInTheSave)
+            if (inStore)
                 PaidBefore(folder);
 
-            (string, object)[] save = keptInTheSave ? [(LocalStore.PendingKey, "gems_2")]
-                : granted ? [(LocalStore.GrantedKey, "paid-1"), ("eCurrency.Gem", 510)]
-                : [];
+            // A grant that reached the save is in its balance, beside the note of it.
+            var start = Held + (granted ? Pack.Gems : 0);
+            (string, object)[] save = [("eCurrency.Gem", start)];
+            if (keptInTheSave)
+                save = [.. save, (LocalStore.PendingKey, Pack.Entry.Id)];
+            if (granted)
+                save = [.. save, (LocalStore.GrantedKey, "paid-1")];
             using var game = Playtest.Start(Saves.OnMap(save) with { DataFolder = folder }).WaitForMap().Wait(1);
-            if (!granted)
+            if (grants > 0)
                 game.CloseReveal();
             game.Restart().WaitForMap().Wait(1);
 
-            Assert.Equal(gems, Purse.Gems);
+            Assert.Equal(start + grants * Pack.Gems, Purse.Gems);
             Assert.Empty(TestStore.PendingIds);
             Assert.DoesNotContain(Settings.Keys, key => key is LocalStore.PendingKey or LocalStore.GrantedKey);
         }
@@ -95,10 +105,12 @@ public sealed class PurchaseTests
     [Fact]
     public void What_a_full_balance_cannot_take_whole_is_refused_before_the_payment()
     {
-        using var game = OnMap(("eCurrency.Gem", int.MaxValue - 300)).Click("More gem").Wait(1);
-        game.DoubleClick("x500").WaitFor("Your Gem balance is full").CheckTexts().Click("OK").Wait(1).Click("Close");
+        // Each of the two would bring the balance to the very top at least.
+        var keys = BundleBook.Loaded.OneTime.Single(row => row.Id == "once_keys");
+        using var game = OnMap(("eCurrency.Gem", int.MaxValue - Math.Min(keys.Gem, Pack.Gems))).Click("More gem").Wait(1);
+        game.DoubleClick(Pack.Label).WaitFor("Your Gem balance is full").CheckTexts().Click("OK").Wait(1).Click("Close");
 
-        // Its 300 gems would bring the balance to the very top, which a save transfer refuses, so it is refused too.
+        // A balance at the very top is one that a save transfer refuses, so it is refused too.
         game.ToOffers().Click("Keymaster Pack").Wait(1).DoubleClick("Buy").WaitFor("Your Gem balance is full");
         Assert.False(game.Sees("No money is charged"));
         Assert.Equal(0, Wallet.Required.AmountOf(eCurrency.GemChestKey));
@@ -111,14 +123,15 @@ public sealed class PurchaseTests
         try
         {
             PaidBefore(folder);
-            var options = Saves.OnMap(("eCurrency.Gem", int.MaxValue - 100)) with { DataFolder = folder };
+            var full = int.MaxValue - Pack.Gems + 1;
+            var options = Saves.OnMap(("eCurrency.Gem", full)) with { DataFolder = folder };
             using var game = Playtest.Start(options).WaitForMap().WaitFor("Purchase kept").CheckTexts();
-            Assert.Equal(int.MaxValue - 100, Purse.Gems);
-            Assert.Equal(["gems_2"], TestStore.PendingIds);
+            Assert.Equal(full, Purse.Gems);
+            Assert.Equal([Pack.Entry.Id], TestStore.PendingIds);
 
-            Settings.SetInt("eCurrency.Gem", 100);
+            Settings.SetInt("eCurrency.Gem", Held);
             game.Click("OK").Restart().WaitForMap().Wait(1).CloseReveal();
-            Assert.Equal(600, Purse.Gems);
+            Assert.Equal(Held + Pack.Gems, Purse.Gems);
         }
         finally
         {
@@ -131,10 +144,11 @@ public sealed class PurchaseTests
     {
         using var game = OnMap().Click("More gem").Wait(1);
         TestStore.IsFileBroken = true;
-        game.DoubleClick("x500").AnswerStore("Confirm purchase").Wait(1);
+        var before = Purse;
+        game.DoubleClick(Pack.Label).AnswerStore("Confirm purchase").Wait(1);
 
-        Assert.Contains("Purchase failed - Product: 'gems_2', PurchaseFailureReason: StoreUnavailable", game.Logged);
-        Assert.Equal((1000, 10), Purse);
+        Assert.Contains(Failed(PurchaseFailure.StoreUnavailable), game.Logged);
+        Assert.Equal(before, Purse);
         Assert.Empty(TestStore.PendingIds);
     }
 
@@ -147,12 +161,13 @@ public sealed class PurchaseTests
             PaidBefore(folder);
             Damage(Path.Combine(folder, LocalStore.FileName));
 
-            using var game = Playtest.Start(Saves.OnMap() with { DataFolder = folder }).WaitForMap().Wait(1);
+            var save = Saves.OnMap(("eCurrency.Gem", Held)) with { DataFolder = folder };
+            using var game = Playtest.Start(save).WaitForMap().Wait(1);
             var banner = Assert.Single(Scenes.FindAll<NoticeBanner>());
             Assert.Equal("The store's purchases could not all be read", banner.Title);
             game.CloseReveal().Restart().WaitForMap().Wait(1);
 
-            Assert.Equal(510, Purse.Gems);
+            Assert.Equal(Held + Pack.Gems, Purse.Gems);
             Assert.Empty(TestStore.PendingIds);
             Assert.True(File.Exists(Path.Combine(folder, $"{LocalStore.FileName}.damaged-1")));
         }
@@ -165,18 +180,18 @@ public sealed class PurchaseTests
     [Fact]
     public void A_store_file_damaged_while_the_game_runs_is_never_set_aside_and_takes_no_purchase()
     {
-        using var game = OnMap().Click("More gem").Wait(1);
+        using var game = OnMap(("eCurrency.Gem", Held)).Click("More gem").Wait(1);
         var file = Path.Combine(game.Folder, LocalStore.FileName);
         PaidBefore(game.Folder);
         Damage(file);
         game.ExpectedError = error => error.StartsWith($"Cannot write {LocalStore.FileName}", StringComparison.Ordinal);
 
-        game.DoubleClick("x500").AnswerStore("Confirm purchase").Wait(1);
+        game.DoubleClick(Pack.Label).AnswerStore("Confirm purchase").Wait(1);
 
-        Assert.Contains("Purchase failed - Product: 'gems_2', PurchaseFailureReason: StoreUnavailable", game.Logged);
+        Assert.Contains(Failed(PurchaseFailure.StoreUnavailable), game.Logged);
         Assert.False(File.Exists($"{file}.damaged-1"));
         game.Restart().WaitForMap().Wait(1).CloseReveal();
-        Assert.Equal(510, Purse.Gems);
+        Assert.Equal(Held + Pack.Gems, Purse.Gems);
     }
 
     [Fact]
@@ -220,12 +235,18 @@ public sealed class PurchaseTests
         Assert.True(game.CanReach("Promotion"));
     }
 
-    /// <summary>The store's record of a payment for 500 gems that the game has not received.</summary>
+    /// <summary>The gems that the player holds where a test sets them.</summary>
+    private const int Held = 10;
+
+    /// <summary>The store's record of a payment for the pack that the game has not received.</summary>
     private static void PaidBefore(string folder)
     {
         using var record = new SqliteSaveFile(Path.Combine(folder, LocalStore.FileName));
-        record.TryCommit(new Dictionary<string, object?> { ["paid-1"] = "gems_2" });
+        record.TryCommit(new Dictionary<string, object?> { ["paid-1"] = Pack.Entry.Id });
     }
+
+    private static string Failed(PurchaseFailure reason) =>
+        $"Purchase failed - Product: '{Pack.Entry.Id}', PurchaseFailureReason: {reason}";
 
     /// <summary>Spoils the end of the file, past the first purchase, as a failing disk might.</summary>
     private static void Damage(string path)
@@ -258,4 +279,15 @@ public sealed class PurchaseTests
 
     private static List<string> Offered() =>
         [.. Scenes.FindAll<SpecialBundleView>().Select(view => view.SceneObject.Name)];
+
+    /// <summary>The gem pack that these tests buy, as the catalogue has it.</summary>
+    private static class Pack
+    {
+        public static ProductCatalog.Entry Entry => StoreCatalogue.Loaded.Products.Single(entry => entry.Id == "gems_2");
+
+        public static int Gems => (int)Entry.Payout.Quantity;
+
+        /// <summary>On its button.</summary>
+        public static string Label => $"x{Entry.Payout.Quantity}";
+    }
 }
