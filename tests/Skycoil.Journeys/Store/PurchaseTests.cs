@@ -61,9 +61,41 @@ public sealed class PurchaseTests
             game.Restart();
         }
 
+        Assert.Equal(
+            "The latest progress could not be saved, and is lost: another program still holds the save. A purchase is "
+            + "not: the store keeps it, and it arrives at the next start.",
+            game.LostAtQuit);
         game.WaitForMap().Wait(1).CloseReveal().Restart().WaitForMap().Wait(1);
         Assert.Equal(paid, Purse);
         Assert.Empty(TestStore.PendingIds);
+        var recorded = File.ReadLines(Path.Combine(game.Folder, LocalAnalytics.FileName));
+        Assert.Single(recorded, line => line.Contains("\"payStatus\":\"success\"", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void A_payment_is_granted_once_whatever_file_brings_it_back()
+    {
+        using var game = OnMap(("eCurrency.Gem", Held)).Click("More gem").Wait(1).DoubleClick(Pack.Label);
+        game.WaitFor("No money is charged").Wait(1).MoveTo(game.PointOn("Confirm purchase")).Press().Release();
+        game.WaitUntil(() => TestStore.PendingIds.Count > 0);
+        var owed = Path.Combine(Directory.CreateTempSubdirectory("skycoil-owed-").FullName, LocalStore.FileName);
+        File.Copy(Path.Combine(game.Folder, LocalStore.FileName), owed);
+
+        game.Restart().WaitForMap().Wait(1).CloseReveal();
+        File.Copy(owed, Path.Combine(game.Folder, LocalStore.FileName), overwrite: true);
+        game.Restart().WaitForMap().Wait(1);
+        Assert.Equal((Held + Pack.Gems, 1), (Purse.Gems, game.Logged.Count(line => line.StartsWith("Confirming", StringComparison.Ordinal))));
+        Assert.Empty(StoreRecord(game.Folder));
+
+        // Another data folder is another device, to which the store delivers none of this one's purchases.
+        var other = Directory.CreateTempSubdirectory("skycoil-store-").FullName;
+        File.Copy(owed, Path.Combine(other, LocalStore.FileName));
+        using var elsewhere = Playtest.Start(Saves.OnMap(("eCurrency.Gem", Held)) with { DataFolder = other });
+        elsewhere.WaitForMap().Wait(1);
+        Assert.Equal(Held, Purse.Gems);
+        Assert.Single(StoreRecord(other));
+        Assert.Contains(elsewhere.Logged, line => line.Contains("paid for on another device", StringComparison.Ordinal));
+        Directory.Delete(Path.GetDirectoryName(owed)!, recursive: true);
     }
 
     /// <summary>Where a kill left a payment of the pack, and how often the pack is then granted.</summary>
@@ -94,7 +126,8 @@ public sealed class PurchaseTests
 
             Assert.Equal(start + grants * Pack.Gems, Purse.Gems);
             Assert.Empty(TestStore.PendingIds);
-            Assert.DoesNotContain(Settings.Keys, key => key is LocalStore.PendingKey or LocalStore.GrantedKey);
+            Assert.Empty(StoreRecord(folder));
+            Assert.False(Settings.HasKey(LocalStore.PendingKey));
         }
         finally
         {
@@ -117,7 +150,7 @@ public sealed class PurchaseTests
     }
 
     [Fact]
-    public void A_payment_that_a_full_balance_cannot_take_whole_is_kept_for_the_next_start()
+    public void A_payment_that_a_full_balance_cannot_take_whole_is_kept_until_there_is_room()
     {
         var folder = Directory.CreateTempSubdirectory("skycoil-store-").FullName;
         try
@@ -129,9 +162,12 @@ public sealed class PurchaseTests
             Assert.Equal(full, Purse.Gems);
             Assert.Equal([Pack.Entry.Id], TestStore.PendingIds);
 
+            // Once there is room, its button hands it over, with no new payment.
             Settings.SetInt("eCurrency.Gem", Held);
-            game.Click("OK").Restart().WaitForMap().Wait(1).CloseReveal();
+            game.Click("OK").Wait(1).Click("More gem").Wait(1).DoubleClick(Pack.Label).Wait(1).CloseReveal();
+            Assert.False(game.Sees("No money is charged"));
             Assert.Equal(Held + Pack.Gems, Purse.Gems);
+            Assert.Empty(TestStore.PendingIds);
         }
         finally
         {
@@ -139,14 +175,25 @@ public sealed class PurchaseTests
         }
     }
 
-    [Fact]
-    public void A_purchase_that_the_store_cannot_keep_is_not_taken()
+    [Theory]
+    [InlineData(true, "another program holds the store's file")]
+    [InlineData(false, "the store's file can't be written")]
+    public void A_purchase_that_the_store_cannot_keep_is_not_taken_and_the_player_is_told_why(bool held, string why)
     {
         using var game = OnMap().Click("More gem").Wait(1);
-        TestStore.IsFileBroken = true;
+        game.ExpectedError = error => error.StartsWith($"Cannot write {LocalStore.FileName}", StringComparison.Ordinal);
         var before = Purse;
-        game.DoubleClick(Pack.Label).AnswerStore("Confirm purchase").Wait(1);
+        using (var other = new SqliteConnection($"Data Source={Path.Combine(game.Folder, LocalStore.FileName)};Pooling=False"))
+        {
+            TestStore.IsFileBroken = !held;
+            other.Open();
+            using var hold = new SqliteCommand("BEGIN EXCLUSIVE", other);
+            if (held)
+                hold.ExecuteNonQuery();
+            game.DoubleClick(Pack.Label).AnswerStore("Confirm purchase").WaitFor("Nothing was charged").CheckTexts();
+        }
 
+        Assert.True(game.Sees(why));
         Assert.Contains(Failed(PurchaseFailure.StoreUnavailable), game.Logged);
         Assert.Equal(before, Purse);
         Assert.Empty(TestStore.PendingIds);
@@ -243,6 +290,12 @@ public sealed class PurchaseTests
     {
         using var record = new SqliteSaveFile(Path.Combine(folder, LocalStore.FileName));
         record.TryCommit(new Dictionary<string, object?> { ["paid-1"] = Pack.Entry.Id });
+    }
+
+    private static IReadOnlyDictionary<string, object> StoreRecord(string folder)
+    {
+        using var record = new SqliteSaveFile(Path.Combine(folder, LocalStore.FileName));
+        return record.Read();
     }
 
     private static string Failed(PurchaseFailure reason) =>
