@@ -27,6 +27,9 @@ public sealed class LocalStore : IStoreService, IStore, IStoreExtensions, IPendi
 
     private const char Separator = ',';
 
+    /// <summary>Why a payment was not taken, for the player.</summary>
+    private const string CannotWrite = "the store's file can't be written. Is the disk full?";
+
     /// <summary>By purchase, what was paid for; those that are not yet acknowledged.</summary>
     private readonly Dictionary<string, Payment> _paid = [];
 
@@ -45,6 +48,9 @@ public sealed class LocalStore : IStoreService, IStore, IStoreExtensions, IPendi
     private IStoreClient _client = null!;
     private StoreConfiguration _configuration = null!;
     private bool _isAsking;
+
+    /// <summary>The file is damaged and stays so for this run, since what could be read of it could not be kept.</summary>
+    private bool _isDamaged;
     private bool _isAcknowledging;
 
     /// <summary>Puts the dialog on screen, and yields why the purchase failed, or null if the player agreed.</summary>
@@ -221,8 +227,8 @@ public sealed class LocalStore : IStoreService, IStore, IStoreExtensions, IPendi
         if (product is not null && _paid.FirstOrDefault(paid => paid.Value.Product == productId) is ({ } kept, var was)
             && !_granted.Contains(kept))
         {
-            _isAsking = false;
             Report(product, kept, was.Confirmed);
+            await AskAgainWhenGrantedAsync(kept);
             return;
         }
 
@@ -248,6 +254,18 @@ public sealed class LocalStore : IStoreService, IStore, IStoreExtensions, IPendi
 
         _paid[purchase] = payment;
         Report(product!, purchase, confirmedBefore: false);
+    }
+
+    /// <summary>
+    /// With no dialog between, the second click of a double click would come before what the game shows of the grant
+    /// covers the button, and find the purchase still being saved.
+    /// </summary>
+    private async Task AskAgainWhenGrantedAsync(string purchase)
+    {
+        const double Patience = 1;
+        var until = Time.RealNow + Patience;
+        await Wait.Until(() => !_paid.ContainsKey(purchase) || Time.RealNow >= until);
+        _isAsking = false;
     }
 
     private async Task<PurchaseFailure?> ChargeAsync(Product product)
@@ -354,7 +372,8 @@ public sealed class LocalStore : IStoreService, IStore, IStoreExtensions, IPendi
         }
 
         SqliteSaveFile.PutBack(copy, path);
-        Log.Error(
+        _isDamaged = true;
+        Log.Warning(
             $"The store's purchases could not all be read, and the {kept.Count} that could were not written to a new "
             + $"{FileName}. The damaged file stays in its place, to be rescued at the next start.");
         DamagedFileFound?.Invoke(null);
@@ -365,9 +384,9 @@ public sealed class LocalStore : IStoreService, IStore, IStoreExtensions, IPendi
     private bool TryWrite(Dictionary<string, object?> changes, out string? trouble)
     {
         trouble = null;
-        if (IsFileBroken)
+        if (IsFileBroken || _isDamaged)
         {
-            trouble = "the store's file can't be written.";
+            trouble = CannotWrite;
             return false;
         }
 
@@ -391,14 +410,21 @@ public sealed class LocalStore : IStoreService, IStore, IStoreExtensions, IPendi
             file.CommitFailed += reason => failure = reason;
             if (file.TryCommit(changes, durable: true))
                 return true;
-            trouble = file.IsBusy ? "another program holds the store's file." : $"the store's file can't be written ({failure}).";
-            Log.Error($"Cannot write {FileName}: {trouble}");
+            if (file.IsBusy)
+            {
+                trouble = "another program holds the store's file.";
+                Log.Warning($"Cannot write {FileName}: {trouble}");
+                return false;
+            }
+
+            trouble = CannotWrite;
+            Log.Error($"Cannot write {FileName}: {failure}");
             return false;
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
             Log.Error($"Cannot write {FileName}: {exception.Message}");
-            trouble = $"the store's file can't be written ({exception.Message.TrimEnd('.')}).";
+            trouble = CannotWrite;
             return false;
         }
     }
