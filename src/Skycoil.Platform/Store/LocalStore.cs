@@ -198,7 +198,14 @@ public sealed class LocalStore : IStoreService, IStore, IStoreExtensions, IPendi
         Settings.Delete(PendingKey);
 
         foreach (var (purchase, value) in filed)
-            _paid[purchase] = Payment.Read($"{value}");
+        {
+            // Its note could not be told from the notes of others, so it could be granted at every start.
+            if (purchase.Contains(Separator, StringComparison.Ordinal))
+                Log.Warning($"The purchase \"{purchase}\" in {FileName} is none that this store made, and is left there.");
+            else
+                _paid[purchase] = Payment.Read($"{value}");
+        }
+
         foreach (var (purchase, productId) in moved)
             _paid[purchase] = new($"{productId}");
 
