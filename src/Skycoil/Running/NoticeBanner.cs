@@ -19,6 +19,8 @@ public sealed class NoticeBanner(string title, string detail) : Renderer
 
     public string Title => title;
 
+    public string Detail => detail;
+
     protected override bool IsOverlay => true;
 
     internal static void Show(string title, string detail)

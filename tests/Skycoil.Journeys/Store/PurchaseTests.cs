@@ -75,27 +75,37 @@ public sealed class PurchaseTests
     [Fact]
     public void A_payment_is_granted_once_whatever_file_brings_it_back()
     {
-        using var game = OnMap(("eCurrency.Gem", Held)).Click("More gem").Wait(1).DoubleClick(Pack.Label);
-        game.WaitFor("No money is charged").Wait(1).MoveTo(game.PointOn("Confirm purchase")).Press().Release();
-        game.WaitUntil(() => TestStore.PendingIds.Count > 0);
         var owed = Path.Combine(Directory.CreateTempSubdirectory("skycoil-owed-").FullName, LocalStore.FileName);
-        File.Copy(Path.Combine(game.Folder, LocalStore.FileName), owed);
-
-        game.Restart().WaitForMap().Wait(1).CloseReveal();
-        File.Copy(owed, Path.Combine(game.Folder, LocalStore.FileName), overwrite: true);
-        game.Restart().WaitForMap().Wait(1);
-        Assert.Equal((Held + Pack.Gems, 1), (Purse.Gems, game.Logged.Count(line => line.StartsWith("Confirming", StringComparison.Ordinal))));
-        Assert.Empty(StoreRecord(game.Folder));
-
-        // Another data folder is another device, to which the store delivers none of this one's purchases.
         var other = Directory.CreateTempSubdirectory("skycoil-store-").FullName;
-        File.Copy(owed, Path.Combine(other, LocalStore.FileName));
-        using var elsewhere = Playtest.Start(Saves.OnMap(("eCurrency.Gem", Held)) with { DataFolder = other });
-        elsewhere.WaitForMap().Wait(1);
-        Assert.Equal(Held, Purse.Gems);
-        Assert.Single(StoreRecord(other));
-        Assert.Contains(elsewhere.Logged, line => line.Contains("paid for on another device", StringComparison.Ordinal));
-        Directory.Delete(Path.GetDirectoryName(owed)!, recursive: true);
+        try
+        {
+            using (var game = OnMap(("eCurrency.Gem", Held)).Click("More gem").Wait(1).DoubleClick(Pack.Label))
+            {
+                game.WaitFor("No money is charged").Wait(1).MoveTo(game.PointOn("Confirm purchase")).Press().Release();
+                game.WaitUntil(() => TestStore.PendingIds.Count > 0);
+                File.Copy(Path.Combine(game.Folder, LocalStore.FileName), owed);
+
+                game.Restart().WaitForMap().Wait(1).CloseReveal();
+                File.Copy(owed, Path.Combine(game.Folder, LocalStore.FileName), overwrite: true);
+                game.Restart().WaitForMap().Wait(1);
+                var confirmed = game.Logged.Count(line => line.StartsWith("Confirming", StringComparison.Ordinal));
+                Assert.Equal((Held + Pack.Gems, 1), (Purse.Gems, confirmed));
+                Assert.Empty(StoreRecord(game.Folder));
+            }
+
+            // Another data folder is another device, to which the store delivers none of this one's purchases.
+            File.Copy(owed, Path.Combine(other, LocalStore.FileName));
+            using var elsewhere = Playtest.Start(Saves.OnMap(("eCurrency.Gem", Held)) with { DataFolder = other });
+            elsewhere.WaitForMap().Wait(1);
+            Assert.Equal(Held, Purse.Gems);
+            Assert.Single(StoreRecord(other));
+            Assert.Contains(elsewhere.Logged, line => line.Contains("paid for on another device", StringComparison.Ordinal));
+        }
+        finally
+        {
+            Directory.Delete(other, recursive: true);
+            Directory.Delete(Path.GetDirectoryName(owed)!, recursive: true);
+        }
     }
 
     /// <summary>Where a kill left a payment of the pack, and how often the pack is then granted.</summary>
@@ -217,6 +227,37 @@ public sealed class PurchaseTests
             Assert.Equal(Held + Pack.Gems, Purse.Gems);
             Assert.Empty(TestStore.PendingIds);
             Assert.True(File.Exists(Path.Combine(folder, $"{LocalStore.FileName}.damaged-1")));
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    [Fact]
+    public void A_damaged_store_file_whose_purchases_cannot_be_kept_anew_stays_until_they_can()
+    {
+        var folder = Directory.CreateTempSubdirectory("skycoil-store-").FullName;
+        try
+        {
+            PaidBefore(folder);
+            var file = Path.Combine(folder, LocalStore.FileName);
+            Damage(file);
+
+            // The new file can't be written while something else stands where its shared index would be.
+            Directory.CreateDirectory($"{file}-shm");
+            using var game = Playtest.Start(Saves.OnMap(("eCurrency.Gem", Held)) with { DataFolder = folder });
+            game.WaitForMap().Wait(1).CloseReveal();
+            var banner = Assert.Single(Scenes.FindAll<NoticeBanner>());
+            Assert.Equal(Terms.Get("Save/StoreDamagedStaysDetail"), banner.Detail);
+            Assert.Equal(Held + Pack.Gems, Purse.Gems);
+            Assert.False(File.Exists($"{file}.damaged-1"));
+
+            Directory.Delete($"{file}-shm");
+            game.Restart().WaitForMap().Wait(1).Restart().WaitForMap().Wait(1);
+            Assert.Equal(Held + Pack.Gems, Purse.Gems);
+            Assert.Empty(StoreRecord(folder));
+            Assert.True(File.Exists($"{file}.damaged-1"));
         }
         finally
         {
