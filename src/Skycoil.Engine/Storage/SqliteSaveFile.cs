@@ -297,10 +297,13 @@ public sealed class SqliteSaveFile : ISaveFile, IDisposable
     /// <exception cref="IOException">The new file can't be removed, or the old one can't be moved.</exception>
     public static void PutBack(string copy, string path)
     {
-        foreach (var suffix in Suffixes.Where(suffix => File.Exists(path + suffix)))
+        // The file first, and its log beside it; the shared index is only a cache, which the next open makes afresh.
+        string[] kept = ["", "-wal"];
+        foreach (var suffix in kept.Where(suffix => File.Exists(path + suffix)))
             File.Delete(path + suffix);
-        foreach (var suffix in Suffixes.Where(suffix => File.Exists(copy + suffix)))
+        foreach (var suffix in kept.Where(suffix => File.Exists(copy + suffix)))
             File.Move(copy + suffix, path + suffix);
+        File.Delete($"{copy}-shm");
     }
 
     private static string SetAside(string path)
