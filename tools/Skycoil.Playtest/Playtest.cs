@@ -45,6 +45,9 @@ public sealed partial class Playtest : IDisposable
     /// <summary>Every line of the game's log, across restarts.</summary>
     public List<string> Logged { get; } = [];
 
+    /// <summary>What the program told the player as the last restart quit, as its box would: progress that was lost.</summary>
+    public string? LostAtQuit { get; private set; }
+
     /// <summary>Errors that this says yes to don't fail the playtest.</summary>
     public Predicate<string> ExpectedError { get; set; } = _ => false;
 
@@ -85,6 +88,7 @@ public sealed partial class Playtest : IDisposable
     public Playtest Restart(TimeSpan away = default)
     {
         _run.Dispose();
+        LostAtQuit = _run.LostAtQuit;
         ThrowIfErrors();
         Clock.Now += away;
         return Launch();

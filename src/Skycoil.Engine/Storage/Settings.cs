@@ -9,6 +9,7 @@ public static class Settings
     private static readonly Dictionary<string, object> Values = [];
     private static readonly Dictionary<string, object?> Unsaved = [];
     private static readonly HashSet<string> KeptApart = [];
+    private static readonly HashSet<string> Durable = [];
     private static ISaveFile? _file;
     private static bool _handedOver;
 
@@ -23,10 +24,15 @@ public static class Settings
     public static bool HasKey(string key) => Values.ContainsKey(key);
 
     /// <summary>
-    /// Whether the key's last write has reached the disk. After a hand-over, only the writes of the keys kept apart
-    /// ever do.
+    /// Whether the key's last write is in a commit that the save took. That outlives a crash of the program; it
+    /// outlives a power cut only for a key made <see cref="MakeDurable">durable</see>, since the disk is not made to
+    /// hold the other commits at once. After a hand-over, only the writes of the keys kept apart are ever committed.
     /// </summary>
-    public static bool IsSaved(string key) => !Unsaved.ContainsKey(key) && (!_handedOver || KeptApart.Contains(key));
+    public static bool IsCommitted(string key) =>
+        !Unsaved.ContainsKey(key) && (!_handedOver || KeptApart.Contains(key));
+
+    /// <summary>Whether the key's last write is committed, and on the disk so that a power cut can't take it back.</summary>
+    public static bool IsDurable(string key) => Durable.Contains(key) && IsCommitted(key);
 
     public static int GetInt(string key, int fallback = 0) => Values.GetValueOrDefault(key) as int? ?? fallback;
 
@@ -54,6 +60,13 @@ public static class Settings
     public static void KeepApart(string key) => KeptApart.Add(key);
 
     /// <summary>
+    /// Makes each commit that carries a write of the key wait until the disk holds it, and what was committed before
+    /// it. Such a commit takes milliseconds rather than a fraction of one, so it is for what is rare and must outlive
+    /// a power cut, such as the note of a purchase's grant, after which the store forgets the purchase.
+    /// </summary>
+    public static void MakeDurable(string key) => Durable.Add(key);
+
+    /// <summary>
     /// Changes the save for the next start, wholly or not at all; a null deletes its key. This run goes on with the
     /// values that it has, and nothing that it writes from now on reaches the disk, but for the keys kept apart.
     /// </summary>
@@ -63,7 +76,7 @@ public static class Settings
         foreach (var (key, value) in changes.Where(change => !KeptApart.Contains(change.Key)))
             all[key] = value;
 
-        var stored = _file is null || _file.TryCommit(all);
+        var stored = _file is null || _file.TryCommit(all, all.Keys.Any(Durable.Contains));
         _handedOver |= stored;
         return stored;
     }
@@ -80,7 +93,7 @@ public static class Settings
     {
         if (_handedOver && Unsaved.Count > 0)
             Unsaved.Keys.Where(key => !KeptApart.Contains(key)).ToList().ForEach(key => Unsaved.Remove(key));
-        if (Unsaved.Count > 0 && (_file is null || _file.TryCommit(Unsaved)))
+        if (Unsaved.Count > 0 && (_file is null || _file.TryCommit(Unsaved, Unsaved.Keys.Any(Durable.Contains))))
             Unsaved.Clear();
     }
 

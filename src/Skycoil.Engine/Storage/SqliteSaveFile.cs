@@ -53,6 +53,10 @@ public sealed class SqliteSaveFile : ISaveFile, IDisposable
         catch (SqliteException exception)
         {
             _connection.Dispose();
+
+            // What is left of the damaged file is all there is, until a new one can be made.
+            if (DamagedCopy is { } copy)
+                PutBack(copy, path);
             throw new IOException(exception.Message, exception);
         }
     }
@@ -115,7 +119,38 @@ public sealed class SqliteSaveFile : ISaveFile, IDisposable
         return values;
     }
 
-    public bool TryCommit(IReadOnlyDictionary<string, object?> changes)
+    public bool TryCommit(IReadOnlyDictionary<string, object?> changes) => TryCommit(changes, durable: false);
+
+    /// <remarks>
+    /// In a log of writes ahead, as this file keeps, a commit with the usual synchronisation outlives a crash of the
+    /// program but not of the machine: the log reaches the disk only at the next checkpoint. A durable commit has the
+    /// log synchronised before it returns, and with it every commit before.
+    /// </remarks>
+    public bool TryCommit(IReadOnlyDictionary<string, object?> changes, bool durable)
+    {
+        try
+        {
+            if (durable)
+                Execute("PRAGMA synchronous = FULL");
+            try
+            {
+                return TryCommitOnce(changes);
+            }
+            finally
+            {
+                if (durable)
+                    Execute("PRAGMA synchronous = NORMAL");
+            }
+        }
+        catch (SqliteException exception)
+        {
+            return Report(Trouble.Failing, exception.Message, changes);
+        }
+    }
+
+    public void Dispose() => _connection.Dispose();
+
+    private bool TryCommitOnce(IReadOnlyDictionary<string, object?> changes)
     {
         try
         {
@@ -148,8 +183,6 @@ public sealed class SqliteSaveFile : ISaveFile, IDisposable
         _trouble = Trouble.None;
         return true;
     }
-
-    public void Dispose() => _connection.Dispose();
 
     /// <summary>
     /// Takes the save for writing, or finds at once that another program has it. The library's own wait for a lock
@@ -255,6 +288,22 @@ public sealed class SqliteSaveFile : ISaveFile, IDisposable
         using var file = File.Open(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
         file.ReadAtLeast(header, header.Length, throwOnEndOfStream: false);
         return header.SequenceEqual(expected);
+    }
+
+    /// <summary>
+    /// Puts a damaged file that was set aside back in the place of the new one, as when what could be read of it
+    /// could not be written there: the next start tries again.
+    /// </summary>
+    /// <exception cref="IOException">The new file can't be removed, or the old one can't be moved.</exception>
+    public static void PutBack(string copy, string path)
+    {
+        // The file first, and its log beside it; the shared index is only a cache, which the next open makes afresh.
+        string[] kept = ["", "-wal"];
+        foreach (var suffix in kept.Where(suffix => File.Exists(path + suffix)))
+            File.Delete(path + suffix);
+        foreach (var suffix in kept.Where(suffix => File.Exists(copy + suffix)))
+            File.Move(copy + suffix, path + suffix);
+        File.Delete($"{copy}-shm");
     }
 
     private static string SetAside(string path)

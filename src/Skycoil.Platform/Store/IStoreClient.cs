@@ -11,4 +11,8 @@ public interface IStoreClient
     PurchaseState OnPurchaseReported(Product product);
 
     void OnPurchaseFailed(string productId, PurchaseFailure reason);
+
+    /// <summary>With why, in words that the player can be shown.</summary>
+    void OnPurchaseFailed(string productId, PurchaseFailure reason, string description) =>
+        OnPurchaseFailed(productId, reason);
 }

@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 namespace Skycoil.Platform.Store;
 
 /// <summary>
@@ -6,9 +8,11 @@ namespace Skycoil.Platform.Store;
 /// the game's grant of it is on the disk. So neither a kill nor a save that can't be written loses what was paid for.
 /// </summary>
 /// <remarks>
-/// The game confirms a purchase in the frame in which it grants it. The store then notes the purchase in the save,
-/// where that frame's commit puts the note beside the grant, and acknowledges it once the note is on the disk. A start
-/// that finds the note knows the grant is there, and that one that lacks it is still owed.
+/// The game confirms a purchase in the frame in which it grants it. The store then notes the purchase's id in the
+/// save, where that frame's commit puts the note beside the grant and waits until the disk holds both, and
+/// acknowledges the purchase after that commit. The notes stay: a purchase whose id the save has noted is never handed
+/// over again, whatever file brings it back. A purchase belongs to the device that paid for it, as a store's account
+/// does, so a copy of the file in another data folder hands over none of its purchases.
 /// </remarks>
 public sealed class LocalStore : IStoreService, IStore, IStoreExtensions, IPendingPurchases
 {
@@ -18,16 +22,25 @@ public sealed class LocalStore : IStoreService, IStore, IStoreExtensions, IPendi
     /// <summary>Where purchases waited before the store had a file, as product ids; they are moved to the file.</summary>
     public const string PendingKey = "StorePendingPurchases";
 
-    /// <summary>The purchases whose grant this store has been told of, and not yet acknowledged.</summary>
+    /// <summary>Every purchase whose grant this store has been told of, acknowledged or not.</summary>
     public const string GrantedKey = "StoreGrantedPurchases";
 
     private const char Separator = ',';
 
-    /// <summary>By purchase, the product; those that are paid for and not yet acknowledged.</summary>
-    private readonly Dictionary<string, string> _paid = [];
+    /// <summary>Why a payment was not taken, for the player.</summary>
+    private const string CannotWrite = "the store's file can't be written. Is the disk full?";
+
+    /// <summary>By purchase, what was paid for; those that are not yet acknowledged.</summary>
+    private readonly Dictionary<string, Payment> _paid = [];
 
     /// <summary>Of those, the ones that the game has granted and whose grant may not be on the disk yet.</summary>
     private readonly HashSet<string> _granted = [];
+
+    /// <summary>Of those, the ones whose grant's note the disk holds, so that they are not handed over again.</summary>
+    private readonly HashSet<string> _settled = [];
+
+    /// <summary>As the save notes them.</summary>
+    private readonly HashSet<string> _everGranted = [];
 
     /// <summary>The store's own file when there is no data folder.</summary>
     private readonly Dictionary<string, object> _unfiled = [];
@@ -35,6 +48,9 @@ public sealed class LocalStore : IStoreService, IStore, IStoreExtensions, IPendi
     private IStoreClient _client = null!;
     private StoreConfiguration _configuration = null!;
     private bool _isAsking;
+
+    /// <summary>The file is damaged and stays so for this run, since what could be read of it could not be kept.</summary>
+    private bool _isDamaged;
     private bool _isAcknowledging;
 
     /// <summary>Puts the dialog on screen, and yields why the purchase failed, or null if the player agreed.</summary>
@@ -55,13 +71,20 @@ public sealed class LocalStore : IStoreService, IStore, IStoreExtensions, IPendi
     public bool IsFileBroken { get; set; }
 
     /// <summary>
-    /// Told, at the start, the path that a damaged file was renamed to, once what could be read of it was kept.
+    /// Told, at the start, of a damaged file: the path that it was renamed to once what could be read of it was kept
+    /// in a new one; or, when that could not be written, null, and the file stays in its place for the next start.
     /// </summary>
-    public Action<string>? DamagedFileSetAside { get; set; }
+    public Action<string?>? DamagedFileFound { get; set; }
 
     public IReadOnlyList<Product> Products { get; private set; } = [];
 
-    public IReadOnlyList<string> PendingIds => [.. _paid.Values];
+    public IReadOnlyList<string> PendingIds => [.. _paid.Values.Select(payment => payment.Product)];
+
+    /// <summary>
+    /// The purchases that the next start hands over should this run end now: those that were paid for and whose grant,
+    /// if any, may still be lost, as when another program holds the save.
+    /// </summary>
+    public int OwedAtNextStart => _paid.Keys.Count(purchase => !_settled.Contains(purchase));
 
     private static string? FilePath => App.DataFolder is { } folder ? Path.Combine(folder, FileName) : null;
 
@@ -69,6 +92,7 @@ public sealed class LocalStore : IStoreService, IStore, IStoreExtensions, IPendi
     {
         (_client, _configuration) = (client, configuration);
         Settings.KeepApart(PendingKey);
+        Settings.MakeDurable(GrantedKey);
         Later.Call(Delay, Start);
     }
 
@@ -83,10 +107,16 @@ public sealed class LocalStore : IStoreService, IStore, IStoreExtensions, IPendi
 
     public bool TryConfirm(Product product)
     {
-        if (product.TransactionId is not { } purchase || !_paid.ContainsKey(purchase) || !_granted.Add(purchase))
+        if (product.TransactionId is not { } purchase || !_paid.TryGetValue(purchase, out var payment)
+            || _everGranted.Contains(purchase) || !_granted.Add(purchase))
             return false;
 
-        NoteGranted();
+        _everGranted.Add(purchase);
+        Settings.SetString(GrantedKey, string.Join(Separator, _everGranted));
+
+        // Should the grant be lost, the purchase comes again at the next start, as one that was confirmed before.
+        if (!payment.Confirmed && !TryWrite(new() { [purchase] = Write(payment with { Confirmed = true }) }, out _))
+            Log.Warning($"{FileName} could not note that the purchase of {payment.Product} was confirmed.");
         AcknowledgeWhenSavedAsync().Forget();
         return true;
     }
@@ -109,16 +139,50 @@ public sealed class LocalStore : IStoreService, IStore, IStoreExtensions, IPendi
         }
 
         _client.OnStoreReady(this, this);
-        foreach (var (purchase, productId) in _paid.Where(paid => !_granted.Contains(paid.Key)).ToList())
+        foreach (var (purchase, payment) in _paid.Where(paid => !_granted.Contains(paid.Key)).ToList())
         {
-            if (Products.FirstOrDefault(product => product.Id == productId) is { } product)
-                Later.Call(Delay, () => Report(product, purchase));
+            // What is not handed over stays in the file, and is no purchase of this run's.
+            if (payment.Device is { } device && device != Device.UniqueId)
+            {
+                Log.Warning(
+                    $"The purchase {purchase} of {payment.Product} in {FileName} was paid for on another device, "
+                    + "and is not handed over here.");
+                _paid.Remove(purchase);
+            }
+            else if (Owed(payment) is { } product)
+            {
+                Later.Call(Delay, () => Report(product, purchase, payment.Confirmed));
+            }
+            else
+            {
+                _paid.Remove(purchase);
+            }
         }
     }
 
     /// <summary>
-    /// Reads the file, and settles it with the save: a purchase whose note the save holds has been granted, and a note
-    /// of no purchase in the file was acknowledged already.
+    /// The product of a payment; one that the catalogue no longer lists is paid as it was when it was bought, if the
+    /// payment says how.
+    /// </summary>
+    private Product? Owed(Payment payment)
+    {
+        if (Products.FirstOrDefault(product => product.Id == payment.Product) is { } product)
+            return product;
+        if (payment.Payout is not { } payout)
+        {
+            Log.Warning(
+                $"A purchase of {payment.Product} stays in {FileName}: it is sold no more, and the purchase doesn't "
+                + "say what it pays.");
+            return null;
+        }
+
+        Log.Warning($"A purchase of {payment.Product}, which is sold no more, is handed over as it was bought.");
+        return new(payment.Product, new(payment.Product, 0m, "", IsoCurrencyCode)) { Payout = payout };
+    }
+
+    /// <summary>
+    /// Reads the file, and settles it with the save: a purchase whose id the save has noted has been granted, and is
+    /// only acknowledged.
     /// </summary>
     private bool TryLoad()
     {
@@ -129,19 +193,25 @@ public sealed class LocalStore : IStoreService, IStore, IStoreExtensions, IPendi
             .ToDictionary(entry => entry.Purchase, entry => (object?)entry.productId);
 
         // Read first, since only the read at the start sets a damaged file aside; a write would be refused on it.
-        if (Read() is not { } filed || (moved.Count > 0 && !TryWrite(moved)))
+        if (Read() is not { } filed || (moved.Count > 0 && !TryWrite(moved, out _)))
             return false;
         Settings.Delete(PendingKey);
 
-        foreach (var (purchase, productId) in filed)
-            _paid[purchase] = $"{productId}";
-        foreach (var (purchase, productId) in moved)
-            _paid[purchase] = $"{productId}";
+        foreach (var (purchase, value) in filed)
+        {
+            // Its note could not be told from the notes of others, so it could be granted at every start.
+            if (purchase.Contains(Separator, StringComparison.Ordinal))
+                Log.Warning($"The purchase \"{purchase}\" in {FileName} is none that this store made, and is left there.");
+            else
+                _paid[purchase] = Payment.Read($"{value}");
+        }
 
-        var noted = Settings.GetString(GrantedKey).Split(Separator, StringSplitOptions.RemoveEmptyEntries);
-        _granted.UnionWith(noted.Where(_paid.ContainsKey));
-        if (_granted.Count < noted.Length)
-            NoteGranted();
+        foreach (var (purchase, productId) in moved)
+            _paid[purchase] = new($"{productId}");
+
+        _everGranted.UnionWith(Settings.GetString(GrantedKey).Split(Separator, StringSplitOptions.RemoveEmptyEntries));
+        _granted.UnionWith(_paid.Keys.Where(_everGranted.Contains));
+        _settled.UnionWith(_granted);
         if (_granted.Count > 0)
             AcknowledgeWhenSavedAsync().Forget();
         return true;
@@ -159,38 +229,68 @@ public sealed class LocalStore : IStoreService, IStore, IStoreExtensions, IPendi
     private async Task SellAsync(string productId)
     {
         var product = Products.FirstOrDefault(candidate => candidate.Id == productId);
-        var failure = product is null ? PurchaseFailure.ProductUnavailable : await ChargeAsync(product);
-        var purchase = Guid.NewGuid().ToString("N");
 
-        // What is not on the disk could be lost at once, so it is not taken.
-        if (failure is null && !TryWrite(new() { [purchase] = productId }))
-            failure = PurchaseFailure.StoreUnavailable;
-        _isAsking = false;
-        if (failure is { } reason)
+        // One that was kept, as for a full balance, is handed over again rather than paid for twice.
+        if (product is not null && _paid.FirstOrDefault(paid => paid.Value.Product == productId) is ({ } kept, var was)
+            && !_granted.Contains(kept))
         {
-            _client.OnPurchaseFailed(productId, reason);
+            Report(product, kept, was.Confirmed);
+            await AskAgainWhenGrantedAsync(kept);
             return;
         }
 
-        _paid[purchase] = productId;
-        Report(product!, purchase);
+        var failure = product is null ? PurchaseFailure.ProductUnavailable : await ChargeAsync(product);
+        var purchase = Guid.NewGuid().ToString("N");
+        var payment = new Payment(productId, product?.Payout, Device.UniqueId);
+
+        // What is not on the disk could be lost at once, so it is not taken.
+        string? trouble = null;
+        if (failure is null && !TryWrite(new() { [purchase] = Write(payment) }, out trouble))
+            failure = PurchaseFailure.StoreUnavailable;
+        if (failure is PurchaseFailure.StillPending)
+            trouble = "your earlier purchase of it is still being saved.";
+        _isAsking = false;
+        if (failure is { } reason)
+        {
+            if (trouble is not null)
+                _client.OnPurchaseFailed(productId, reason, trouble);
+            else
+                _client.OnPurchaseFailed(productId, reason);
+            return;
+        }
+
+        _paid[purchase] = payment;
+        Report(product!, purchase, confirmedBefore: false);
+    }
+
+    /// <summary>
+    /// With no dialog between, the second click of a double click would come before what the game shows of the grant
+    /// covers the button, and find the purchase still being saved.
+    /// </summary>
+    private async Task AskAgainWhenGrantedAsync(string purchase)
+    {
+        const double Patience = 1;
+        var until = Time.RealNow + Patience;
+        await Wait.Until(() => !_paid.ContainsKey(purchase) || Time.RealNow >= until);
+        _isAsking = false;
     }
 
     private async Task<PurchaseFailure?> ChargeAsync(Product product)
     {
-        if (_paid.ContainsValue(product.Id))
+        if (_paid.Values.Any(payment => payment.Product == product.Id))
             return PurchaseFailure.StillPending;
         if (Failure is not null || _configuration.Mode == TestStoreMode.Default)
             return Failure;
         return AskPlayer is null ? PurchaseFailure.StoreUnavailable : await AskPlayer(product, _configuration.Mode);
     }
 
-    private void Report(Product product, string purchase)
+    private void Report(Product product, string purchase, bool confirmedBefore)
     {
         var store = _configuration.UseTestStore ? "fake" : "local";
         var bought = product with
         {
             TransactionId = purchase,
+            ConfirmedBefore = confirmedBefore,
             Receipt = $$"""{"Store":"{{store}}","Product":"{{product.Id}}","TransactionID":"{{purchase}}"}""",
         };
         if (_client.OnPurchaseReported(bought) == PurchaseState.Complete)
@@ -198,8 +298,8 @@ public sealed class LocalStore : IStoreService, IStore, IStoreExtensions, IPendi
     }
 
     /// <summary>
-    /// Forgets the granted purchases once the save holds their notes, then drops the notes. Until then they stay in
-    /// the file, however long another program holds the save.
+    /// Forgets the granted purchases once the disk holds their notes, beside their grants, so that not even a power cut
+    /// can take them back. Until then they stay in the file, however long another program holds the save.
     /// </summary>
     private async Task AcknowledgeWhenSavedAsync()
     {
@@ -208,9 +308,10 @@ public sealed class LocalStore : IStoreService, IStore, IStoreExtensions, IPendi
         _isAcknowledging = true;
         try
         {
-            await Wait.Until(() => Settings.IsSaved(GrantedKey));
+            await Wait.Until(() => Settings.IsDurable(GrantedKey));
             string[] done = [.. _granted];
-            if (!TryWrite(done.ToDictionary(purchase => purchase, _ => (object?)null)))
+            _settled.UnionWith(done);
+            if (!TryWrite(done.ToDictionary(purchase => purchase, _ => (object?)null), out _))
             {
                 Log.Warning($"{done.Length} granted purchases stay in {FileName}, to be settled at the next start.");
                 return;
@@ -221,21 +322,11 @@ public sealed class LocalStore : IStoreService, IStore, IStoreExtensions, IPendi
                 _paid.Remove(purchase);
                 _granted.Remove(purchase);
             }
-
-            NoteGranted();
         }
         finally
         {
             _isAcknowledging = false;
         }
-    }
-
-    private void NoteGranted()
-    {
-        if (_granted.Count > 0)
-            Settings.SetString(GrantedKey, string.Join(Separator, _granted));
-        else
-            Settings.Delete(GrantedKey);
     }
 
     private IReadOnlyDictionary<string, object>? Read()
@@ -247,10 +338,14 @@ public sealed class LocalStore : IStoreService, IStore, IStoreExtensions, IPendi
 
         try
         {
-            using var file = new SqliteSaveFile(path);
-            if (file.DamagedCopy is { } copy)
-                KeepWhatCanBeRead(file, copy);
-            return file.Read();
+            var file = new SqliteSaveFile(path);
+            if (file.DamagedCopy is not { } copy)
+            {
+                using (file)
+                    return file.Read();
+            }
+
+            return Rescue(file, copy, path);
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
@@ -259,21 +354,49 @@ public sealed class LocalStore : IStoreService, IStore, IStoreExtensions, IPendi
         }
     }
 
-    private void KeepWhatCanBeRead(SqliteSaveFile file, string copy)
+    /// <summary>
+    /// Keeps what can be read of a damaged file in the new one. Should that fail, as on a full disk, the damaged file
+    /// goes back in its place, to be rescued at the next start; this run hands over what it could read of it, which the
+    /// notes in the save keep from being granted twice.
+    /// </summary>
+    private IReadOnlyDictionary<string, object> Rescue(SqliteSaveFile file, string copy, string path)
     {
         var kept = SqliteSaveFile.Salvage(copy);
-        if (kept.Count > 0 && !file.TryCommit(kept.ToDictionary(entry => entry.Key, entry => (object?)entry.Value)))
-            kept = new Dictionary<string, object>();
+        bool rescued;
+        using (file)
+        {
+            var changes = kept.ToDictionary(entry => entry.Key, entry => (object?)entry.Value);
+            rescued = kept.Count == 0 || file.TryCommit(changes, durable: true);
+        }
+
+        if (rescued)
+        {
+            Log.Warning(
+                $"The store's purchases could not all be read, and {kept.Count} were kept. The old file is kept as "
+                + $"\"{copy}\".");
+            DamagedFileFound?.Invoke(copy);
+            return kept;
+        }
+
+        SqliteSaveFile.PutBack(copy, path);
+        _isDamaged = true;
         Log.Warning(
-            $"The store's purchases could not all be read, and {kept.Count} were kept. The old file is kept as "
-            + $"\"{copy}\".");
-        DamagedFileSetAside?.Invoke(copy);
+            $"The store's purchases could not all be read, and the {kept.Count} that could were not written to a new "
+            + $"{FileName}. The damaged file stays in its place, to be rescued at the next start.");
+        DamagedFileFound?.Invoke(null);
+        return kept;
     }
 
-    private bool TryWrite(Dictionary<string, object?> changes)
+    /// <summary>Writes all the changes or none; on failure, says why, as a player would be told.</summary>
+    private bool TryWrite(Dictionary<string, object?> changes, out string? trouble)
     {
-        if (IsFileBroken)
+        trouble = null;
+        if (IsFileBroken || _isDamaged)
+        {
+            trouble = CannotWrite;
             return false;
+        }
+
         if (FilePath is not { } path)
         {
             foreach (var (key, value) in changes)
@@ -290,12 +413,50 @@ public sealed class LocalStore : IStoreService, IStore, IStoreExtensions, IPendi
         try
         {
             using var file = new SqliteSaveFile(path, setAsideDamaged: false);
-            return file.TryCommit(changes);
+            string? failure = null;
+            file.CommitFailed += reason => failure = reason;
+            if (file.TryCommit(changes, durable: true))
+                return true;
+            if (file.IsBusy)
+            {
+                trouble = "another program holds the store's file.";
+                Log.Warning($"Cannot write {FileName}: {trouble}");
+                return false;
+            }
+
+            trouble = CannotWrite;
+            Log.Error($"Cannot write {FileName}: {failure}");
+            return false;
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
             Log.Error($"Cannot write {FileName}: {exception.Message}");
+            trouble = CannotWrite;
             return false;
+        }
+    }
+
+    private static string Write(Payment payment) => JsonSerializer.Serialize(payment);
+
+    /// <param name="Product">The product's id.</param>
+    /// <param name="Payout">What the product paid when it was bought; null in a purchase from before it was kept.</param>
+    /// <param name="Device">The device that paid; null in a purchase from before it was kept.</param>
+    /// <param name="Confirmed">The game has been told of the purchase once, and may have lost its grant since.</param>
+    private sealed record Payment(string Product, Payout? Payout = null, string? Device = null, bool Confirmed = false)
+    {
+        /// <summary>A purchase in the file: as this store writes it, or, from before, the product's id alone.</summary>
+        public static Payment Read(string value)
+        {
+            if (!value.StartsWith('{'))
+                return new(value);
+            try
+            {
+                return JsonSerializer.Deserialize<Payment>(value) ?? new(value);
+            }
+            catch (JsonException)
+            {
+                return new(value);
+            }
         }
     }
 }

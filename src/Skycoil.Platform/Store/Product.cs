@@ -10,4 +10,9 @@ public sealed record Product(string Id, ProductMetadata Metadata)
 
     /// <summary>Tells one purchase of the product from another; null until the product has been bought.</summary>
     public string? TransactionId { get; init; }
+
+    /// <summary>
+    /// The game was told of this purchase before, and confirmed it, in a run whose grant of it did not reach the disk.
+    /// </summary>
+    public bool ConfirmedBefore { get; init; }
 }

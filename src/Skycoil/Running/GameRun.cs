@@ -56,7 +56,7 @@ public sealed class GameRun : IDisposable
             if (_save.DamagedCopy is { } copy)
                 ReportDamagedSave(copy);
             if (StoreService.Instance is LocalStore store)
-                store.DamagedFileSetAside = ReportDamagedStore;
+                store.DamagedFileFound = ReportDamagedStore;
             start.Begin();
             if (BackendFile.DamagedCopy is { } accounts)
                 ReportDamagedAccounts(accounts);
@@ -86,10 +86,17 @@ public sealed class GameRun : IDisposable
 
     public void Dispose()
     {
+        // The last commit settles no purchase, so what the store still owes is known before it.
+        var owed = StoreService.Instance is LocalStore store ? store.OwedAtNextStart : 0;
         Loop.Dispose();
         if (_save.LostAtQuit is { } reason && LostAtQuit is null)
         {
-            LostAtQuit = $"The latest progress could not be saved, and is lost: {reason}";
+            LostAtQuit = $"The latest progress could not be saved, and is lost: {reason}" + owed switch
+            {
+                0 => "",
+                1 => " A purchase is not: the store keeps it, and it arrives at the next start.",
+                _ => $" Purchases are not: the store keeps all {owed}, and they arrive at the next start.",
+            };
             StandardError.Say(LostAtQuit);
         }
 
@@ -148,8 +155,18 @@ public sealed class GameRun : IDisposable
             Terms.Get("Save/AccountsDamagedDetail", ("file", Path.GetFileName(copy))));
     }
 
-    private static void ReportDamagedStore(string copy)
+    private static void ReportDamagedStore(string? copy)
     {
+        if (copy is null)
+        {
+            StandardError.Say(
+                $"The store's purchases could not all be read, and what could be could not be written anew. Those "
+                + $"arrive all the same, and the damaged {LocalStore.FileName} stays, to be tried again at the next "
+                + "start.");
+            NoticeBanner.Show(Terms.Get("Save/StoreDamaged"), Terms.Get("Save/StoreDamagedStaysDetail"));
+            return;
+        }
+
         StandardError.Say(
             $"The store's purchases could not all be read; what could be was kept. The old file is kept as "
             + $"\"{copy}\".");

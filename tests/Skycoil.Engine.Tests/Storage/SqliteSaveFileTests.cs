@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Microsoft.Data.Sqlite;
+using SQLitePCL;
 
 namespace Skycoil.Engine.Tests.Storage;
 
@@ -55,6 +56,23 @@ public sealed class SqliteSaveFileTests : IDisposable
         Assert.Equal("log", File.ReadAllText($"{fresh.DamagedCopy}-wal"));
         Assert.True(File.Exists($"{fresh.DamagedCopy}-shm"));
         Assert.Equal("earlier", File.ReadAllText($"{SavePath}.damaged-1"));
+    }
+
+    [Theory]
+    [InlineData(false, 0)]
+    [InlineData(true, 1)]
+    public void Only_a_durable_commit_has_the_log_synchronised_as_it_commits(bool durable, int full)
+    {
+        using var save = new SqliteSaveFile(SavePath);
+        List<string> run = [];
+        raw.sqlite3_trace(save.Database.Handle, (_, sql) => run.Add(sql.utf8_to_string()), null);
+
+        Assert.True(save.TryCommit(new Dictionary<string, object?> { ["key"] = 1 }, durable));
+
+        var commit = run.IndexOf("COMMIT");
+        Assert.Equal(full, run.Take(commit).Count(sql => sql == "PRAGMA synchronous = FULL"));
+        using var level = new SqliteCommand("PRAGMA synchronous", save.Database);
+        Assert.Equal(1L, level.ExecuteScalar());
     }
 
     [Fact]

@@ -7,6 +7,8 @@ public abstract class ModelTest : EngineTest
 {
     protected ModelTest() => Tables.Load();
 
+    protected ModelTest(RunOptions options) : base(options) => Tables.Load();
+
     protected static CurrencyRecord Coins(int amount) => new(eCurrency.Coin, amount);
 
     protected static ModData Mod(

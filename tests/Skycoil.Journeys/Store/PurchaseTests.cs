@@ -1,4 +1,6 @@
 using Microsoft.Data.Sqlite;
+using Skycoil.Content.Shop;
+using Skycoil.Content.Shop.Offers;
 using Skycoil.Engine.Controls;
 using Skycoil.Game.Shop.Bundles;
 using Skycoil.Platform.Analytics;
@@ -21,15 +23,16 @@ public sealed class PurchaseTests
         ((LocalAnalytics)AnalyticsService.Instance).Recorded += sent =>
             recorded.AddRange(sent.Parameters.Where(pair => pair.Key == "payStatus").Select(pair => pair.Value));
 
-        game.DoubleClick("x500").AnswerStore("Cancel purchase");
-        game.Click("x500").Wait(1).Strike(Key.Escape).Wait(1);
-        Assert.Equal(((1000, 10), 0), (Purse, recorded.Count));
+        var before = Purse;
+        game.DoubleClick(Pack.Label).AnswerStore("Cancel purchase");
+        game.Click(Pack.Label).Wait(1).Strike(Key.Escape).Wait(1);
+        Assert.Equal((before, 0), (Purse, recorded.Count));
 
-        game.DoubleClick("x500").AnswerStore("Confirm purchase").CloseReveal();
+        game.DoubleClick(Pack.Label).AnswerStore("Confirm purchase").CloseReveal();
         Assert.Equal(["accept", "success"], recorded);
-        Assert.Equal(4.99m, Assert.Single(((LocalSocial)SocialService.Instance).Purchases).Amount);
+        Assert.Equal(Pack.Entry.Price, Assert.Single(((LocalSocial)SocialService.Instance).Purchases).Amount);
         game.Restart().WaitForMap().Wait(1);
-        Assert.Equal((1000, 510), Purse);
+        Assert.Equal((before.Coins, before.Gems + Pack.Gems), Purse);
     }
 
     [Fact]
@@ -50,41 +53,91 @@ public sealed class PurchaseTests
     {
         using var game = OnMap().Click("More gem").Wait(1);
         game.ExpectedError = error => error.StartsWith("The game quits with", StringComparison.Ordinal);
-        using (HoldSave(game))
+        var paid = (Purse.Coins, Purse.Gems + Pack.Gems);
+        using (OtherProgram.Holding(game.SaveFile))
         {
-            game.DoubleClick("x500").AnswerStore("Confirm purchase").CloseReveal();
-            Assert.Equal((1000, 510), Purse);
+            game.DoubleClick(Pack.Label).AnswerStore("Confirm purchase").CloseReveal();
+            Assert.Equal(paid, Purse);
             game.Restart();
         }
 
+        Assert.Equal(
+            "The latest progress could not be saved, and is lost: another program still holds the save. A purchase is "
+            + "not: the store keeps it, and it arrives at the next start.",
+            game.LostAtQuit);
         game.WaitForMap().Wait(1).CloseReveal().Restart().WaitForMap().Wait(1);
-        Assert.Equal((1000, 510), Purse);
+        Assert.Equal(paid, Purse);
         Assert.Empty(TestStore.PendingIds);
+        var recorded = File.ReadLines(Path.Combine(game.Folder, LocalAnalytics.FileName));
+        Assert.Single(recorded, line => line.Contains("\"payStatus\":\"success\"", StringComparison.Ordinal));
     }
 
+    [Fact]
+    public void A_payment_is_granted_once_whatever_file_brings_it_back()
+    {
+        var owed = Path.Combine(Directory.CreateTempSubdirectory("skycoil-owed-").FullName, LocalStore.FileName);
+        var other = Directory.CreateTempSubdirectory("skycoil-store-").FullName;
+        try
+        {
+            using (var game = OnMap(("eCurrency.Gem", Held)).Click("More gem").Wait(1).DoubleClick(Pack.Label))
+            {
+                game.WaitFor("No money is charged").Wait(1).MoveTo(game.PointOn("Confirm purchase")).Press().Release();
+                game.WaitUntil(() => TestStore.PendingIds.Count > 0);
+                File.Copy(Path.Combine(game.Folder, LocalStore.FileName), owed);
+
+                game.Restart().WaitForMap().Wait(1).CloseReveal();
+                File.Copy(owed, Path.Combine(game.Folder, LocalStore.FileName), overwrite: true);
+                game.Restart().WaitForMap().Wait(1);
+                var confirmed = game.Logged.Count(line => line.StartsWith("Confirming", StringComparison.Ordinal));
+                Assert.Equal((Held + Pack.Gems, 1), (Purse.Gems, confirmed));
+                Assert.Empty(StoreRecord(game.Folder));
+            }
+
+            // Another data folder is another device, to which the store delivers none of this one's purchases.
+            File.Copy(owed, Path.Combine(other, LocalStore.FileName));
+            using var elsewhere = Playtest.Start(Saves.OnMap(("eCurrency.Gem", Held)) with { DataFolder = other });
+            elsewhere.WaitForMap().Wait(1);
+            Assert.Equal(Held, Purse.Gems);
+            Assert.Single(StoreRecord(other));
+            Assert.Contains(elsewhere.Logged, line => line.Contains("paid for on another device", StringComparison.Ordinal));
+        }
+        finally
+        {
+            Directory.Delete(other, recursive: true);
+            Directory.Delete(Path.GetDirectoryName(owed)!, recursive: true);
+        }
+    }
+
+    /// <summary>Where a kill left a payment of the pack, and how often the pack is then granted.</summary>
     [Theory]
-    [InlineData(true, false, 510)]
-    [InlineData(false, false, 510)]
-    [InlineData(false, true, 510)]
-    public void A_purchase_that_a_kill_cut_off_is_granted_once(bool granted, bool keptInTheSave, int gems)
+    [InlineData(true, true, false, 0)]
+    [InlineData(false, true, false, 1)]
+    [InlineData(false, false, true, 1)]
+    [InlineData(true, false, false, 0)]
+    public void A_purchase_that_a_kill_cut_off_is_granted_once(bool granted, bool inStore, bool keptInTheSave, int grants)
     {
         var folder = Directory.CreateTempSubdirectory("skycoil-store-").FullName;
         try
         {
-            if (!keptInTheSave)
+            if (inStore)
                 PaidBefore(folder);
 
-            (string, object)[] save = keptInTheSave ? [(LocalStore.PendingKey, "gems_2")]
-                : granted ? [(LocalStore.GrantedKey, "paid-1"), ("eCurrency.Gem", 510)]
-                : [];
+            // A grant that reached the save is in its balance, beside the note of it.
+            var start = Held + (granted ? Pack.Gems : 0);
+            (string, object)[] save = [("eCurrency.Gem", start)];
+            if (keptInTheSave)
+                save = [.. save, (LocalStore.PendingKey, Pack.Entry.Id)];
+            if (granted)
+                save = [.. save, (LocalStore.GrantedKey, "paid-1")];
             using var game = Playtest.Start(Saves.OnMap(save) with { DataFolder = folder }).WaitForMap().Wait(1);
-            if (!granted)
+            if (grants > 0)
                 game.CloseReveal();
             game.Restart().WaitForMap().Wait(1);
 
-            Assert.Equal(gems, Purse.Gems);
+            Assert.Equal(start + grants * Pack.Gems, Purse.Gems);
             Assert.Empty(TestStore.PendingIds);
-            Assert.DoesNotContain(Settings.Keys, key => key is LocalStore.PendingKey or LocalStore.GrantedKey);
+            Assert.Empty(StoreRecord(folder));
+            Assert.False(Settings.HasKey(LocalStore.PendingKey));
         }
         finally
         {
@@ -95,30 +148,34 @@ public sealed class PurchaseTests
     [Fact]
     public void What_a_full_balance_cannot_take_whole_is_refused_before_the_payment()
     {
-        using var game = OnMap(("eCurrency.Gem", int.MaxValue - 299)).Click("More gem").Wait(1);
-        game.DoubleClick("x500").WaitFor("Your Gem balance is full").CheckTexts().Click("OK").Wait(1).Click("Close");
-
-        // Its 300 gems would pass the top by one.
+        // Each of the two would pass the top by one at least.
+        var keys = BundleBook.Loaded.OneTime.Single(row => row.Id == "once_keys");
+        using var game = OnMap(("eCurrency.Gem", int.MaxValue - Math.Min(keys.Gem, Pack.Gems) + 1)).Click("More gem").Wait(1);
+        game.DoubleClick(Pack.Label).WaitFor("Your Gem balance is full").CheckTexts().Click("OK").Wait(1).Click("Close");
         game.ToOffers().Click("Keymaster Pack").Wait(1).DoubleClick("Buy").WaitFor("Your Gem balance is full");
         Assert.False(game.Sees("No money is charged"));
         Assert.Equal(0, Wallet.Required.AmountOf(eCurrency.GemChestKey));
     }
 
     [Fact]
-    public void A_payment_that_a_full_balance_cannot_take_whole_is_kept_for_the_next_start()
+    public void A_payment_that_a_full_balance_cannot_take_whole_is_kept_until_there_is_room()
     {
         var folder = Directory.CreateTempSubdirectory("skycoil-store-").FullName;
         try
         {
             PaidBefore(folder);
-            var options = Saves.OnMap(("eCurrency.Gem", int.MaxValue - 100)) with { DataFolder = folder };
+            var full = int.MaxValue - Pack.Gems + 1;
+            var options = Saves.OnMap(("eCurrency.Gem", full)) with { DataFolder = folder };
             using var game = Playtest.Start(options).WaitForMap().WaitFor("Purchase kept").CheckTexts();
-            Assert.Equal(int.MaxValue - 100, Purse.Gems);
-            Assert.Equal(["gems_2"], TestStore.PendingIds);
+            Assert.Equal(full, Purse.Gems);
+            Assert.Equal([Pack.Entry.Id], TestStore.PendingIds);
 
-            Settings.SetInt("eCurrency.Gem", 100);
-            game.Click("OK").Restart().WaitForMap().Wait(1).CloseReveal();
-            Assert.Equal(600, Purse.Gems);
+            // Once there is room, its button hands it over, with no new payment.
+            Settings.SetInt("eCurrency.Gem", Held);
+            game.Click("OK").Wait(1).Click("More gem").Wait(1).DoubleClick(Pack.Label).Wait(1).CloseReveal();
+            Assert.False(game.Sees("No money is charged"));
+            Assert.Equal(Held + Pack.Gems, Purse.Gems);
+            Assert.Empty(TestStore.PendingIds);
         }
         finally
         {
@@ -126,15 +183,27 @@ public sealed class PurchaseTests
         }
     }
 
-    [Fact]
-    public void A_purchase_that_the_store_cannot_keep_is_not_taken()
+    [Theory]
+    [InlineData(true, "another program holds the store's file")]
+    [InlineData(false, "the store's file can't be written")]
+    public void A_purchase_that_the_store_cannot_keep_is_not_taken_and_the_player_is_told_why(bool held, string why)
     {
         using var game = OnMap().Click("More gem").Wait(1);
-        TestStore.IsFileBroken = true;
-        game.DoubleClick("x500").AnswerStore("Confirm purchase").Wait(1);
+        game.ExpectedError = error => error.StartsWith($"Cannot write {LocalStore.FileName}", StringComparison.Ordinal);
+        var before = Purse;
+        using (var other = new SqliteConnection($"Data Source={Path.Combine(game.Folder, LocalStore.FileName)};Pooling=False"))
+        {
+            TestStore.IsFileBroken = !held;
+            other.Open();
+            using var hold = new SqliteCommand("BEGIN EXCLUSIVE", other);
+            if (held)
+                hold.ExecuteNonQuery();
+            game.DoubleClick(Pack.Label).AnswerStore("Confirm purchase").WaitFor("Nothing was charged").CheckTexts();
+        }
 
-        Assert.Contains("Purchase failed - Product: 'gems_2', PurchaseFailureReason: StoreUnavailable", game.Logged);
-        Assert.Equal((1000, 10), Purse);
+        Assert.True(game.Sees(why));
+        Assert.Contains(Failed(PurchaseFailure.StoreUnavailable), game.Logged);
+        Assert.Equal(before, Purse);
         Assert.Empty(TestStore.PendingIds);
     }
 
@@ -147,12 +216,13 @@ public sealed class PurchaseTests
             PaidBefore(folder);
             Damage(Path.Combine(folder, LocalStore.FileName));
 
-            using var game = Playtest.Start(Saves.OnMap() with { DataFolder = folder }).WaitForMap().Wait(1);
+            var save = Saves.OnMap(("eCurrency.Gem", Held)) with { DataFolder = folder };
+            using var game = Playtest.Start(save).WaitForMap().Wait(1);
             var banner = Assert.Single(Scenes.FindAll<NoticeBanner>());
             Assert.Equal("The store's purchases could not all be read", banner.Title);
             game.CloseReveal().Restart().WaitForMap().Wait(1);
 
-            Assert.Equal(510, Purse.Gems);
+            Assert.Equal(Held + Pack.Gems, Purse.Gems);
             Assert.Empty(TestStore.PendingIds);
             Assert.True(File.Exists(Path.Combine(folder, $"{LocalStore.FileName}.damaged-1")));
         }
@@ -163,34 +233,79 @@ public sealed class PurchaseTests
     }
 
     [Fact]
+    public void A_damaged_store_file_whose_purchases_cannot_be_kept_anew_stays_until_they_can()
+    {
+        var folder = Directory.CreateTempSubdirectory("skycoil-store-").FullName;
+        try
+        {
+            PaidBefore(folder);
+            var file = Path.Combine(folder, LocalStore.FileName);
+            Damage(file);
+
+            // The new file can't be written while something else stands where its shared index would be.
+            Directory.CreateDirectory($"{file}-shm");
+            using var game = Playtest.Start(Saves.OnMap(("eCurrency.Gem", Held)) with { DataFolder = folder });
+            game.WaitForMap().Wait(1).CloseReveal();
+            var banner = Assert.Single(Scenes.FindAll<NoticeBanner>());
+            Assert.Equal(Terms.Get("Save/StoreDamagedStaysDetail"), banner.Detail);
+            Assert.Equal(Held + Pack.Gems, Purse.Gems);
+            Assert.False(File.Exists($"{file}.damaged-1"));
+
+            Directory.Delete($"{file}-shm");
+            game.Restart().WaitForMap().Wait(1).Restart().WaitForMap().Wait(1);
+            Assert.Equal(Held + Pack.Gems, Purse.Gems);
+            Assert.Empty(StoreRecord(folder));
+            Assert.True(File.Exists($"{file}.damaged-1"));
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    [Fact]
     public void A_store_file_damaged_while_the_game_runs_is_never_set_aside_and_takes_no_purchase()
     {
-        using var game = OnMap().Click("More gem").Wait(1);
+        using var game = OnMap(("eCurrency.Gem", Held)).Click("More gem").Wait(1);
         var file = Path.Combine(game.Folder, LocalStore.FileName);
         PaidBefore(game.Folder);
         Damage(file);
         game.ExpectedError = error => error.StartsWith($"Cannot write {LocalStore.FileName}", StringComparison.Ordinal);
 
-        game.DoubleClick("x500").AnswerStore("Confirm purchase").Wait(1);
+        game.DoubleClick(Pack.Label).AnswerStore("Confirm purchase").Wait(1);
 
-        Assert.Contains("Purchase failed - Product: 'gems_2', PurchaseFailureReason: StoreUnavailable", game.Logged);
+        Assert.Contains(Failed(PurchaseFailure.StoreUnavailable), game.Logged);
         Assert.False(File.Exists($"{file}.damaged-1"));
         game.Restart().WaitForMap().Wait(1).CloseReveal();
-        Assert.Equal(510, Purse.Gems);
+        Assert.Equal(Held + Pack.Gems, Purse.Gems);
     }
 
     [Fact]
     public void One_time_packs_disappear_and_recurring_ones_stay()
     {
-        using var game = OnMap().ToOffers().CheckTexts().BuyBundle("Keymaster Pack");
-        Assert.DoesNotContain("Keymaster Pack", Offered());
-        Assert.Equal((310, 3), (Purse.Gems, Wallet.Required.AmountOf(eCurrency.GemChestKey)));
+        var keys = BundleBook.Loaded.OneTime.Single(row => row.Id == "once_keys");
+        using var game = OnMap().ToOffers().CheckTexts();
+        var (offered, gems) = (Offered(), Purse.Gems);
+        game.BuyBundle(TitleOf(keys));
+        Assert.DoesNotContain(TitleOf(keys), Offered());
+        Assert.Equal((gems + keys.Gem, keys.GemChestKey), (Purse.Gems, Wallet.Required.AmountOf(eCurrency.GemChestKey)));
 
-        game.BuyBundle("Wyrm Pack").BuyBundle("Shard Crate").Restart().ToOffers();
-        Assert.Equal("once_keys,once_wyrm", Settings.GetString("HiddenSpecialBundles"));
-        Assert.Equal(["Rare Dragon", "Start-up Pack", "Shard Crate", "Gold Hoard"], Offered());
+        // Every other one-time pack, and a recurring one, which stays.
+        var oneTime = BundleBook.Loaded.OneTime.Select(TitleOf).ToList();
+        var recurring = TitleOf(BundleBook.Loaded.Recurring[0]);
+        foreach (var title in oneTime.Where(title => title != TitleOf(keys)).Append(recurring))
+            game.BuyBundle(title);
+        game.Restart().ToOffers();
+        Assert.Equal(
+            BundleBook.Loaded.OneTime.Select(row => row.Id).Order(),
+            Settings.GetString("HiddenSpecialBundles").Split(',').Order());
+        Assert.Equal(offered.Except(oneTime), Offered());
+        Assert.Contains(recurring, Offered());
         Assert.False(game.Sees("One time only"));
     }
+
+    private static string TitleOf(BundleRow row) =>
+        StoreCatalogue.Loaded.Products.Single(entry => entry.Id == row.Id).Title;
 
     [Fact]
     public void The_start_up_pack_lasts_a_day_and_each_purchase_promotes_the_next_pack()
@@ -220,12 +335,24 @@ public sealed class PurchaseTests
         Assert.True(game.CanReach("Promotion"));
     }
 
-    /// <summary>The store's record of a payment for 500 gems that the game has not received.</summary>
+    /// <summary>The gems that the player holds where a test sets them.</summary>
+    private const int Held = 10;
+
+    /// <summary>The store's record of a payment for the pack that the game has not received.</summary>
     private static void PaidBefore(string folder)
     {
         using var record = new SqliteSaveFile(Path.Combine(folder, LocalStore.FileName));
-        record.TryCommit(new Dictionary<string, object?> { ["paid-1"] = "gems_2" });
+        record.TryCommit(new Dictionary<string, object?> { ["paid-1"] = Pack.Entry.Id });
     }
+
+    private static IReadOnlyDictionary<string, object> StoreRecord(string folder)
+    {
+        using var record = new SqliteSaveFile(Path.Combine(folder, LocalStore.FileName));
+        return record.Read();
+    }
+
+    private static string Failed(PurchaseFailure reason) =>
+        $"Purchase failed - Product: '{Pack.Entry.Id}', PurchaseFailureReason: {reason}";
 
     /// <summary>Spoils the end of the file, past the first purchase, as a failing disk might.</summary>
     private static void Damage(string path)
@@ -246,16 +373,17 @@ public sealed class PurchaseTests
         file.Write(Enumerable.Repeat((byte)0xA5, Page).ToArray());
     }
 
-    /// <summary>Another program's hold on the save, as long as the result lives.</summary>
-    private static SqliteConnection HoldSave(Playtest game)
-    {
-        var other = new SqliteConnection($"Data Source={game.SaveFile};Pooling=False");
-        other.Open();
-        using var hold = new SqliteCommand("BEGIN EXCLUSIVE", other);
-        hold.ExecuteNonQuery();
-        return other;
-    }
-
     private static List<string> Offered() =>
         [.. Scenes.FindAll<SpecialBundleView>().Select(view => view.SceneObject.Name)];
+
+    /// <summary>The gem pack that these tests buy, as the catalogue has it.</summary>
+    private static class Pack
+    {
+        public static ProductCatalog.Entry Entry => StoreCatalogue.Loaded.Products.Single(entry => entry.Id == "gems_2");
+
+        public static int Gems => (int)Entry.Payout.Quantity;
+
+        /// <summary>On its button.</summary>
+        public static string Label => $"x{Entry.Payout.Quantity}";
+    }
 }

@@ -1,6 +1,8 @@
 using System.CommandLine;
 using System.Diagnostics;
+using Skycoil.Content.Shop;
 using Skycoil.Platform.Analytics;
+using Skycoil.Platform.Store;
 
 namespace Skycoil.Playtesting.Soak;
 
@@ -13,10 +15,10 @@ internal sealed class PaymentHostCommand : Command
 {
     public const string Verb = "soak-payment-host";
 
-    /// <summary>The pack that is bought, and what it pays.</summary>
-    public const string Pack = "x500";
+    /// <summary>The gem pack that is bought: the second of the gem shop's, whose button shows what it pays.</summary>
+    public static ProductCatalog.Entry Pack => StoreCatalogue.Loaded.Products.Single(entry => entry.Id == "gems_2");
 
-    public const int PackGems = 500;
+    public static int PackGems => (int)Pack.Payout.Quantity;
 
     private const double StartPatience = 60;
 
@@ -82,7 +84,7 @@ internal sealed class PaymentHostCommand : Command
             _ = Task.Delay(milliseconds).ContinueWith(_ => Process.GetCurrentProcess().Kill(), TaskScheduler.Default);
         };
 
-        game.Click("More gem").Wait(1).DoubleClick(Pack).WaitFor("No money is charged").Wait(1)
+        game.Click("More gem").Wait(1).DoubleClick($"x{Pack.Payout.Quantity}").WaitFor("No money is charged").Wait(1)
             .DoubleClick("Confirm purchase").WaitFor("You received").CloseReveal();
 
         // Long enough for any kill that is due to come.

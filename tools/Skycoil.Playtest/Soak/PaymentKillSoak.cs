@@ -68,7 +68,7 @@ internal sealed class PaymentKillSoak(int kills, int seed)
             _tally.Count("payments granted once");
 
         using var record = new SqliteSaveFile(Path.Combine(folder.Root, LocalStore.FileName));
-        if (record.Read().Count > 0 || folder.Read().ContainsKey(LocalStore.GrantedKey))
+        if (record.Read().Count > 0)
             _tally.Lose($"A payment killed after {delay} ms was still owed after the next start.");
     }
 

@@ -126,7 +126,10 @@ public sealed partial class QOZIapController
         Log.Info($"Confirming purchase of {product.Id}");
         if (StoreController?.TryConfirm(product) != true)
             return false;
-        AnalyticController.RecordEvent_PurchaseSuccess(product.Id, CostType, product.Metadata.PriceText);
+
+        // One that a lost save brings back was recorded when it was first confirmed.
+        if (!product.ConfirmedBefore)
+            AnalyticController.RecordEvent_PurchaseSuccess(product.Id, CostType, product.Metadata.PriceText);
         return true;
     }
 

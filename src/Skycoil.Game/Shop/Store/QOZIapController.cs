@@ -1,3 +1,4 @@
+using Skycoil.Game.Kit.Popups;
 using Skycoil.Platform.Store;
 
 namespace Skycoil.Game.Shop.Store;
@@ -76,6 +77,15 @@ public sealed partial class QOZIapController : Component, IStoreClient
 
     void IStoreClient.OnPurchaseFailed(string productId, PurchaseFailure reason) =>
         Log.Info($"Purchase failed - Product: '{productId}', PurchaseFailureReason: {reason}");
+
+    /// <summary>The store could not take the payment, and the player, whose dialog has closed, is told why.</summary>
+    void IStoreClient.OnPurchaseFailed(string productId, PurchaseFailure reason, string description)
+    {
+        Log.Info($"Purchase failed - Product: '{productId}', PurchaseFailureReason: {reason}");
+        Log.Warning($"The purchase of {productId} was not taken: {description}");
+        SimplePopup.Instance?.Notify(
+            Terms.Get("Store/NotTaken"), Terms.Get("Store/NotTakenDetail", ("reason", description)));
+    }
 
     protected override void OnCreated() => Instance = this;
 

@@ -9,21 +9,25 @@ public sealed class PurchaseTests : ModelTest
     private readonly TestBackend _backend;
     private readonly List<string> _granted = [];
 
-    public PurchaseTests()
+    private readonly Disk _disk;
+
+    public PurchaseTests() : this(new Disk()) { }
+
+    private PurchaseTests(Disk disk) : base(new RunOptions { Save = disk })
     {
+        _disk = disk;
         _backend = StartBackend();
-        Resources.Register(ProductCatalog.AssetName, () => new ProductCatalog
-        {
-            Products =
-            [
-                new("gems", "Gems", 1m, new(PayoutType.Currency, "Gem", 2.9)),
-                new("stars", "Stars", 1m, new(PayoutType.Currency, "Star", 5)),
-                new("misspelt", "Gems", 1m, new(PayoutType.Currency, "Gems", 100)),
-                new("pack", "Pack", 1m, new(PayoutType.Resource, "SpecialBundle")),
-                new("hat", "Hat", 1m, new(PayoutType.Item, "Hat", 1)),
-            ],
-        });
+        Sell(Products);
     }
+
+    private static ProductCatalog.Entry[] Products =>
+    [
+        new("gems", "Gems", 1m, new(PayoutType.Currency, "Gem", 2.9)),
+        new("stars", "Stars", 1m, new(PayoutType.Currency, "Star", 5)),
+        new("misspelt", "Gems", 1m, new(PayoutType.Currency, "Gems", 100)),
+        new("pack", "Pack", 1m, new(PayoutType.Resource, "SpecialBundle")),
+        new("hat", "Hat", 1m, new(PayoutType.Item, "Hat", 1)),
+    ];
 
     private static LocalStore Store => (LocalStore)StoreService.Instance;
 
@@ -52,9 +56,9 @@ public sealed class PurchaseTests : ModelTest
         Buy("misspelt");
         Buy("misspelt");
 
-        Assert.Contains("\"Gems\" is no currency", Assert.Single(TakeErrors()));
+        // The second is the same payment, handed over again.
+        Assert.All(TakeErrors(), error => Assert.Contains("\"Gems\" is no currency", error));
         Assert.Equal(["misspelt"], Pending);
-        Assert.Contains("Purchase failed - Product: 'misspelt', PurchaseFailureReason: StillPending", Logged);
     }
 
     [Fact]
@@ -117,6 +121,42 @@ public sealed class PurchaseTests : ModelTest
         Assert.Equal(("...", 0), (price.Text, _backend.GetCurrency(eCurrency.Gem)));
     }
 
+    [Fact]
+    public void A_purchase_is_forgotten_only_once_the_disk_holds_its_grant()
+    {
+        Open();
+        _disk.Syncs = false;
+        Buy("gems");
+        Frames(5);
+        Assert.Equal(2, _backend.GetCurrency(eCurrency.Gem));
+        Assert.Equal(["gems"], Pending);
+
+        _disk.Syncs = true;
+        Frames(2);
+        Assert.Empty(Pending);
+        Assert.Contains(_disk.Commits, commit => commit is { Durable: true, Keys: var keys } && keys.Contains(LocalStore.GrantedKey));
+        Assert.DoesNotContain(_disk.Commits, commit => commit is { Durable: false, Keys: var keys } && keys.Contains(LocalStore.GrantedKey));
+    }
+
+    [Fact]
+    public void A_payment_for_a_product_that_is_sold_no_more_is_paid_as_it_was_bought()
+    {
+        var old = Open();
+        old.Buy("gems");
+        old.SceneObject.DestroyNow();
+        Frames(5);
+
+        Sell([.. Products.Where(product => product.Id != "gems")]);
+        Open().Init();
+        Frames(5);
+        Assert.Equal(2, _backend.GetCurrency(eCurrency.Gem));
+        Assert.Contains("A purchase of gems, which is sold no more, is handed over as it was bought.", Logged);
+        Assert.Empty(Pending);
+    }
+
+    private static void Sell(ProductCatalog.Entry[] products) =>
+        Resources.Register(ProductCatalog.AssetName, () => new ProductCatalog { Products = products });
+
     private void Grant(Product product) => _granted.Add(product.Id);
 
     private QOZIapController Open()
@@ -135,5 +175,25 @@ public sealed class PurchaseTests : ModelTest
     {
         QOZIapController.Instance!.Buy(id);
         Frames(6);
+    }
+
+    /// <summary>A save that can be kept from reaching the disk for good, as when the disk can't be synchronised.</summary>
+    private sealed class Disk : ISaveFile
+    {
+        public bool Syncs { get; set; } = true;
+
+        public List<(bool Durable, string[] Keys)> Commits { get; } = [];
+
+        public IReadOnlyDictionary<string, object> Read() => new Dictionary<string, object>();
+
+        public bool TryCommit(IReadOnlyDictionary<string, object?> changes) => TryCommit(changes, durable: false);
+
+        public bool TryCommit(IReadOnlyDictionary<string, object?> changes, bool durable)
+        {
+            if (durable && !Syncs)
+                return false;
+            Commits.Add((durable, [.. changes.Keys]));
+            return true;
+        }
     }
 }
