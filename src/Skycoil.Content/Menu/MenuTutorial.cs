@@ -165,13 +165,20 @@ internal sealed class MenuTutorial
         var place = Area("Place", panel).Fill();
         place.Box.Pivot = Vector2.Zero;
         return Area("Speech", place).Fill().With(new CanvasGroup { BlocksPointer = false })
-            .With(new SpeechPlace { Manager = manager, Place = place.Box, Panel = panel.Box, Pilot = pilot.SceneObject })
+            .With(new SpeechPlace
+            {
+                Manager = manager,
+                Place = place.Box,
+                Panel = panel.Box,
+                Pilot = pilot.SceneObject,
+            })
             .SceneObject.Add(new TutorialText { ViewObject = view, Text = bubble.AsText() });
     }
 
     /// <summary>
     /// Puts the pilot and the bubble above the bottom bar, or as much higher as it takes for them to hide none of what
-    /// the tutorial points at, its arrow, nor the texts of the controls beside it; at worst, where they hide the least.
+    /// the tutorial points at, its arrow, nor the texts and icons on the screen; where every height hides some, the
+    /// bubble stands alone, smaller if it must, anywhere that it hides none; at worst, where they hide the least.
     /// </summary>
     private sealed class SpeechPlace : Component
     {
@@ -184,7 +191,9 @@ internal sealed class MenuTutorial
         /// </summary>
         private const float TargetWeight = 1000f;
 
-        /// <summary>The sizes at which the bubble alone is tried, largest first; its text still reads at the smallest.</summary>
+        /// <summary>
+        /// The sizes at which the bubble alone is tried, largest first; its text still reads at the smallest.
+        /// </summary>
         private static readonly float[] Scales = [1f, 0.75f];
 
         /// <summary>How much less a higher spot must hide to be better, so that rounding alone never lifts them.</summary>
@@ -194,7 +203,9 @@ internal sealed class MenuTutorial
         public required Box Place;
         public required Box Panel;
 
-        /// <summary>Stands aside, leaving the bubble alone and only as tall as its text, where no height frees all.</summary>
+        /// <summary>
+        /// Stands aside, leaving the bubble alone and only as tall as its text, where no height frees all.
+        /// </summary>
         public required SceneObject Pilot;
 
         private readonly Legibility _legibility = new();
@@ -214,10 +225,12 @@ internal sealed class MenuTutorial
                 return;
             }
 
-            // Where the panel stands when nothing is in the way, at the full size, wherever and however large it is now.
+            // Where the panel stands when nothing is in the way, at the full size, wherever and however large it is
+            // now.
             var (at, size) = (Place.AnchoredPosition, Place.Transform.LocalScale.X);
             var shown = Panel.ScreenBounds;
-            var low = new Rect((shown.X - at.X) / size, (shown.Y - at.Y) / size, shown.Width / size, shown.Height / size);
+            var low = new Rect(
+                (shown.X - at.X) / size, (shown.Y - at.Y) / size, shown.Width / size, shown.Height / size);
             var target = pointed.ScreenBounds;
             var moved = _legibility.Read(pointed, except: Transform);
             if (!moved && _placedFor == (low, target, arrow, arrow.Placings))
@@ -250,17 +263,18 @@ internal sealed class MenuTutorial
                 return;
             }
 
-            // Alone, smaller if it has to be, the bubble stands anywhere that it fits, the middle and the bottom first.
+            // Alone, smaller if it has to be, the bubble stands anywhere that it fits, the bottom and the middle first.
             var (alone, aloneLeast, scale) = (Vector2.Zero, float.MaxValue, 1f);
             foreach (var smaller in Scales)
             {
                 var room = low with { Width = low.Width * smaller, Height = low.Height * smaller };
+                var (middle, most) = ((Screen.Width - room.Width) / 2f, (Screen.Width - room.Width) / 2f - Gap.Small);
                 for (var bottom = low.Y; bottom <= low.Y + Highest(room); bottom += Step)
                 {
-                    foreach (var left in Lefts(room.Width))
+                    for (var aside = 0f; aside <= MathF.Max(most, 0f); aside += 2f * Step)
                     {
-                        if (Hidden(room with { X = left, Y = bottom }) is var hidden && hidden < aloneLeast - Tie)
-                            (alone, aloneLeast, scale) = (new Vector2(left, bottom) - low.Min * smaller, hidden, smaller);
+                        Try(room with { X = middle - aside, Y = bottom }, smaller);
+                        Try(room with { X = middle + aside, Y = bottom }, smaller);
                     }
                 }
 
@@ -269,11 +283,19 @@ internal sealed class MenuTutorial
             }
 
             if (aloneLeast < least - Tie)
+            {
                 Show(withPilot: false, alone, scale);
+            }
             else
             {
                 _aloneLost = (target, arrow, arrow.Placings);
                 Show(withPilot: true, best, 1f);
+            }
+
+            void Try(Rect room, float smaller)
+            {
+                if (Hidden(room) is var hidden && hidden < aloneLeast - Tie)
+                    (alone, aloneLeast, scale) = (room.Min - low.Min * smaller, hidden, smaller);
             }
 
             float Hidden(Rect room)
@@ -300,18 +322,6 @@ internal sealed class MenuTutorial
 
         /// <summary>How much higher than where it stands a piece can go and still keep below the top bar.</summary>
         private static float Highest(Rect room) => Screen.Height - TopBarHeight - Gap.Small - room.Top;
-
-        /// <summary>The left edges at which a piece so wide is tried: the middle of the screen first, then ever nearer a side.</summary>
-        private static IEnumerable<float> Lefts(float width)
-        {
-            var (middle, most) = ((Screen.Width - width) / 2f, (Screen.Width - width) / 2f - Gap.Small);
-            yield return middle;
-            for (var aside = 2f * Step; aside <= most; aside += 2f * Step)
-            {
-                yield return middle - aside;
-                yield return middle + aside;
-            }
-        }
 
         private static float Covered(Rect room, Rect thing)
         {

@@ -116,7 +116,8 @@ public sealed class TutorialTests
         var overlay = Tutorial.SceneObject.Transform;
         var bubble = Box.Of(Scenes.FindAll<TutorialText>().Single().ViewObject.SceneObject)!.ScreenBounds;
         var target = pointed.Target.Transform;
-        var dialogs = Scenes.FindAll<DialogFrame>().Where(dialog => dialog.IsActiveAndEnabled).ToList();
+        var dialogs = Scenes.FindAll<DialogFrame>()
+            .Where(dialog => dialog.IsActiveAndEnabled && dialog.Group.Alpha > 0.5f).ToList();
         var marks = Scenes.FindAll<Graphic>()
             .Where(mark => mark.IsActiveAndEnabled && !mark.Transform.IsWithin(overlay))
             .Where(mark => dialogs.Count == 0 || dialogs.Any(dialog => mark.Transform.IsWithin(dialog.Transform)))

@@ -106,8 +106,12 @@ public sealed class ArrowModuleTests : InterfaceTest
         Assert.Empty(Hidden(arrow));
     }
 
-    /// <summary>A text close above the target lies under a dim over the whole screen, and the target over the dim.</summary>
-    /// <param name="dim">How opaque the dim is: under a modal one the text is lost to the player, under a faint one not.</param>
+    /// <summary>
+    /// A text close above the target lies under a dim over the whole screen, and the target over the dim.
+    /// </summary>
+    /// <param name="dim">
+    /// How opaque the dim is: under a modal one the text is lost to the player, under a faint one not.
+    /// </param>
     [Theory]
     [InlineData(0.78f, 1)]
     [InlineData(0.2f, -1)]
