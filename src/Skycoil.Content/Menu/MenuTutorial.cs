@@ -158,18 +158,27 @@ internal sealed class MenuTutorial
     private static TutorialText Speech(TutorialManager manager)
     {
         var bubble = Bubble("").Grow();
-        var panel = Row(Picture("companions/pilot-1").Sized(225f, 260f), bubble).Spaced(Gap.Tiny).Aligned(Anchor.Bottom)
+        var pilot = Picture("companions/pilot-1").Sized(225f, 260f);
+        var panel = Row(pilot, bubble).Spaced(Gap.Tiny).Aligned(Anchor.Bottom)
             .Wide(1000f).At(Anchor.Bottom, y: SpeechLow).Hidden();
         var view = panel.Fading(new(0f, -Gap.Large));
         var place = Area("Place", panel).Fill();
+        place.Box.Pivot = Vector2.Zero;
         return Area("Speech", place).Fill().With(new CanvasGroup { BlocksPointer = false })
-            .With(new SpeechPlace { Manager = manager, Place = place.Box, Panel = panel.Box })
+            .With(new SpeechPlace
+            {
+                Manager = manager,
+                Place = place.Box,
+                Panel = panel.Box,
+                Pilot = pilot.SceneObject,
+            })
             .SceneObject.Add(new TutorialText { ViewObject = view, Text = bubble.AsText() });
     }
 
     /// <summary>
     /// Puts the pilot and the bubble above the bottom bar, or as much higher as it takes for them to hide none of what
-    /// the tutorial points at, its arrow, nor the texts of the controls beside it; at worst, where they hide the least.
+    /// the tutorial points at, its arrow, nor the texts and icons on the screen; where every height hides some, the
+    /// bubble stands alone, smaller if it must, anywhere that it hides none; at worst, where they hide the least.
     /// </summary>
     private sealed class SpeechPlace : Component
     {
@@ -182,6 +191,11 @@ internal sealed class MenuTutorial
         /// </summary>
         private const float TargetWeight = 1000f;
 
+        /// <summary>
+        /// The sizes at which the bubble alone is tried, largest first; its text still reads at the smallest.
+        /// </summary>
+        private static readonly float[] Scales = [1f, 0.75f];
+
         /// <summary>How much less a higher spot must hide to be better, so that rounding alone never lifts them.</summary>
         private const float Tie = 0.001f;
 
@@ -189,47 +203,125 @@ internal sealed class MenuTutorial
         public required Box Place;
         public required Box Panel;
 
+        /// <summary>
+        /// Stands aside, leaving the bubble alone and only as tall as its text, where no height frees all.
+        /// </summary>
+        public required SceneObject Pilot;
+
         private readonly Legibility _legibility = new();
         private (Rect Low, Rect Target, ArrowModule Arrow, int Placings)? _placedFor;
+
+        /// <summary>The height of the pilot and the bubble together, as last measured.</summary>
+        private float _fullHeight;
+
+        /// <summary>What the bubble alone was tried for and found to hide no less than with the pilot.</summary>
+        private (Rect Target, ArrowModule Arrow, int Placings)? _aloneLost;
 
         protected override void OnLateFrame()
         {
             if (!Manager.IsGuiding || Manager.Current?.First<ArrowModule>() is not { Module: ArrowModule arrow } pointed)
             {
-                _placedFor = null;
+                (_placedFor, _aloneLost) = (null, null);
                 return;
             }
 
-            // Where the pilot stands when nothing is in the way, whatever the height is now.
-            var low = Panel.ScreenBounds with { Y = Panel.ScreenBounds.Y - Place.AnchoredPosition.Y };
+            // Where the panel stands when nothing is in the way, at the full size, wherever and however large it is
+            // now.
+            var (at, size) = (Place.AnchoredPosition, Place.Transform.LocalScale.X);
+            var shown = Panel.ScreenBounds;
+            var low = new Rect(
+                (shown.X - at.X) / size, (shown.Y - at.Y) / size, shown.Width / size, shown.Height / size);
             var target = pointed.ScreenBounds;
             var moved = _legibility.Read(pointed, except: Transform);
             if (!moved && _placedFor == (low, target, arrow, arrow.Placings))
                 return;
 
             _placedFor = (low, target, arrow, arrow.Placings);
-            var highest = Screen.Height - TopBarHeight - Gap.Small - low.Top;
+            if (Pilot.Active)
+                _fullHeight = low.Height;
 
             // Of heights that hide as much, the lowest wins, whatever the height is now: once a step has lifted them, a
             // later step whose low spot is as free brings them down again.
-            var (best, least) = (0f, Hidden(0f));
-            for (var height = Step; height <= highest; height += Step)
+            var full = low with { Height = _fullHeight };
+            var (best, least) = (Vector2.Zero, Hidden(full));
+            for (var height = Step; height <= Highest(full); height += Step)
             {
-                if (Hidden(height) is var hidden && hidden < least - Tie)
-                    (best, least) = (height, hidden);
+                if (Hidden(full with { Y = full.Y + height }) is var hidden && hidden < least - Tie)
+                    (best, least) = (new(0f, height), hidden);
             }
 
-            Place.AnchoredPosition = new(0f, best);
-
-            float Hidden(float height)
+            if (least < Tie || _aloneLost == (target, arrow, arrow.Placings))
             {
-                var room = low with { Y = low.Y + height };
+                Show(withPilot: true, best, 1f);
+                return;
+            }
+
+            // The bubble alone is measured once it has been laid out without the pilot.
+            if (Pilot.Active)
+            {
+                Show(withPilot: false, Vector2.Zero, 1f);
+                return;
+            }
+
+            // Alone, smaller if it has to be, the bubble stands anywhere that it fits, the bottom and the middle first.
+            var (alone, aloneLeast, scale) = (Vector2.Zero, float.MaxValue, 1f);
+            foreach (var smaller in Scales)
+            {
+                var room = low with { Width = low.Width * smaller, Height = low.Height * smaller };
+                var (middle, most) = ((Screen.Width - room.Width) / 2f, (Screen.Width - room.Width) / 2f - Gap.Small);
+                for (var bottom = low.Y; bottom <= low.Y + Highest(room); bottom += Step)
+                {
+                    for (var aside = 0f; aside <= MathF.Max(most, 0f); aside += 2f * Step)
+                    {
+                        Try(room with { X = middle - aside, Y = bottom }, smaller);
+                        Try(room with { X = middle + aside, Y = bottom }, smaller);
+                    }
+                }
+
+                if (aloneLeast < Tie)
+                    break;
+            }
+
+            if (aloneLeast < least - Tie)
+            {
+                Show(withPilot: false, alone, scale);
+            }
+            else
+            {
+                _aloneLost = (target, arrow, arrow.Placings);
+                Show(withPilot: true, best, 1f);
+            }
+
+            void Try(Rect room, float smaller)
+            {
+                if (Hidden(room) is var hidden && hidden < aloneLeast - Tie)
+                    (alone, aloneLeast, scale) = (room.Min - low.Min * smaller, hidden, smaller);
+            }
+
+            float Hidden(Rect room)
+            {
                 var hidden = _legibility.Hidden(room) + Covered(room, target);
+                foreach (var holder in pointed.Context)
+                {
+                    if (holder.IsActiveAndEnabled)
+                        hidden += Covered(room, holder.ScreenBounds);
+                }
+
                 for (var i = 0; i < arrow.Swept.Count; i++)
                     hidden += Covered(room, arrow.Swept[i]);
                 return hidden;
             }
         }
+
+        private void Show(bool withPilot, Vector2 at, float scale)
+        {
+            Pilot.Active = withPilot;
+            Place.AnchoredPosition = at;
+            Place.Transform.LocalScale = new(scale, scale, 1f);
+        }
+
+        /// <summary>How much higher than where it stands a piece can go and still keep below the top bar.</summary>
+        private static float Highest(Rect room) => Screen.Height - TopBarHeight - Gap.Small - room.Top;
 
         private static float Covered(Rect room, Rect thing)
         {

@@ -105,8 +105,9 @@ public sealed class TutorialTests
     }
 
     /// <summary>
-    /// The texts and icons on the screen that the arrow, in any part of its bob, covers any of; and those that the
-    /// pilot and the bubble cover of the target, of what stands around it or in its dialog, and of the arrow.
+    /// The texts and icons on the screen that the arrow, in any part of its bob, or the pilot and the bubble cover any
+    /// of, but those of the target; and the arrow and the target where the bubble covers them. Under an open dialog
+    /// only the dialog's own count, since its dim hides the rest from the player.
     /// </summary>
     private static List<string> Hidden(TutorialStage stage)
     {
@@ -114,18 +115,20 @@ public sealed class TutorialTests
         var arrow = (ArrowModule)pointed.Module;
         var overlay = Tutorial.SceneObject.Transform;
         var bubble = Box.Of(Scenes.FindAll<TutorialText>().Single().ViewObject.SceneObject)!.ScreenBounds;
+        var target = pointed.Target.Transform;
+        var dialogs = Scenes.FindAll<DialogFrame>()
+            .Where(dialog => dialog.IsActiveAndEnabled && dialog.Group.Alpha > 0.5f).ToList();
         var marks = Scenes.FindAll<Graphic>()
             .Where(mark => mark.IsActiveAndEnabled && !mark.Transform.IsWithin(overlay))
+            .Where(mark => dialogs.Count == 0 || dialogs.Any(dialog => mark.Transform.IsWithin(dialog.Transform)))
             .Select(mark => (mark, shown: Legibility.MarkOf(mark) ?? default))
             .Where(found => found.shown.Width > 0f && (found.mark.SceneObject.GetInParents<ScrollView>() is not { } view
                 || Box.Of(view.SceneObject)!.ScreenBounds.Contains(found.shown.Center)))
             .ToList();
         var underArrow = marks.Where(found => arrow.Swept.Any(piece => piece.Overlaps(found.shown)))
             .Select(found => $"{NameOf(found.mark)} under the arrow");
-        var dialog = pointed.Target.SceneObject.GetInParents<DialogFrame>()?.Transform;
         var underBubble = marks
-            .Where(found => pointed.Neighbourhood.Overlaps(found.shown) || (dialog is not null && found.mark.Transform.IsWithin(dialog)))
-            .Where(found => bubble.Overlaps(found.shown))
+            .Where(found => !found.mark.Transform.IsWithin(target) && bubble.Overlaps(found.shown))
             .Select(found => $"{NameOf(found.mark)} under the bubble");
         var coveredPieces = arrow.Swept.Append(pointed.ScreenBounds).Where(bubble.Overlaps)
             .Select(piece => $"the arrow or the target at {piece} under the bubble");

@@ -10,6 +10,9 @@ public sealed class Legibility
 {
     private const float NeighbourWeight = 1000f;
 
+    /// <summary>How opaque a picture over the whole screen must be for what lies under it to count as hidden.</summary>
+    private const float DimmestScrim = 0.5f;
+
     private List<(Rect Shown, bool Near)> _marks = [];
     private List<(Rect Shown, bool Near)> _previous = [];
     private readonly List<Rect> _beside = [];
@@ -75,6 +78,15 @@ public sealed class Legibility
 
     private void Gather(Graphic graphic, Surroundings around)
     {
+        // What a modal dim lies over is lost to the player, who reads only what is drawn on it.
+        if (graphic is Image { BlocksPointer: true } dim && graphic.ShownColor.A * around.Alpha >= DimmestScrim
+            && dim.Box.ScreenBounds.Intersect(Screen.Bounds).Size == Screen.Size
+            && (_except is null || !graphic.Transform.IsWithin(_except)))
+        {
+            _marks.Clear();
+            return;
+        }
+
         if (graphic.ShownColor.A > 0 && around.Alpha > 0f && MarkOf(graphic) is { } mark
             && (_except is null || !graphic.Transform.IsWithin(_except))
             && mark.Intersect(around.Clip) is { Width: > 0f, Height: > 0f } shown)

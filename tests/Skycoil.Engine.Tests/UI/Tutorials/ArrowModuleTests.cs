@@ -106,6 +106,25 @@ public sealed class ArrowModuleTests : InterfaceTest
         Assert.Empty(Hidden(arrow));
     }
 
+    /// <summary>
+    /// A text close above the target lies under a dim over the whole screen, and the target over the dim.
+    /// </summary>
+    /// <param name="dim">
+    /// How opaque the dim is: under a modal one the text is lost to the player, under a faint one not.
+    /// </param>
+    [Theory]
+    [InlineData(0.78f, 1)]
+    [InlineData(0.2f, -1)]
+    public void A_text_under_a_modal_dim_does_not_keep_the_arrow_away(float dim, float sideY)
+    {
+        Put(Root, new Label { Text = "Owned only" }, 380, 930, 320, 60);
+        Put(Root, new Image { Color = new(0f, 0f, 0f, dim), BlocksPointer = true }, 0, 0, Screen.Width, Screen.Height);
+
+        var arrow = PointAt(Target);
+
+        Assert.Equal(new Vector2(0f, sideY), arrow.Side);
+    }
+
     [Fact]
     public void It_is_placed_again_only_when_its_target_or_what_stands_around_it_moves()
     {
