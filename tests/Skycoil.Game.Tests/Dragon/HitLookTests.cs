@@ -10,7 +10,7 @@ namespace Skycoil.Game.Tests.Dragon;
 /// <summary>A player tells from the screen what a hit cost, and what ended the flight.</summary>
 public sealed class HitLookTests : DragonTest
 {
-    private static readonly string[] HitLooks = ["Struck", "Wounded", "Blocked"];
+    private static readonly string[] HitLooks = ["Struck", "Wounded", "Blocked", "Deflected"];
 
     private readonly SceneObject _mark;
 
@@ -122,6 +122,26 @@ public sealed class HitLookTests : DragonTest
 
         var marked = _mark.Transform.Position;
         Assert.True(Vector3.Distance(head + new Vector3(0.05f, 0f, 0f), marked) < 1e-3f, $"Marked at {marked}");
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_shot_on_a_body_glances_off_it_without_a_flinch(bool shielded)
+    {
+        Spawn("A1 B1");
+        Recover();
+        var body = Dragon.BodyList[0];
+        if (shielded)
+            body.SetShield(true);
+        var picture = body.SceneObject.GetAllInChildren<SpriteRenderer>().Single(r => r.SceneObject.Name == "Picture");
+        var resting = picture.Scale;
+
+        body.DamageBy(Place(new EnemyAttack()));
+        var shown = Playing(body);
+        Frames(3);
+
+        Assert.Equal(("Deflected", resting), (shown, picture.Scale));
     }
 
     private static string Playing(DragonLink part) => string.Join(' ', HitLooks.Where(look =>

@@ -85,6 +85,14 @@ internal static class BattleWalks
             tour.Shot("battle-shielded-hit", settle: 0.05);
             tour.Shot("battle-shielded-hit-after", settle: 0.25);
         }),
+        // A shot on a body costs it nothing, and only glances off.
+        new(Folder, "body-hit", Saves.InBattle(wave: 2, Saves.DragonOf(3)), tour =>
+        {
+            tour.Game.WaitForFlight().Fly(5);
+            DragonController.Instance!.BodyList[1].OnHit();
+            tour.Shot("battle-body-hit", settle: 0.05);
+            tour.Shot("battle-body-hit-after", settle: 0.2);
+        }),
         new(Folder, "tutorial-hit", new() { Scene = Playtest.SceneNamed("workshop") }, tour =>
         {
             tour.Game.Wait(1).Click("Tools").Click("Battle").Click("Tutorial").Click("Tools").Wait(4);

@@ -70,6 +70,13 @@ internal static class DragonEffects
         Impact(Blood, 1f, 0.14f) with { FollowsObject = true, SortingOrder = DragonOrder.Underneath },
         Worn(Ring(Blood, 1.5f, 0.3f)), Sparks(Blood, 18, 0.9f), Debris(HitEffects.Brass, 6, 0.8f), LostHeart());
 
+    /// <summary>A shot glancing off a part that it costs nothing: faint steel sparks, and no flash or squash.</summary>
+    public static ParticleSystem Deflected(SceneObject part) =>
+        Add(part, "Deflected", Worn(Sparks(Steel, 5, 0.35f)) with
+        {
+            Color = new(Steel.WithAlpha(0.8f), Steel.WithAlpha(0.4f)),
+        });
+
     /// <summary>A hit that the shield took: its bubble flashes and bursts, with nothing red about it.</summary>
     /// <param name="size">That of its <see cref="Shield"/>.</param>
     public static ParticleSystem Blocked(SceneObject part, float size)

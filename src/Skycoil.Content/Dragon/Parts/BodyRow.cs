@@ -59,7 +59,9 @@ public sealed class BodyRow : SegmentRow
         body.Merged.Wire(() => levelFlare.Show(body.Level));
         body.Merged.Wire(Sounds.Playing("body-merge"));
         body.Merged.Wire(() => look.Jolt(swell: 1.1f, seconds: 0.7f));
-        body.BeingHit.Wire(() => look.Jolt(swell: -0.12f, seconds: 0.2f));
+
+        // A shot on a body, shielded or not, costs nothing, and nothing about it may look like harm.
+        body.BeingHit.Wire(DragonEffects.Deflected(root).Play);
         return body;
     }
 
