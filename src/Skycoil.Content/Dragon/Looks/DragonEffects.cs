@@ -73,10 +73,23 @@ internal static class DragonEffects
         Impact(Color.White, 0.7f, 0.1f) with { FollowsObject = true, SortingOrder = DragonOrder.Underneath },
         Worn(Ring(Steel, 0.8f, 0.2f)), Sparks(Steel, 6, 0.5f));
 
-    /// <summary>A hit that cost a heart: a red shock wave and sparks, and the heart leaving the part.</summary>
-    public static ParticleSystem Wounded(SceneObject part) => Add(part, "Wounded",
-        Impact(Blood, 1f, 0.14f) with { FollowsObject = true, SortingOrder = DragonOrder.Underneath },
-        Worn(Ring(Blood, 1.5f, 0.3f)), Sparks(Blood, 18, 0.9f), Debris(HitEffects.Brass, 6, 0.8f), LostHeart());
+    /// <summary>
+    /// A hit that cost a heart: a red shock wave and sparks, the heart leaving the part, its sound, and the part
+    /// squashed by the blow. Calling what it returns shows it.
+    /// </summary>
+    public static Action Wound(SceneObject part, LinkLook look)
+    {
+        var wounded = Add(part, "Wounded",
+            Impact(Blood, 1f, 0.14f) with { FollowsObject = true, SortingOrder = DragonOrder.Underneath },
+            Worn(Ring(Blood, 1.5f, 0.3f)), Sparks(Blood, 18, 0.9f), Debris(HitEffects.Brass, 6, 0.8f), LostHeart());
+        var hurt = Sounds.Playing("hurt");
+        return () =>
+        {
+            wounded.Play();
+            hurt();
+            look.Jolt(swell: -0.25f);
+        };
+    }
 
     /// <summary>A shot glancing off a part that it costs nothing: faint steel sparks, and no flash or squash.</summary>
     public static ParticleSystem Deflected(SceneObject part) =>
