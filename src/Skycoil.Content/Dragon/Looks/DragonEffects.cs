@@ -51,9 +51,10 @@ internal static class DragonEffects
     /// Smoke, and a wide dark red halo that throbs steadily under the part for as long as it is on its last hit point.
     /// It darkens what lies behind rather than lighting it, and is never a ring, so that it is not taken for a new hit.
     /// </summary>
-    public static ParticleSystem Wounds(SceneObject model) => Add(model, "Wounds",
+    /// <param name="across">World units across the halo at its widest.</param>
+    public static ParticleSystem Wounds(SceneObject model, float across) => Add(model, "Wounds",
         Smoke(0, 0.22f) with { Loops = true, Duration = 1f, Rate = 14f, SortingOrder = DragonOrder.Above },
-        Glow(Ember.WithAlpha(0.85f), 1.6f, ThrobSeconds + CrossFade) with
+        Glow(Ember.WithAlpha(0.85f), across, ThrobSeconds + CrossFade) with
         {
             Loops = true,
             Duration = ThrobSeconds,

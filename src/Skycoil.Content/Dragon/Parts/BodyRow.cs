@@ -45,7 +45,8 @@ public sealed class BodyRow : SegmentRow
             AllyWeapons = [.. AllyGuns.Select(gun => Arsenal.Mount(gun, mount))],
             FloatingModel = floating,
             ShieldEffectParticle = DragonEffects.Shield(look.SceneObject, size: 0.36f),
-            LowHealthEffectParticle = DragonEffects.Wounds(look.SceneObject),
+            // Smaller than the head's: only the head's last heart can end the flight.
+            LowHealthEffectParticle = DragonEffects.Wounds(look.SceneObject, across: 1f),
         }, look);
         level.SceneObject.Add(new UprightLevelMark { Look = look, Mark = level, Body = body });
         level.SceneObject.Layer = Layers.Player;

@@ -37,7 +37,7 @@ public sealed class HeadRow : PartRow
             BodyHighlighter = look.AddHighlighter(),
             InvincibleBlinkEffect = look.AddBlink(root),
             ShieldEffectParticle = DragonEffects.Shield(look.SceneObject, ShieldSize),
-            LowHealthEffectParticle = DragonEffects.Wounds(look.SceneObject),
+            LowHealthEffectParticle = DragonEffects.Wounds(look.SceneObject, across: 1.6f),
             HitEffectParticle = DragonEffects.Struck(root),
             DeathEffectParticle = DragonEffects.HeadDeath(root, Glow),
         };
