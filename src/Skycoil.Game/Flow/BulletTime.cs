@@ -17,18 +17,14 @@ public sealed class BulletTime : Component
     private float _fixedDeltaTime;
     private double _bulletTimeStart;
     private float _realtimeElapsed;
-    private float _holdTime;
     private bool _paused;
 
     public static BulletTime? Instance { get; private set; }
 
     /// <summary>Starts the slow motion, or starts it again.</summary>
-    public void Begin() => Begin(HoldTime);
-
-    /// <summary>Starts the slow motion, or starts it again, held for so many real seconds this once.</summary>
-    public void Begin(float holdTime)
+    public void Begin()
     {
-        (_bulletTimeStart, _realtimeElapsed, _holdTime) = (Time.RealNow, 0f, holdTime);
+        (_bulletTimeStart, _realtimeElapsed) = (Time.RealNow, 0f);
         Enabled = true;
     }
 
@@ -61,8 +57,8 @@ public sealed class BulletTime : Component
             return;
 
         _realtimeElapsed = (float)(Time.RealNow - _bulletTimeStart);
-        Enabled = _realtimeElapsed < _holdTime + RecoverTime;
-        var recovered = Scalar.InverseLerp(_holdTime, _holdTime + RecoverTime, _realtimeElapsed);
+        Enabled = _realtimeElapsed < HoldTime + RecoverTime;
+        var recovered = Scalar.InverseLerp(HoldTime, HoldTime + RecoverTime, _realtimeElapsed);
         SetScale(Enabled ? Scalar.Lerp(TargetTimeScale, 1f, recovered) : 1f);
     }
 

@@ -10,9 +10,11 @@ namespace Skycoil.Game.Tests.Dragon;
 /// <summary>A player tells from the screen what a hit cost, and what ended the flight.</summary>
 public sealed class HitLookTests : DragonTest
 {
-    private static readonly string[] HitLooks = ["Struck", "Wounded", "Blocked"];
+    private static readonly string[] HitLooks = ["Struck", "Wounded", "Blocked", "Deflected"];
 
-    public HitLookTests() => Scenes.Active.Add(FatalHitMark.Build());
+    private readonly SceneObject _mark;
+
+    public HitLookTests() => _mark = Scenes.Active.Add(FatalHitMark.Build());
 
     private static int HeartsLeaving => Scenes.FindAll<ClipPlayer>().Count(player => player.IsPlaying("Leave"));
 
@@ -65,9 +67,9 @@ public sealed class HitLookTests : DragonTest
     }
 
     [Theory]
-    [InlineData(true, 0.2f)]
-    [InlineData(false, 1f)]
-    public void The_moment_of_a_fatal_hit_is_held_for_its_mark_to_be_seen(bool byAShot, float scaleAfterASecond)
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_death_slows_the_battle_on_the_curve_of_every_hit(bool byAShot)
     {
         Spawn(head: "H/1/1/1");
         Recover();
@@ -76,9 +78,70 @@ public sealed class HitLookTests : DragonTest
             Dragon.DamageBy(Place(new EnemyAttack()));
         else
             Dragon.Kill();
-        Seconds(1.1);
+        var scales = new[] { 0.24, 0.5, 0.36 }.Select(seconds =>
+        {
+            Seconds(seconds);
+            return MathF.Round(Time.Scale, 1);
+        });
 
-        Assert.Equal(scaleAfterASecond, Time.Scale, tolerance: 1e-3f);
+        Assert.Equal([0.2f, 0.6f, 1f], scales);
+    }
+
+    [Fact]
+    public void The_mark_of_the_last_hit_outlasts_the_slow_motion_and_then_switches_itself_off()
+    {
+        Spawn(head: "H/1/1/1");
+        Recover();
+        var ring = _mark.GetAllInChildren<SpriteRenderer>(includeInactive: true)
+            .Single(renderer => renderer.SceneObject.Name == "Ring");
+        var waiting = _mark.Active;
+
+        Dragon.DamageBy(Place(new EnemyAttack()));
+        var shown = string.Join(' ', new[] { 0.1, 2.9 }.Select(seconds =>
+        {
+            Seconds(seconds);
+            return (_mark.Active, ring.Color.A);
+        }));
+        Seconds(0.6);
+
+        Assert.Equal((false, "(True, 1) (True, 1)", false), (waiting, shown, _mark.Active));
+    }
+
+    [Fact]
+    public void A_fatal_beam_is_marked_where_it_crossed_the_head()
+    {
+        Spawn(head: "H/1/1/1");
+        Recover();
+        var head = Dragon.Head!.Transform.Position;
+        var beam = Place(new EnemyLaser());
+        (beam.Transform.Position, beam.Transform.Rotation) =
+            (head + new Vector3(0.05f, 2f, 0f), Quaternion.Facing(Vector3.Down, Vector3.Back));
+
+        Dragon.DamageBy(beam);
+        Frames();
+
+        var marked = _mark.Transform.Position;
+        Assert.True(Vector3.Distance(head + new Vector3(0.05f, 0f, 0f), marked) < 1e-3f, $"Marked at {marked}");
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_shot_on_a_body_glances_off_it_without_a_flinch(bool shielded)
+    {
+        Spawn("A1 B1");
+        Recover();
+        var body = Dragon.BodyList[0];
+        if (shielded)
+            body.SetShield(true);
+        var picture = body.SceneObject.GetAllInChildren<SpriteRenderer>().Single(r => r.SceneObject.Name == "Picture");
+        var resting = picture.Scale;
+
+        body.DamageBy(Place(new EnemyAttack()));
+        var shown = Playing(body);
+        Frames(3);
+
+        Assert.Equal(("Deflected", resting), (shown, picture.Scale));
     }
 
     private static string Playing(DragonLink part) => string.Join(' ', HitLooks.Where(look =>

@@ -85,6 +85,14 @@ internal static class BattleWalks
             tour.Shot("battle-shielded-hit", settle: 0.05);
             tour.Shot("battle-shielded-hit-after", settle: 0.25);
         }),
+        // A shot on a body costs it nothing, and only glances off.
+        new(Folder, "body-hit", Saves.InBattle(wave: 2, Saves.DragonOf(3)), tour =>
+        {
+            tour.Game.WaitForFlight().Fly(5);
+            DragonController.Instance!.BodyList[1].OnHit();
+            tour.Shot("battle-body-hit", settle: 0.05);
+            tour.Shot("battle-body-hit-after", settle: 0.2);
+        }),
         new(Folder, "tutorial-hit", new() { Scene = Playtest.SceneNamed("workshop") }, tour =>
         {
             tour.Game.Wait(1).Click("Tools").Click("Battle").Click("Tutorial").Click("Tools").Wait(4);
@@ -126,6 +134,16 @@ internal static class BattleWalks
             tour.Shot("battle-last-hit-by-an-enemy", settle: 0.05);
             tour.Shot("battle-last-hit-by-an-enemy-held", settle: 0.5);
             tour.Shot("battle-last-hit-by-an-enemy-later", settle: 0.6);
+        }),
+        // A beam from above down on the head on its last heart: the mark is where it crossed the head.
+        new(Folder, "last-hit-by-a-beam", Saves.InBattle(wave: 3, "H/1/1/1,B/1/1/2,B/2/1/2,B/3/1/2"), tour =>
+        {
+            tour.Game.WaitForFlight().Fly(3);
+            var beam = BeamDownOn(DragonController.Instance!.Head!.Transform.Position);
+            tour.Game.WaitUntil(() => DragonController.Instance is not { IsDead: false });
+            tour.Shot("battle-last-hit-by-a-beam", settle: 0.05);
+            tour.Shot("battle-last-hit-by-a-beam-held", settle: 0.5);
+            BattlePools.InGame.Despawn(beam);
         }),
         // The dragon flies aside, so that a beam from above crosses the tail alone.
         new(Folder, "tail-laser", Saves.InBattle(wave: 2, Saves.DragonOf(3) + ",T/1/1/2"), tour =>

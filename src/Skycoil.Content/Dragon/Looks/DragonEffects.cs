@@ -18,16 +18,20 @@ internal static class DragonEffects
     private static readonly Color Blood = Color.Hex(0xFF5A5A);
 
     /// <summary>Deeper than a hit's red, and never a ring, so that a wound is not taken for a new hit.</summary>
-    private static readonly Color Ember = Color.Hex(0xC0203A);
+    private static readonly Color Ember = Color.Hex(0x9A0F24);
 
     /// <summary>The rim of the shield's bubble.</summary>
     private static readonly Color ShieldRim = Color.Hex(0x9FEFFF);
 
     private static readonly Color Steel = Color.Hex(0xC8D3E2);
 
-    /// <summary>A double beat, as a heart's.</summary>
-    private static readonly Curve Beat =
-        Curve.Smooth((0f, 0.55f), (0.1f, 1f), (0.22f, 0.7f), (0.34f, 0.95f), (0.6f, 0.55f), (1f, 0.55f));
+    /// <summary>One swell and back, so that each throb takes over from the last at the size it left.</summary>
+    private static readonly Curve Throb = Curve.Smooth((0f, 0.8f), (0.5f, 1f), (1f, 0.8f));
+
+    private const float ThrobSeconds = 0.8f;
+
+    /// <summary>Seconds for which one throb fades into the next, so that the halo never goes out.</summary>
+    private const float CrossFade = 0.08f;
 
     /// <summary>It swells as it leaves, and shrinks away.</summary>
     private static readonly Curve Leaving = Curve.Smooth((0f, 1f), (0.2f, 1.5f), (1f, 0.5f));
@@ -43,16 +47,21 @@ internal static class DragonEffects
 
     public static ParticleSystem Shield(SceneObject model, float size) => Add(model, "Shield", Bubble(size));
 
-    /// <summary>Smoke, and a dark red glow that beats under the part, for a part on its last hit point.</summary>
-    public static ParticleSystem Wounds(SceneObject model) => Add(model, "Wounds",
+    /// <summary>
+    /// Smoke, and a wide dark red halo that throbs steadily under the part for as long as it is on its last hit point.
+    /// It darkens what lies behind rather than lighting it, and is never a ring, so that it is not taken for a new hit.
+    /// </summary>
+    /// <param name="across">World units across the halo at its widest.</param>
+    public static ParticleSystem Wounds(SceneObject model, float across) => Add(model, "Wounds",
         Smoke(0, 0.22f) with { Loops = true, Duration = 1f, Rate = 14f, SortingOrder = DragonOrder.Above },
-        Glow(Ember, 1.1f, 1f) with
+        Glow(Ember.WithAlpha(0.85f), across, ThrobSeconds + CrossFade) with
         {
             Loops = true,
-            Duration = 1f,
-            SizeOverLife = Beat,
-            FadeIn = 0f,
-            FadeOut = 0.3f,
+            Duration = ThrobSeconds,
+            SizeOverLife = Throb,
+            FadeIn = CrossFade / (ThrobSeconds + CrossFade),
+            FadeOut = CrossFade / (ThrobSeconds + CrossFade),
+            Blend = Blend.Alpha,
             FollowsObject = true,
             SortingOrder = DragonOrder.Underneath,
         });
@@ -65,10 +74,30 @@ internal static class DragonEffects
         Impact(Color.White, 0.7f, 0.1f) with { FollowsObject = true, SortingOrder = DragonOrder.Underneath },
         Worn(Ring(Steel, 0.8f, 0.2f)), Sparks(Steel, 6, 0.5f));
 
-    /// <summary>A hit that cost a heart: a red shock wave and sparks, and the heart leaving the part.</summary>
-    public static ParticleSystem Wounded(SceneObject part) => Add(part, "Wounded",
-        Impact(Blood, 1f, 0.14f) with { FollowsObject = true, SortingOrder = DragonOrder.Underneath },
-        Worn(Ring(Blood, 1.5f, 0.3f)), Sparks(Blood, 18, 0.9f), Debris(HitEffects.Brass, 6, 0.8f), LostHeart());
+    /// <summary>
+    /// A hit that cost a heart: a red shock wave and sparks, the heart leaving the part, its sound, and the part
+    /// squashed by the blow. Calling what it returns shows it.
+    /// </summary>
+    public static Action Wound(SceneObject part, LinkLook look)
+    {
+        var wounded = Add(part, "Wounded",
+            Impact(Blood, 1f, 0.14f) with { FollowsObject = true, SortingOrder = DragonOrder.Underneath },
+            Worn(Ring(Blood, 1.5f, 0.3f)), Sparks(Blood, 18, 0.9f), Debris(HitEffects.Brass, 6, 0.8f), LostHeart());
+        var hurt = Sounds.Playing("hurt");
+        return () =>
+        {
+            wounded.Play();
+            hurt();
+            look.Jolt(swell: -0.25f);
+        };
+    }
+
+    /// <summary>A shot glancing off a part that it costs nothing: faint steel sparks, and no flash or squash.</summary>
+    public static ParticleSystem Deflected(SceneObject part) =>
+        Add(part, "Deflected", Worn(Sparks(Steel, 5, 0.35f)) with
+        {
+            Color = new(Steel.WithAlpha(0.8f), Steel.WithAlpha(0.4f)),
+        });
 
     /// <summary>A hit that the shield took: its bubble flashes and bursts, with nothing red about it.</summary>
     /// <param name="size">That of its <see cref="Shield"/>.</param>

@@ -4,21 +4,21 @@ using Skycoil.Game;
 using Skycoil.Game.Battle;
 using Skycoil.Game.Battle.Attacks;
 using Skycoil.Game.Dragon;
-using Skycoil.Game.Flow;
 using Skycoil.Game.Model.Ships;
 
 namespace Skycoil.Content.Dragon.Looks;
 
 /// <summary>
-/// Rings what ended the flight, and holds the moment in slow motion long enough to see it. A shot has gone by then, so
-/// its picture stays where it struck; an enemy or a beam is followed while it lasts. It goes with the dragon that fell.
+/// Rings what ended the flight, for longer than the death's slow motion and on into the revive offer, whose scrim it
+/// shows through. A shot has gone by then, so its picture stays where it struck; a beam is ringed where it crossed the
+/// head; an enemy is followed while it lasts. It goes with the dragon that fell, and is switched off while it waits.
 /// </summary>
 public sealed class FatalHitMark : Component
 {
-    /// <summary>Real seconds at the slow motion's lowest.</summary>
-    public const float HeldSeconds = 1.4f;
-
-    /// <summary>Real seconds for which it is shown, the last of them fading.</summary>
+    /// <summary>
+    /// Seconds of frames shown, the last of them fading. They are counted unscaled, not in real time as the slow motion
+    /// is, since the mark is there to be seen: a stall or a spell without focus would otherwise spend it unseen.
+    /// </summary>
     private const float ShownSeconds = 3.5f;
 
     private const float FadeSeconds = 0.4f;
@@ -52,8 +52,8 @@ public sealed class FatalHitMark : Component
         var shot = SceneObject.Child("Shot");
         shot.Layer = Layers.Effects;
         _shot = shot.Add(new SpriteRenderer { SortingOrder = DrawOrder.Marks });
-        Hide();
         ShipData.ShipDestroyed += Show;
+        Hide();
     }
 
     protected override void OnDestroyed() => ShipData.ShipDestroyed -= Show;
@@ -86,21 +86,25 @@ public sealed class FatalHitMark : Component
             return;
 
         (_dragon, _shownAt) = (dragon, Time.UnscaledNow);
-        Transform.Position = source.Transform.Position;
+        var beam = source.Get<EnemyLaser>();
+        Transform.Position = beam is not null && dragon.Head is { } head
+            ? WhereItCrosses(beam.Transform, head.Transform.Position)
+            : source.Transform.Position;
 
         // A shot goes back to its pool at once, so what is shown is its picture as it struck.
         var bullet = source.Get<EnemyBullet>() is not null;
-        _followed = bullet ? null : source.Transform;
+        _followed = bullet || beam is not null ? null : source.Transform;
         _followedSpawn = source.Get<ISpawnedIdentity>()?.SpawnedId;
         _shot.Sprite = bullet ? source.Get<LivelySprite>()?.Picture : null;
         _shot.Transform.Rotation = source.Transform.Rotation;
         _shot.Transform.LocalScale = new(source.Transform.WorldScale.X);
         _shot.Nose = Nose.Forward;
         SceneObject.Active = true;
-
-        if (BulletTime.Instance.IsAlive)
-            BulletTime.Instance.Begin(HeldSeconds);
     }
+
+    /// <summary>The point of the beam's line nearest to the head, which its width reached.</summary>
+    private static Vector3 WhereItCrosses(Transform beam, Vector3 head) =>
+        beam.Position + beam.Forward * Vector3.Dot(head - beam.Position, beam.Forward);
 
     /// <summary>A pooled enemy or beam may be out again as another.</summary>
     private bool IsStillTheSame(Transform followed) =>
@@ -110,7 +114,6 @@ public sealed class FatalHitMark : Component
     private void Hide()
     {
         (_dragon, _followed) = (null, null);
-        _ring.Color = Color.White.WithAlpha(0f);
-        _shot.Color = Color.White.WithAlpha(0f);
+        SceneObject.Active = false;
     }
 }

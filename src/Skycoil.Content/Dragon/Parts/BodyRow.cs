@@ -45,7 +45,8 @@ public sealed class BodyRow : SegmentRow
             AllyWeapons = [.. AllyGuns.Select(gun => Arsenal.Mount(gun, mount))],
             FloatingModel = floating,
             ShieldEffectParticle = DragonEffects.Shield(look.SceneObject, size: 0.36f),
-            LowHealthEffectParticle = DragonEffects.Wounds(look.SceneObject),
+            // Smaller than the head's: only the head's last heart can end the flight.
+            LowHealthEffectParticle = DragonEffects.Wounds(look.SceneObject, across: 1f),
         }, look);
         level.SceneObject.Add(new UprightLevelMark { Look = look, Mark = level, Body = body });
         level.SceneObject.Layer = Layers.Player;
@@ -59,7 +60,9 @@ public sealed class BodyRow : SegmentRow
         body.Merged.Wire(() => levelFlare.Show(body.Level));
         body.Merged.Wire(Sounds.Playing("body-merge"));
         body.Merged.Wire(() => look.Jolt(swell: 1.1f, seconds: 0.7f));
-        body.BeingHit.Wire(() => look.Jolt(swell: -0.12f, seconds: 0.2f));
+
+        // A shot on a body, shielded or not, costs nothing, and nothing about it may look like harm.
+        body.BeingHit.Wire(DragonEffects.Deflected(root).Play);
         return body;
     }
 

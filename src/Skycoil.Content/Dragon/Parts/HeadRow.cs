@@ -37,15 +37,15 @@ public sealed class HeadRow : PartRow
             BodyHighlighter = look.AddHighlighter(),
             InvincibleBlinkEffect = look.AddBlink(root),
             ShieldEffectParticle = DragonEffects.Shield(look.SceneObject, ShieldSize),
-            LowHealthEffectParticle = DragonEffects.Wounds(look.SceneObject),
+            LowHealthEffectParticle = DragonEffects.Wounds(look.SceneObject, across: 1.6f),
             HitEffectParticle = DragonEffects.Struck(root),
             DeathEffectParticle = DragonEffects.HeadDeath(root, Glow),
         };
 
         // A hit that costs nothing looks as harmless as it is, and one that costs a heart shows it leave. The hit that
         // takes the last one is the head's death.
-        var (wounded, blocked) = (DragonEffects.Wounded(root), DragonEffects.Blocked(root, ShieldSize));
-        var (hurt, block, glance) = (Sounds.Playing("hurt"), Sounds.Playing("shield-block"), Sounds.Playing("hit-armour"));
+        var (wound, blocked) = (DragonEffects.Wound(root, look), DragonEffects.Blocked(root, ShieldSize));
+        var (block, glance) = (Sounds.Playing("shield-block"), Sounds.Playing("hit-armour"));
         head.BeingHit.Wire(() =>
         {
             if (head.IsShielded)
@@ -59,9 +59,7 @@ public sealed class HeadRow : PartRow
             }
             else
             {
-                wounded.Play();
-                hurt();
-                look.Jolt(swell: -0.25f);
+                wound();
             }
         });
         head.UltimateShot.Wire(DragonEffects.Ultimate(root, Glow).Play);

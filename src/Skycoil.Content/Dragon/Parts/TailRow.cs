@@ -1,5 +1,4 @@
 using Skycoil.Content.Dragon.Looks;
-using Skycoil.Content.Sound;
 using Skycoil.Game.Dragon.Parts;
 
 namespace Skycoil.Content.Dragon.Parts;
@@ -19,14 +18,7 @@ public sealed class TailRow : SegmentRow
             BodyHighlighter = look.AddHighlighter(),
             HitEffectParticle = DragonEffects.Struck(root),
         }, look);
-        var wounded = DragonEffects.Wounded(root);
-        var hurt = Sounds.Playing("hurt");
-        root.Add(new TailWound(tail)).Wounded.Wire(() =>
-        {
-            wounded.Play();
-            hurt();
-            look.Jolt(swell: -0.25f);
-        });
+        root.Add(new TailWound(tail)).Wounded.Wire(DragonEffects.Wound(root, look));
         return tail;
     }
 }
