@@ -21,6 +21,7 @@ internal static class Program
             new SoakCommand(),
             new HostCommand(),
             new PaymentHostCommand(),
+            new MonkeyHostCommand(),
         };
 
         // A mistake in the content stops every command alike, and its list of mistakes says all there is to say.

@@ -17,4 +17,10 @@ public interface ISaveFile
 
     /// <summary>Whether the last commit failed only because another program held the save.</summary>
     bool IsBusy => false;
+
+    /// <summary>
+    /// Whether the last commit failed for want of writing the file itself, as one that is read-only or on a full disk,
+    /// which waiting does not mend.
+    /// </summary>
+    bool CannotBeWritten => false;
 }

@@ -79,6 +79,8 @@ public sealed class SqliteSaveFile : ISaveFile, IDisposable
 
     public bool IsBusy => _trouble is Trouble.Busy;
 
+    public bool CannotBeWritten => _trouble is Trouble.Failing;
+
     /// <summary>Why the commit at quitting stored nothing, whose changes are lost; null while none has failed.</summary>
     public string? LostAtQuit { get; private set; }
 

@@ -11,6 +11,12 @@ public interface IHostedBackend
     /// <summary>Null before the first login. A login that fails leaves it as it is.</summary>
     LoginReply? Login { get; }
 
+    /// <summary>
+    /// Whether the last change of an account failed because the accounts can't be written where they are kept, which
+    /// trying again soon does not mend.
+    /// </summary>
+    bool CannotStore => false;
+
     void LogInWithCustomId(string titleId, string customId, bool createAccount, Handlers<LoginReply> answer);
 
     void LogInWithDevice(string titleId, DeviceIdentity device, bool createAccount, Handlers<LoginReply> answer);

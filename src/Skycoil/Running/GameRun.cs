@@ -37,6 +37,21 @@ public sealed class GameRun : IDisposable
             throw new StartException(reason, exception) { BelongsInLog = false };
         }
 
+        // The damaged file was renamed with the hold on it.
+        if (_save.DamagedCopy is not null)
+        {
+            try
+            {
+                folder.HoldSave();
+            }
+            catch (StartException)
+            {
+                _save.Dispose();
+                _log.Dispose();
+                throw;
+            }
+        }
+
         // The runtime's own figure is the heap limit that the program is given, far below what most machines have.
         if (Sdl.SystemMemoryMegabytes() is > 0 and var megabytes)
             Device.MemoryMegabytes = megabytes;

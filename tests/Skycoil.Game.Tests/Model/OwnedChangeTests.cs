@@ -107,6 +107,54 @@ public sealed class OwnedChangeTests : ModelTest
         Assert.Equal([typeof(ModData), typeof(ChestData)], _backend.Items.Select(item => item.GetType()));
     }
 
+    /// <summary>Such a record may owe the player what only a later version of the game can tell.</summary>
+    [Fact]
+    public void An_unreadable_record_is_kept_aside_and_no_later_change_writes_over_it()
+    {
+        string[] unreadable = ["{\"Name\":\"an opening\",\"Steps\":[{\"Step\":\"FromLater\"}]}", "not json"];
+        foreach (var text in unreadable)
+        {
+            _backend.SetUserData(OwnedChange.UserDataKey, text);
+            var spend = _backend.ChangeAsync(
+                () => OwnedChange.Of("a spend", deciding: null, BalanceStep.Paying(new(eCurrency.Gem, 1))));
+            Assert.True(Finish(spend));
+        }
+
+        Assert.Equal(Gems - unreadable.Length, _backend.GetCurrency(eCurrency.Gem));
+        Assert.Null(_backend.UploadedUserData[OwnedChange.UserDataKey]);
+        var keptAside = unreadable.Select(
+            (_, at) => _backend.UploadedUserData[$"{OwnedChange.UserDataKey}.unreadable-{at + 1}"]);
+        Assert.Equal(unreadable, keptAside.Select(text => SavedJson.Read<string>(text!)));
+        Assert.Equal(unreadable.Length, Logged.Count(line => line.Contains("can't be read, so it is kept aside")));
+    }
+
+    /// <summary>A step that throws is a fault of ours, but the player still hears of it, and nothing is lost.</summary>
+    [Theory]
+    [InlineData(false, ChangeHitch.NotDone)]
+    [InlineData(true, ChangeHitch.Unfinished)]
+    public void A_change_whose_step_throws_is_told_of_and_settled_whole(bool paidFirst, ChangeHitch told)
+    {
+        var hitches = new List<ChangeHitch>();
+        _backend.EVENT_ChangeHitch.Add((hitch, _) => hitches.Add(hitch));
+        var payment = BalanceStep.Paying(new(eCurrency.Gem, Price));
+        var purchase = OwnedChange.Of("a purchase", payment, payment, BalanceStep.Receiving(new(eCurrency.Coin, 400)));
+
+        var change = _backend.ChangeAsync(() => purchase, async () =>
+        {
+            if (paidFirst)
+                await payment.DoAsync(_backend);
+            throw new InvalidOperationException("A step that throws.");
+        });
+
+        Assert.False(Finish(change));
+        Assert.Equal([told], hitches);
+        Assert.Contains("A step that throws.", Assert.Single(TakeErrors()));
+        Finish(_backend.SettleAsync());
+        var whole = paidFirst ? (Gems - Price, 400) : (Gems, 0);
+        Assert.Equal(whole, (_backend.GetCurrency(eCurrency.Gem), _backend.GetCurrency(eCurrency.Coin)));
+        Assert.Null(_backend.UploadedUserData[OwnedChange.UserDataKey]);
+    }
+
     /// <summary>A chest of two mods and some coins, and the record of its opening for gems.</summary>
     private (ChestData Chest, OwnedChange Opening) Opening()
     {

@@ -32,6 +32,37 @@ public sealed class BadStartTests : IDisposable
         Assert.NotEqual(0, exitCode);
     }
 
+    /// <summary>Two copies on one save would each keep what the other wrote only in memory, and lose a purchase.</summary>
+    [Theory]
+    [InlineData("the lock file deleted")]
+    [InlineData("the save linked from another folder")]
+    [InlineData("a damaged save renamed at the start")]
+    public void A_second_copy_does_not_start_on_a_save_that_a_copy_holds(string way)
+    {
+        var first = Directory.CreateDirectory(Path.Combine(_folder, "first")).FullName;
+        var second = first;
+        if (way.Contains("damaged"))
+            File.WriteAllText(Path.Combine(first, "save.db"), "Not a database.");
+        StaticState.Reset(typeof(StartScenes).Assembly);
+        using var held = new DataFolder(first, subfolder: "");
+
+        // The run's save opens and closes its own handles on the file, which must leave the hold be.
+        using var run = new GameRun(StartScenes.All[0], held, new RunOptions());
+
+        if (way.Contains("linked"))
+        {
+            second = Directory.CreateDirectory(Path.Combine(_folder, "second")).FullName;
+            File.CreateSymbolicLink(Path.Combine(second, "save.db"), held.SaveFile);
+        }
+        else
+        {
+            File.Delete(Path.Combine(first, ".lock"));
+        }
+
+        var failure = Assert.Throws<StartException>(() => new DataFolder(second, subfolder: ""));
+        Assert.Equal($"The game is already running with the save \"{held.SaveFile}\".", failure.Message);
+    }
+
     [Fact]
     public void A_standard_error_that_cannot_be_written_does_not_stop_the_game()
     {

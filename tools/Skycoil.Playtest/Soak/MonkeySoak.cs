@@ -1,3 +1,5 @@
+using System.Diagnostics;
+using System.Globalization;
 using Skycoil.Content;
 using Skycoil.Engine.Controls;
 using Skycoil.Running;
@@ -15,6 +17,9 @@ internal sealed class MonkeySoak(int actions, int seed)
 
     /// <summary>Actions with game time standing still, after which it counts as frozen.</summary>
     private const int FrozenActions = 3000;
+
+    /// <summary>Past so many actions to a start, the starts are played side by side, each in a process of its own.</summary>
+    private const int MostActionsInProcess = 20_000;
 
     /// <summary>Starts in a row that fail before a scene is given up.</summary>
     private const int MostFailedStarts = 3;
@@ -50,14 +55,59 @@ internal sealed class MonkeySoak(int actions, int seed)
     public SoakTally Run()
     {
         var starts = Starts();
+        if (actions / starts.Count > MostActionsInProcess)
+            return RunApart(starts.Count);
+
         for (var index = 0; index < starts.Count; index++)
+            Play(starts[index].Name, starts[index].Options, Share(index, starts.Count));
+        return _tally;
+    }
+
+    /// <summary>One start alone, with all the actions, for a process of its own.</summary>
+    public SoakTally RunOne(int index)
+    {
+        var (name, options) = Starts()[index];
+        Play(name, options, actions);
+        return _tally;
+    }
+
+    /// <summary>
+    /// Each start in a process of its own, all at once: one process plays a few hundred actions a second, and a
+    /// million of them one after another would take an hour.
+    /// </summary>
+    private SoakTally RunApart(int starts)
+    {
+        var hosts = Enumerable.Range(0, starts).Select(index => Process.Start(ToolProcess.StartInfo(
+            MonkeyHostCommand.Verb, "--start", $"{index}", "--actions", $"{Share(index, starts)}",
+            "--seed", $"{_chance.Next()}"))!).ToList();
+        var outputs = hosts.ConvertAll(host => host.StandardOutput.ReadToEndAsync());
+        Task.WaitAll(outputs);
+        foreach (var (host, output) in hosts.Zip(outputs))
         {
-            var share = actions / starts.Count + (index < actions % starts.Count ? 1 : 0);
-            Play(starts[index].Name, starts[index].Options, share);
+            host.WaitForExit();
+            var lines = output.Result.Split('\n', StringSplitOptions.RemoveEmptyEntries);
+            foreach (var line in lines)
+            {
+                if (line.StartsWith(MonkeyHostCommand.LossLine, StringComparison.Ordinal))
+                {
+                    _tally.Lose(line[MonkeyHostCommand.LossLine.Length..]);
+                }
+                else if (line.StartsWith(MonkeyHostCommand.CountLine, StringComparison.Ordinal)
+                    && line[MonkeyHostCommand.CountLine.Length..].Split(' ', 2) is [var count, var what])
+                {
+                    _tally.Count(what, int.Parse(count, CultureInfo.InvariantCulture));
+                }
+            }
+
+            if (host.ExitCode != 0)
+                _tally.Lose($"A process of the random input ended with {host.ExitCode}: {lines.LastOrDefault()}");
+            host.Dispose();
         }
 
         return _tally;
     }
+
+    private int Share(int index, int starts) => actions / starts + (index < actions % starts ? 1 : 0);
 
     private static List<(string Name, PlaytestOptions Options)> Starts() =>
     [

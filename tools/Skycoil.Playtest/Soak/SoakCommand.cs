@@ -33,6 +33,11 @@ internal sealed class SoakCommand : Command
 
     private readonly Option<int?> _codes = new("--codes") { Description = "In place of the form's number of codes" };
 
+    private readonly Option<int?> _roundTrips = new("--round-trips")
+    {
+        Description = "In place of the form's number of taken codes that are played on and taken again",
+    };
+
     public SoakCommand() : base("soak", "Kills, random input, damaged saves and odd clocks; fails on any loss.")
     {
         Add(_seed);
@@ -42,6 +47,7 @@ internal sealed class SoakCommand : Command
         Add(_shipMoments);
         Add(_actions);
         Add(_codes);
+        Add(_roundTrips);
         SetAction(Run);
     }
 
@@ -55,6 +61,7 @@ internal sealed class SoakCommand : Command
             ShipKills = given.GetValue(_shipKills) ?? form.ShipKills,
             Actions = given.GetValue(_actions) ?? form.Actions,
             Codes = given.GetValue(_codes) ?? form.Codes,
+            RoundTrips = given.GetValue(_roundTrips) ?? form.RoundTrips,
         };
         List<SoakTally> tallies = [];
         void Report(SoakTally tally)
@@ -68,7 +75,7 @@ internal sealed class SoakCommand : Command
         Report(PaymentKillSoak.For(amounts, seed).Run());
         Report(new ShipKillSoak(amounts.ShipKills, seed, given.GetValue(_shipMoments)).Run());
         Report(new StoredKeySoak(amounts.KeyShare).Run());
-        Report(new TransferCodeSoak(amounts.Codes, seed).Run());
+        Report(new TransferCodeSoak(amounts.Codes, amounts.RoundTrips, seed).Run());
         Report(new SurroundingsSoak(seed).Run());
         Report(new MonkeySoak(amounts.Actions, seed).Run());
 

@@ -10,7 +10,8 @@ namespace Skycoil.Playtesting.Soak;
 /// nothing to repair, with every balance, upgrade and dragon that the damage left alone as the code has it, and with
 /// balances that stay whole when the game adds to them.
 /// </summary>
-internal sealed class TransferCodeSoak(int codes, int seed)
+/// <param name="roundTrips">Of the codes taken, how many are played on and carried on to another save.</param>
+internal sealed class TransferCodeSoak(int codes, int roundTrips, int seed)
 {
     private const double StartPatience = 60;
 
@@ -65,7 +66,17 @@ internal sealed class TransferCodeSoak(int codes, int seed)
                 _tally.Count("codes taken");
                 current.Dispose();
                 current = null;
-                CheckTaken(folder!, code, goodChanges);
+                if (!CheckTaken(folder!, code, goodChanges))
+                    continue;
+
+                if (roundTrips-- > 0)
+                {
+                    using var trip = new SoakFolder(folder);
+                    using var elsewhere = new SoakFolder(played);
+                    new CodeRoundTrip(_tally).Run(trip, elsewhere, code);
+                }
+
+                CheckWindfall(folder!, code);
             }
         }
         finally
@@ -83,13 +94,14 @@ internal sealed class TransferCodeSoak(int codes, int seed)
         return game.WaitForMap();
     }
 
-    private void CheckTaken(SoakFolder folder, string code, Dictionary<string, string?> good)
+    /// <returns>Whether the game starts on the code.</returns>
+    private bool CheckTaken(SoakFolder folder, string code, Dictionary<string, string?> good)
     {
         var changes = Changes(code);
         if (changes is null)
         {
             _tally.Lose($"A code that can't be read was taken: {code}");
-            return;
+            return false;
         }
 
         List<string> crashes = [];
@@ -111,7 +123,7 @@ internal sealed class TransferCodeSoak(int codes, int seed)
         catch (PlaytestException exception)
         {
             _tally.Lose($"A taken code does not start: {exception.Message} {Decoded(code)}");
-            return;
+            return false;
         }
 
         if (crashes is [var crash, ..])
@@ -130,7 +142,7 @@ internal sealed class TransferCodeSoak(int codes, int seed)
             _tally.Lose($"A taken code lost {first}: {changes[first]} became {became}. {Decoded(code)}");
         }
 
-        CheckWindfall(folder, code);
+        return true;
     }
 
     /// <summary>Adds to every balance in a start of its own, since it changes what the save is checked against.</summary>

@@ -48,6 +48,7 @@ internal sealed class ChangeNotice : Component
             ChangeHitch.Waiting => "Account/ChangeWaiting",
             ChangeHitch.Unfinished => "Account/ChangeUnfinished",
             ChangeHitch.Full => "Account/ChangeFull",
+            ChangeHitch.Unwritable => "Account/ChangeUnwritable",
             _ => "Account/ChangeNotDone",
         };
         Title.Localize(term);

@@ -14,4 +14,7 @@ public enum ChangeHitch
 
     /// <summary>Refused before it began, since a balance is too full to take what it pays out whole.</summary>
     Full,
+
+    /// <summary>Nothing of it was done: the account can't be written where it is kept, which waiting does not mend.</summary>
+    Unwritable,
 }

@@ -37,7 +37,7 @@ public partial class PlayFabManager
         if (!await SettleLeftAsync())
         {
             Log.Warning("Refused a change: the one before it is still half done.");
-            EVENT_ChangeHitch.Raise(ChangeHitch.Waiting, gift);
+            RaiseHitch(ChangeHitch.Waiting, gift);
             return false;
         }
 
@@ -56,7 +56,7 @@ public partial class PlayFabManager
         {
             SetUserData(OwnedChange.UserDataKey, null);
             Log.Warning($"Refused {record.Name}: its record could not be stored, so none of it was begun.");
-            EVENT_ChangeHitch.Raise(ChangeHitch.NotDone, gift);
+            RaiseHitch(ChangeHitch.NotDone, gift);
             return false;
         }
 
@@ -65,6 +65,12 @@ public partial class PlayFabManager
         {
             _changing = true;
             result = await change();
+        }
+        catch (Exception exception)
+        {
+            // Settled below like any change that a refused call cut off, so that the player hears of it.
+            Log.Error($"{record.Name} failed: {exception}");
+            result = false;
         }
         finally
         {
@@ -83,7 +89,7 @@ public partial class PlayFabManager
         if (!result)
         {
             Log.Warning($"Refused {record.Name}: the backend refused a call, and nothing of it stands.");
-            EVENT_ChangeHitch.Raise(ChangeHitch.NotDone, gift);
+            RaiseHitch(ChangeHitch.NotDone, gift);
         }
         else
         {
@@ -99,6 +105,9 @@ public partial class PlayFabManager
         OwnedChange? described = null;
         return ChangeAsync(() => described = describe(), () => described!.CarryOutAsync(this), gift);
     }
+
+    /// <summary>Whether the last call failed because the account can't be written where it is kept.</summary>
+    protected virtual bool CannotStore => false;
 
     /// <summary>Raised when a change went through whole, so that a word about an earlier one can give way.</summary>
     public readonly Signal EVENT_ChangeDone = new();
@@ -128,13 +137,38 @@ public partial class PlayFabManager
     private async Task<bool> SettleLeftAsync()
     {
         if (!TryGetUserData(OwnedChange.UserDataKey, out OwnedChange? left))
+        {
+            KeepUnreadableAside();
             return true;
+        }
 
         var settled = await left.SettleAsync(this, _leftHere ? "was left half done earlier in this session" : "the last session left half done")
             && await StoreChangeAsync(null);
         _leftHere &= !settled;
         return settled;
     }
+
+    /// <summary>
+    /// Moves a record that can't be read, as one of a later version of the game, out of the way of the next change, to
+    /// a key of its own where nothing overwrites it: what it owes the player can still be made good by hand. It goes to
+    /// the backend with the next change's record, in one write.
+    /// </summary>
+    private void KeepUnreadableAside()
+    {
+        if (!TryGetUserData(OwnedChange.UserDataKey, out string? text) || text is null)
+            return;
+
+        var aside = Enumerable.Range(1, int.MaxValue)
+            .Select(number => $"{OwnedChange.UserDataKey}.unreadable-{number}")
+            .First(key => !TryGetUserData(key, out string? held) || held is null);
+        SetUserData(aside, SavedJson.Write(text));
+        SetUserData(OwnedChange.UserDataKey, null);
+        Log.Warning($"The record of a change can't be read, so it is kept aside as \"{aside}\", unsettled: {text}");
+    }
+
+    /// <summary>Says that trying again won't help where the account can't be written, rather than to try again.</summary>
+    private void RaiseHitch(ChangeHitch hitch, bool gift) =>
+        EVENT_ChangeHitch.Raise(CannotStore ? ChangeHitch.Unwritable : hitch, gift);
 
     private Task<bool> StoreChangeAsync(OwnedChange? record)
     {

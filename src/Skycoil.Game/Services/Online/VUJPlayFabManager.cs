@@ -31,6 +31,8 @@ public partial class VUJPlayFabManager : PlayFabManager
     /// </summary>
     public bool IsPlayerReady { get; private set; }
 
+    protected override bool CannotStore => Service.CannotStore;
+
     private static IHostedBackend Service => BackendServices.Client;
 
     private string Player => PlayFabId ?? "";

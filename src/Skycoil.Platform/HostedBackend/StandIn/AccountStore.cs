@@ -39,9 +39,15 @@ internal sealed class AccountStore(ISaveFile? file)
         _rows.Remove(id);
     }
 
+    /// <inheritdoc cref="ISaveFile.CannotBeWritten"/>
+    public bool CannotBeWritten => file?.CannotBeWritten == true;
+
     private void Commit(string id, string? text)
     {
         if (file?.TryCommit(new Dictionary<string, object?> { [id] = text, [LastIdKey] = LastId }) == false)
-            throw new Refusal("The account could not be stored.");
+        {
+            throw new Refusal(
+                CannotBeWritten ? "The account could not be stored: its file can't be written." : "The account could not be stored.");
+        }
     }
 }

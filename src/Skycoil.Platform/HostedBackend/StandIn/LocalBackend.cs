@@ -23,6 +23,8 @@ public sealed partial class LocalBackend(LocalSignIn signIn) : IHostedBackend
 
     public void KeepAccountsIn(ISaveFile file) => _store = new(file);
 
+    public bool CannotStore => _store.CannotBeWritten;
+
     public void GetTime(Handlers<DateTime> answer) => Read(playerId: null, answer, _ => Now);
 
     public void GetUserData(string playerId, Handlers<IReadOnlyDictionary<string, string>> answer) =>

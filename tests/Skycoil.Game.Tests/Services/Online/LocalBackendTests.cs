@@ -1,3 +1,4 @@
+using Skycoil.Game.Model.Changes;
 using Skycoil.Platform.HostedBackend;
 using Skycoil.Platform.HostedBackend.Replies;
 
@@ -84,12 +85,38 @@ public sealed class LocalBackendTests : OnlineTest
         return Assert.Single(answers);
     }
 
+    /// <summary>A file that can't be written says so; one that another program holds for a moment says to wait.</summary>
+    [Theory]
+    [InlineData(true, ChangeHitch.Unwritable)]
+    [InlineData(false, ChangeHitch.NotDone)]
+    public void A_change_that_the_file_refuses_says_whether_waiting_helps(bool full, ChangeHitch told)
+    {
+        var disk = new Disk();
+        Service.KeepAccountsIn(disk);
+        LogIn();
+        var hitches = new List<ChangeHitch>();
+        Backend.EVENT_ChangeHitch.Add((hitch, _) => hitches.Add(hitch));
+
+        (disk.IsFull, disk.IsHeld) = (full, !full);
+        var spend = Backend.ChangeAsync(() => OwnedChange.Of("a spend", null, BalanceStep.Paying(Coins(0))));
+
+        Assert.False(Finish(spend));
+        Assert.Equal([told], hitches);
+        Assert.All(TakeErrors(), error => Assert.StartsWith("The account could not be stored", error));
+    }
+
     private sealed class Disk : ISaveFile
     {
         public bool IsFull { get; set; }
 
+        public bool IsHeld { get; set; }
+
+        public bool IsBusy => IsHeld;
+
+        public bool CannotBeWritten => IsFull;
+
         public IReadOnlyDictionary<string, object> Read() => new Dictionary<string, object>();
 
-        public bool TryCommit(IReadOnlyDictionary<string, object?> changes) => !IsFull;
+        public bool TryCommit(IReadOnlyDictionary<string, object?> changes) => !IsFull && !IsHeld;
     }
 }
