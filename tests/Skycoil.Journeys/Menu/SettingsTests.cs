@@ -231,7 +231,8 @@ public sealed class SettingsTests
         string code, flown;
         using (var game = Veteran.OnMap().Click("Hangar").Wait(1))
         {
-            var locked = Scenes.FindAll<DragonEquipment>().First(card => card is { ShowsHead: true, IsUnlocked: false });
+            var locked = Scenes.FindAll<DragonEquipment>()
+                .First(card => card is { ShowsHead: true, IsUnlocked: false });
             game.Click(locked.GetPartName()).Wait(1);
             Assert.Equal(locked.DragonPartId, DragonEquipedRecord.headData.id);
 

@@ -43,7 +43,7 @@ public static class HeadOwnership
         HangarDragon.LoadHead(owned);
     }
 
-    /// <summary>The equipped and the current dragon's texts as the next start leaves them; this stores nothing.</summary>
+    /// <summary>The equipped and the current dragon's texts as the next start leaves them; stores nothing.</summary>
     public static (string Equiped, string Current) DragonsFlownNext()
     {
         if (OwnedHeadInPlaceOfLocked() is not { } owned)

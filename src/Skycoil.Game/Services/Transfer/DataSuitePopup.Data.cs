@@ -219,7 +219,7 @@ public sealed partial class DataSuitePopup
             }
         }
 
-        /// <summary>Whether the next start would fly the dragon's head, which gives the starting heads upgrades.</summary>
+        /// <summary>Whether the next start would fly the dragon's head; it gives the starting heads upgrades.</summary>
         private bool Owns(string dragon)
         {
             if (dragon == "")

@@ -72,7 +72,10 @@ public sealed partial class ChestGacha2
 
         // Only a purchase stored ahead of the clock, as after the clock was set back, makes a wait of days.
         if (countdown >= TimeSpan.SecondsPerDay)
-            FreeChestCountdownTimer.Hold(FreeChestAheadFormat, Moments.DayOf(StoredDate.Now.AddSeconds(countdown.Value)));
+        {
+            var free = StoredDate.Now.AddSeconds(countdown.Value);
+            FreeChestCountdownTimer.Hold(FreeChestAheadFormat, Moments.DayOf(free));
+        }
         else if (countdown > 0)
             FreeChestCountdownTimer.Begin(countdown.Value);
         AnyChestButtonUpdated?.Invoke();
