@@ -43,7 +43,7 @@ internal static class ChestTab
             PricePlate(eCurrency.Gem, "").As(out var ultimatePrice)
                 .Holding(KeyPlate(eCurrency.UltimateChestKey).As(out var ultimateKey)),
             out var ultimateDisplay);
-        var discount = Row(Tag("", Tone.Danger).As(out var reduction), Tag("", Tone.Quiet).As(out var discountsLeft))
+        var discount = Column(Tag("", Tone.Danger).As(out var reduction), Tag("", Tone.Quiet).As(out var discountsLeft))
             .Spaced(Gap.Tiny).At(Anchor.Bottom, y: -Gap.Tiny);
         ultimateDisplay.Holding(discount);
 
@@ -81,6 +81,7 @@ internal static class ChestTab
             FreeChestVideoAmountText = videos.Label,
             FreeChestCountdownTimerText = timer.Text,
             FreeChestCountdownTimer = timer,
+            FreeChestAheadFormat = Terms.Get("Shop/FreeOn"),
             StarChestButton = star,
             StarChestCostText = starPrice.Label,
             GemChestButton = gem,
@@ -93,6 +94,7 @@ internal static class ChestTab
             UltimateChestDiscountCostText = reduction.Label,
             UltimateChestDiscountLimitText = discountsLeft.Label,
             UltimateChestDiscountLimitTextFormat = Terms.Get("Shop/DiscountsLeft"),
+            UltimateChestDiscountLimitAheadFormat = Terms.Get("Shop/DiscountsLeftUntil"),
 
             ChestDetailPopup = dialog.Closable().AsPopup(),
             CloseButton = dialog.CloseButton,

@@ -33,7 +33,8 @@ internal sealed class TreasuryTab
     {
         var details = Column(
             CurrencyLabel("gem", "").Hug().As(out var reward),
-            Row(Note(Term("Shop/VideosLeft")).OneLine(), Figure("").As(out var left)).Spaced(Gap.Small).Hug());
+            Row(Note(Term("Shop/VideosLeft")).OneLine().As(out var caption), Figure("").As(out var left))
+                .Spaced(Gap.Small).Hug());
         var watch = Button(Term("Common/Free"), Tone.Good, icon: "video").Named("Video gems").Fill().Hidden();
         watch.SceneObject.Require<Image>().BlocksPointer = true;
         slot.Scene.Add(new AdsGemPackage1
@@ -43,6 +44,9 @@ internal sealed class TreasuryTab
             VideoButtonContainer = watch,
             VideoButton = watch,
             VideoAmountText = left,
+            VideoCaptionText = caption,
+            VideoCaptionFormat = Terms.Get("Shop/VideosLeft"),
+            VideoCaptionAheadFormat = Terms.Get("Shop/VideosLeftUntil"),
             RewardAmountText = reward.Label,
         });
 

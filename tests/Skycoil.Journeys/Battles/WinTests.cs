@@ -39,17 +39,23 @@ public sealed class WinTests
         Assert.Equal(1, Settings.GetInt("VideosWatched"));
     }
 
-    [Fact]
-    public void Each_free_chest_key_is_credited_once()
+    /// <summary>A balance stops at its top, and the panel shows a key only where one arrives.</summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(int.MaxValue - 1)]
+    [InlineData(int.MaxValue)]
+    public void Each_free_chest_key_is_credited_once_and_shown_if_it_arrives(int held)
     {
-        using var game = Playtest.Start(Saves.InBattle(LastWave)).WaitForFlight();
+        using var game = Playtest.Start(Saves.InBattle(LastWave, entries: [("eCurrency.FreeChestKey", held)]))
+            .WaitForFlight();
         Stash.Instance!.AddFreeChestKeys(1);
         Stash.Instance.AddFreeChestKeys(1);
 
-        game.SweepToWin().WaitFor("Rewards");
-        var won = Stash.Instance.FreeChestKeys;
+        game.SweepToWin().WaitFor("Rewards").Wait(3);
+        var arriving = (int)Math.Min(Stash.Instance.FreeChestKeys, (long)int.MaxValue - held);
+        Assert.Equal(arriving > 0, UiProbe.VisibleTexts().Contains("x1"));
         game.Click("Continue").WaitForMap();
 
-        Assert.Equal(won, Wallet.Required.FreeChestKeyAmount);
+        Assert.Equal(held + arriving, Wallet.Required.FreeChestKeyAmount);
     }
 }

@@ -2,6 +2,7 @@ using System.Text;
 using System.Text.Json.Nodes;
 using Skycoil.Content.Sound;
 using Skycoil.Engine.Controls;
+using Skycoil.Game.Dragon.Hangar.Cards;
 using Skycoil.Game.Kit.Popups;
 using static Skycoil.Journeys.Store.StoreSteps;
 
@@ -217,6 +218,42 @@ public sealed class SettingsTests
             Edited(App.Desktop.Clipboard, save => save.Remove("lastActiveTime")));
         foreach (var (key, top) in tops)
             Assert.Equal($"{top}", top is int ? $"{Settings.GetInt(key)}" : Settings.GetString(key));
+    }
+
+    /// <summary>Looking at a head in the hangar equips it, and the settings are in reach there.</summary>
+    [Fact]
+    public void A_head_looked_at_in_the_hangar_exports_the_one_that_the_next_start_flies()
+    {
+        string code, flown;
+        using (var game = Veteran.OnMap().Click("Hangar").Wait(1))
+        {
+            var locked = Scenes.FindAll<DragonEquipment>()
+                .First(card => card is { ShowsHead: true, IsUnlocked: false });
+            game.Click(locked.GetPartName()).Wait(1);
+            Assert.Equal(locked.DragonPartId, DragonEquipedRecord.headData.id);
+
+            game.Click("Settings").Click("Transfer save").Click("Copy");
+            code = App.Desktop.Clipboard;
+            game.Restart().WaitFor("Daily").WaitForMap();
+            flown = Settings.GetString("CurrentDragon");
+            Assert.NotEqual(locked.DragonPartId, DragonEquipedRecord.headData.id);
+        }
+
+        using var other = Veteran.OnMap();
+        Load(other, code).WaitFor("Success").Restart().WaitFor("Daily").WaitForMap();
+        Assert.Equal(flown, Settings.GetString("CurrentDragon"));
+    }
+
+    /// <summary>A copy of a head puts it in the upgrades at once, and its own dragon is made afterwards.</summary>
+    [Fact]
+    public void A_head_whose_own_dragon_is_not_made_yet_moves_with_the_code_and_flies()
+    {
+        var code = Export(("UpgradeRecord", "H/1/0/0,H/2/0/0,H/3/0/0,H/5/0/1"), ("CurrentDragon", "H/5/1/2"),
+            ("EquipedDragon", "H/5/1/2,B/1/1/2,B/2/1/2,B/3/1/2"));
+        using var game = Veteran.OnMap();
+
+        Load(game, code).WaitFor("Success").Restart().WaitFor("Daily").WaitForMap();
+        Assert.Equal("H/5/1/2", Settings.GetString("CurrentDragon"));
     }
 
     [Fact]

@@ -40,4 +40,29 @@ public sealed class ClockSetBackTests
         Assert.True(game.Sees("Sold out"));
         Assert.Equal("1,A/5/3", Settings.GetString("DailyShopStatus"));
     }
+
+    /// <summary>A limit of the day holds until the day after the one that it counted on.</summary>
+    [Theory]
+    [InlineData("Treasury", "DailyVideoGemLimit", "Videos left until 14 Mar 2031:")]
+    [InlineData("Chests", "DailyUltimateChestDiscountLimit", "/3 until 14 Mar 2031")]
+    public void A_daily_limit_counted_on_a_day_ahead_names_the_day_that_it_starts_again(
+        string tab, string limit, string words)
+    {
+        using var game = StartInShop(tab, ($"{limit}Status", 1), ($"{limit}LastRefreshed", "2031-03-13T08:00:00"));
+
+        game.WaitFor(words).Wait(2).CheckTexts();
+
+        Assert.False(game.Sees("today"));
+        Assert.Equal(1, Settings.GetInt($"{limit}Status"));
+    }
+
+    [Fact]
+    public void A_free_chest_bought_on_a_day_ahead_names_the_day_that_it_is_free_again()
+    {
+        using var game = StartInShop("Chests", ("FreeChestLastBought", "2031-03-13T08:00:00"));
+
+        game.WaitFor("Free on 13 Mar 2031").Wait(2).CheckTexts();
+
+        Assert.True(game.Sees("Not yet"));
+    }
 }

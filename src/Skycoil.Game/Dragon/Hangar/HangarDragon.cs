@@ -8,11 +8,14 @@ internal static class HangarDragon
     /// <summary>Makes a head's own dragon the equipped and the current one.</summary>
     public static void LoadHead(int headId)
     {
-        var text = Settings.GetString(QOZPlayFabManager.DragonKey(headId), DragonSerializer.HeadAlone(headId));
-        Settings.SetString(DragonEquipedRecord.EquipedDragonKey, text + DefaultBodies);
+        Settings.SetString(DragonEquipedRecord.EquipedDragonKey, EquipedTextOf(headId));
         DragonEquipedRecord.Init();
         ResetCurrent();
     }
+
+    /// <summary>The equipped dragon that loading the head makes.</summary>
+    public static string EquipedTextOf(int headId) =>
+        Settings.GetString(QOZPlayFabManager.DragonKey(headId), DragonSerializer.HeadAlone(headId)) + DefaultBodies;
 
     /// <summary>Makes the equipped dragon the current one, and keeps it as its head's own.</summary>
     public static void Publish()

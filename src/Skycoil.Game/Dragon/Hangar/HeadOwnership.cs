@@ -23,7 +23,12 @@ public static class HeadOwnership
     }
 
     public static bool IsOwned(int headId) =>
-        DragonUpgradeRecord.TryGet(DragonPartType.Head, headId, out _) && AvailabilityOf(headId).IsAvailable;
+        IsOwned(headId, DragonUpgradeRecord.TryGet(DragonPartType.Head, headId, out _), ReachedWorld);
+
+    /// <param name="isUpgraded">Whether the upgrades hold the head: they do once the player has a copy of it.</param>
+    /// <param name="reachedWorld">The world of the stage after the player's best.</param>
+    public static bool IsOwned(int headId, bool isUpgraded, int reachedWorld) =>
+        isUpgraded && AvailabilityOf(headId, reachedWorld).IsAvailable;
 
     /// <summary>
     /// Looking at a head equips it, so a program that dies in the hangar or in a trial leaves a locked one behind.
@@ -31,18 +36,35 @@ public static class HeadOwnership
     /// </summary>
     public static void EquipOwnedHeadIfLocked()
     {
-        var equiped = DragonEquipedRecord.headData.id;
-        if (IsOwned(equiped))
+        if (OwnedHeadInPlaceOfLocked() is not { } owned)
             return;
+
+        Log.Info($"Head {DragonEquipedRecord.headData.id} is not owned, fall back to head {owned}.");
+        HangarDragon.LoadHead(owned);
+    }
+
+    /// <summary>The equipped and the current dragon's texts as the next start leaves them; stores nothing.</summary>
+    public static (string Equiped, string Current) DragonsFlownNext()
+    {
+        if (OwnedHeadInPlaceOfLocked() is not { } owned)
+        {
+            return (Settings.GetString(DragonEquipedRecord.EquipedDragonKey),
+                Settings.GetString(DragonShipData.CurrentDragonKey));
+        }
+
+        var equiped = HangarDragon.EquipedTextOf(owned);
+        return (equiped, DragonSerializer.FromStringResetDragon(equiped));
+    }
+
+    /// <summary>The head that the player flies next, in place of the equipped one; null if that one is owned.</summary>
+    public static int? OwnedHeadInPlaceOfLocked()
+    {
+        if (IsOwned(DragonEquipedRecord.headData.id))
+            return null;
 
         var noted = Settings.GetInt(HangerPage.OpenHangerKey);
-        var fallback = DragonUpgradeRecord.partUpgradeDict
+        return DragonUpgradeRecord.partUpgradeDict
             .Where(entry => entry.Type == DragonPartType.Head.Symbol() && IsOwned(entry.Id))
-            .MaxBy(entry => (entry.Id == noted, entry.Upgrade, -entry.Id));
-        if (fallback is null)
-            return;
-
-        Log.Info($"Head {equiped} is not owned, fall back to head {fallback.Id}.");
-        HangarDragon.LoadHead(fallback.Id);
+            .MaxBy(entry => (entry.Id == noted, entry.Upgrade, -entry.Id))?.Id;
     }
 }

@@ -24,10 +24,7 @@ public sealed partial class QOZPlayFabManager
         var now = GetCurrentServerTime();
         var energy = GetCurrency(eCurrency.Energy);
 
-        // An imported save can hold any text here.
-        var clockRuns = DateTime.TryParse(
-            Settings.GetString(LastActiveTimeKey), CultureInfo.InvariantCulture, out var paidUntil);
-        if (!clockRuns || energy >= MaxEnergy)
+        if (EnergyClock is not { } paidUntil || energy >= MaxEnergy)
         {
             SetEnergyClock(now);
             SecondsToNextEnergyGain.Raise(0);
@@ -54,9 +51,7 @@ public sealed partial class QOZPlayFabManager
     /// no point comes until the clock has caught up, and no countdown tells the wait. Null otherwise.
     /// </summary>
     public DateTime? NextPointAhead() =>
-        GetCurrency(eCurrency.Energy) < MaxEnergy
-        && DateTime.TryParse(Settings.GetString(LastActiveTimeKey), CultureInfo.InvariantCulture, out var paidUntil)
-        && paidUntil > GetCurrentServerTime()
+        GetCurrency(eCurrency.Energy) < MaxEnergy && EnergyClock is { } paidUntil && paidUntil > GetCurrentServerTime()
             ? paidUntil.AddSeconds(SecondsPerEnergy)
             : null;
 
@@ -68,6 +63,12 @@ public sealed partial class QOZPlayFabManager
             yield return Wait.RealSeconds(SecondsBetweenEnergyChecks);
         }
     }
+
+    /// <summary>Null while it does not run: an imported save can hold any text here.</summary>
+    private static DateTime? EnergyClock =>
+        DateTime.TryParse(Settings.GetString(LastActiveTimeKey), CultureInfo.InvariantCulture, out var paidUntil)
+            ? paidUntil
+            : null;
 
     private static void SetEnergyClock(DateTime time) => Settings.SetString(LastActiveTimeKey, $"{time:s}");
 }

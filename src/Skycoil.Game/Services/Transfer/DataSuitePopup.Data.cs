@@ -60,6 +60,9 @@ public sealed partial class DataSuitePopup
         public static Data FromSave()
         {
             var heads = SavedJson.Require<int[]>(Settings.GetString(DragonCollectionKey, "[]"));
+
+            // Looking at a head in the hangar equips it, and the next start would put an owned one back.
+            var (equiped, current) = HeadOwnership.DragonsFlownNext();
             return new()
             {
                 coin = Settings.GetInt(CurrencyKey(Coin)),
@@ -74,8 +77,8 @@ public sealed partial class DataSuitePopup
                 mapRecord = Settings.GetString(DragonMapRecord.MapRecordKey),
                 bestMapRecord = Settings.GetString(DragonMapRecord.BestMapRecordKey),
                 playingMapRecord = Settings.GetString(DragonMapRecord.PlayingMapRecordKey),
-                currentDragon = Settings.GetString(DragonShipData.CurrentDragonKey),
-                equipedDragon = Settings.GetString(DragonEquipedRecord.EquipedDragonKey),
+                currentDragon = current,
+                equipedDragon = equiped,
                 upgradeRecord = Settings.GetString(DragonUpgradeRecord.UpgradeRecordKey),
                 dailyShopStatus = Settings.GetString(DailyShopStatusKey),
                 dailyShopLastRefreshed = Settings.GetString(DailyShopRefreshedKey),
@@ -216,10 +219,7 @@ public sealed partial class DataSuitePopup
             }
         }
 
-        /// <summary>
-        /// Whether the head of the dragon is one that the player may fly: a starting head, or one of the collection
-        /// with its upgrades, that the stages reached let out.
-        /// </summary>
+        /// <summary>Whether the next start would fly the dragon's head; it gives the starting heads upgrades.</summary>
         private bool Owns(string dragon)
         {
             if (dragon == "")
@@ -230,10 +230,9 @@ public sealed partial class DataSuitePopup
             DragonUpgradeSerializer.FromString(upgradeRecord, upgrades);
             var best = bestMapRecord != "" ? new MapRecord(bestMapRecord)
                 : playingMapRecord != "" ? new MapRecord(playingMapRecord) : DragonMapRecord.Get(1, 1, 1, 0);
-            var owned = StartingHeads.Contains(head.id) || dragonCollection.Contains(head.id)
-                && upgrades.Any(upgrade => upgrade.Type == HeadSymbol && upgrade.Id == head.id);
-            return owned
-                && HeadOwnership.AvailabilityOf(head.id, DragonMapRecord.GoToNextStage(best).World).IsAvailable;
+            var isUpgraded = StartingHeads.Contains(head.id)
+                || upgrades.Any(upgrade => upgrade.Type == HeadSymbol && upgrade.Id == head.id);
+            return HeadOwnership.IsOwned(head.id, isUpgraded, DragonMapRecord.GoToNextStage(best).World);
         }
 
         private static void ReadDragon(string text, Func<char, int, PartBounds?> partOf)

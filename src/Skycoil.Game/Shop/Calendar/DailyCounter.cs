@@ -10,6 +10,9 @@ public sealed class DailyCounter(string name, string statusKey, string lastRefre
 
     public int Used => Settings.GetInt(statusKey);
 
+    /// <summary>The day that the count starts again, while its day lies ahead of the clock's; null otherwise.</summary>
+    public DateTime? RenewsAhead => _day.NextDayAhead;
+
     public void Record()
     {
         Settings.SetInt(statusKey, Saturating.Add(Used, 1));

@@ -16,5 +16,11 @@ public readonly record struct StoredDate(string Key)
     /// <summary>Whether its day has yet to pass. Setting the clock back starts no new day.</summary>
     public bool IsCurrent => Now.Date <= Value?.Date;
 
+    /// <summary>
+    /// The day after its day, while its day lies ahead of the clock's, as after the clock was set back: what goes by
+    /// its day holds until then, which may be months away. Null otherwise.
+    /// </summary>
+    public DateTime? NextDayAhead => Value is { } value && value.Date > Now.Date ? value.Date.AddDays(1) : null;
+
     public void Stamp() => Settings.SetString(Key, $"{Now:s}");
 }

@@ -36,6 +36,12 @@ public sealed partial class ChestGacha2
     /// <summary>Takes the discounts that are left, and the day's limit.</summary>
     public string UltimateChestDiscountLimitTextFormat = "{0}/{1}";
 
+    /// <summary>Takes them and the day that the limit starts again, when the limit's day lies ahead.</summary>
+    public string UltimateChestDiscountLimitAheadFormat = "{0}/{1} until {2}";
+
+    /// <summary>Takes the day that the basic chest is free, in place of a countdown of a day or more.</summary>
+    public string FreeChestAheadFormat = "{0}";
+
     public static event Action? AnyChestButtonUpdated;
 
     public void UpdateView()
@@ -63,7 +69,14 @@ public sealed partial class ChestGacha2
 
         FreeChestCountdownTimerText.Text = "";
         FreeChestCountdownTimer.Cancel();
-        if (countdown > 0)
+
+        // Only a purchase stored ahead of the clock, as after the clock was set back, makes a wait of days.
+        if (countdown >= TimeSpan.SecondsPerDay)
+        {
+            var free = StoredDate.Now.AddSeconds(countdown.Value);
+            FreeChestCountdownTimer.Hold(FreeChestAheadFormat, Moments.DayOf(free));
+        }
+        else if (countdown > 0)
             FreeChestCountdownTimer.Begin(countdown.Value);
         AnyChestButtonUpdated?.Invoke();
     }
@@ -81,11 +94,13 @@ public sealed partial class ChestGacha2
         var byKey = HoldsKey(eCurrency.UltimateChestKey);
         UltimateChestCostText.Text = $"{(IsUltimateChestDiscounted ? reduced : full)}";
         UltimateChestDiscountCostText.Text = $"{full} > {reduced}";
+        var renews = _discounts.RenewsAhead;
         UltimateChestDiscountLimitText.Text = string.Format(
             CultureInfo.InvariantCulture,
-            UltimateChestDiscountLimitTextFormat,
+            renews is null ? UltimateChestDiscountLimitTextFormat : UltimateChestDiscountLimitAheadFormat,
             UltimateChestDailyDiscountLimit - _discounts.Used,
-            UltimateChestDailyDiscountLimit);
+            UltimateChestDailyDiscountLimit,
+            renews is { } day ? Moments.DayOf(day) : "");
         UltimateChestDiscountCostContainer.Active = IsUltimateChestDiscounted && !byKey;
         UltimateChestByKeyButtonContainer.Active = byKey;
         AnyChestButtonUpdated?.Invoke();

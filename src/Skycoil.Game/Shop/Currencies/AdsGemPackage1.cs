@@ -1,3 +1,4 @@
+using System.Globalization;
 using Skycoil.Game.Kit.Popups;
 using Skycoil.Game.Services.Ads;
 using Skycoil.Game.Services.Analytics;
@@ -22,6 +23,14 @@ public sealed class AdsGemPackage1 : DailyContent
 
     public Button? VideoButton;
     public Label? VideoAmountText;
+
+    /// <summary>Says how long the videos left last.</summary>
+    public Label? VideoCaptionText;
+
+    public string VideoCaptionFormat = "Videos left today:";
+
+    /// <summary>Takes the day that the limit starts again, when the limit's day lies ahead.</summary>
+    public string VideoCaptionAheadFormat = "Videos left until {0}:";
     public Label? RewardAmountText;
 
     private readonly DailyCounter _videos =
@@ -65,6 +74,9 @@ public sealed class AdsGemPackage1 : DailyContent
     {
         var remaining = DailyVideoLimit - _videos.Used;
         VideoAmountText?.Text = $"{remaining}";
+        VideoCaptionText?.Text = _videos.RenewsAhead is { } renews
+            ? string.Format(CultureInfo.InvariantCulture, VideoCaptionAheadFormat, Moments.DayOf(renews))
+            : VideoCaptionFormat;
         VideoButtonContainer?.Active = AdsController.IsRewardedAdReady && remaining > 0;
     }
 

@@ -5,8 +5,6 @@ namespace Skycoil.Game.Shop.Currencies;
 /// <summary>Tells when the next point of energy comes.</summary>
 public sealed class BuyEnergyPopup : CurrencyPopup
 {
-    private const int SecondsPerHour = 3600;
-
     public required Label TimerText;
 
     /// <summary>Says whether the timer counts down or names a moment.</summary>
@@ -20,7 +18,7 @@ public sealed class BuyEnergyPopup : CurrencyPopup
     public void UpdateTimerText(int seconds)
     {
         // Minutes and seconds can't tell a longer wait, which only an energy clock ahead of the clock makes.
-        if (seconds >= SecondsPerHour && (PlayFabManager.instance as QOZPlayFabManager)?.NextPointAhead() is { } moment)
+        if (seconds >= TimeSpan.SecondsPerHour && (PlayFabManager.instance as QOZPlayFabManager)?.NextPointAhead() is { } moment)
         {
             TimerCaption?.Text = Terms.Get("Shop/NextEnergyOn");
             TimerText.Text = Moments.Of(moment);

@@ -72,11 +72,10 @@ public sealed class DailyShop2 : DailyContent
             return;
 
         // An offer drawn on a day ahead of the clock stays until that day has passed, which may be months.
-        var renewal = drawnAt.Date.AddDays(1);
-        if (drawnAt.Date > StoredDate.Now.Date)
+        if (DailyShelf.DrawnAt.NextDayAhead is { } renewal)
             CountdownTimer.Hold(AheadFormat, Moments.DayOf(renewal));
         else
-            CountdownTimer.Begin((renewal - StoredDate.Now).TotalSeconds);
+            CountdownTimer.Begin((drawnAt.Date.AddDays(1) - StoredDate.Now).TotalSeconds);
     }
 
     public void BuyFreeCoin() => DailyShelf.GiveGift(markTaken: () =>
