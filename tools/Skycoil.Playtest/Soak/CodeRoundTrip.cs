@@ -104,7 +104,7 @@ internal sealed class CodeRoundTrip(SoakTally tally)
         analytics.Recorded += CopyWhileOwed;
         try
         {
-            game.Click("More gem").Wait(1).DoubleClick(PaymentHostCommand.Pack).WaitFor("No money is charged").Wait(1)
+            game.Click("More gem").Wait(1).DoubleClick(PaymentHostCommand.PackLabel).WaitFor("No money is charged").Wait(1)
                 .DoubleClick("Confirm purchase").WaitFor("You received").CloseReveal().Wait(1);
         }
         finally

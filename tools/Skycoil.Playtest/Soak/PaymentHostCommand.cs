@@ -20,6 +20,9 @@ internal sealed class PaymentHostCommand : Command
 
     public static int PackGems => (int)Pack.Payout.Quantity;
 
+    /// <summary>What the pack's button shows.</summary>
+    public static string PackLabel => $"x{Pack.Payout.Quantity}";
+
     private const double StartPatience = 60;
 
     private readonly Option<string> _folder = new("--data-dir") { Required = true };
@@ -84,7 +87,7 @@ internal sealed class PaymentHostCommand : Command
             _ = Task.Delay(milliseconds).ContinueWith(_ => Process.GetCurrentProcess().Kill(), TaskScheduler.Default);
         };
 
-        game.Click("More gem").Wait(1).DoubleClick($"x{Pack.Payout.Quantity}").WaitFor("No money is charged").Wait(1)
+        game.Click("More gem").Wait(1).DoubleClick(PackLabel).WaitFor("No money is charged").Wait(1)
             .DoubleClick("Confirm purchase").WaitFor("You received").CloseReveal();
 
         // Long enough for any kill that is due to come.
