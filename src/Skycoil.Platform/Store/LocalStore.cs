@@ -76,6 +76,9 @@ public sealed class LocalStore : IStoreService, IStore, IStoreExtensions, IPendi
     /// </summary>
     public Action<string?>? DamagedFileFound { get; set; }
 
+    /// <summary>Told when the store doesn't start because its file can't be read or written, as on a full disk.</summary>
+    public Action? FileUnusable { get; set; }
+
     public IReadOnlyList<Product> Products { get; private set; } = [];
 
     public IReadOnlyList<string> PendingIds => [.. _paid.Values.Select(payment => payment.Product)];
@@ -135,6 +138,7 @@ public sealed class LocalStore : IStoreService, IStore, IStoreExtensions, IPendi
         if (!TryLoad())
         {
             _client.OnStoreFailed(StoreFailure.StoreUnavailable, $"{FileName} can't be read or written.");
+            FileUnusable?.Invoke();
             return;
         }
 
