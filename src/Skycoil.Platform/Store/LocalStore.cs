@@ -188,7 +188,9 @@ public sealed class LocalStore : IStoreService, IStore, IStoreExtensions, IPendi
             return null;
         }
 
-        Log.Warning($"A purchase of {payment.Product}, which is sold no more, is handed over as it was bought.");
+        Log.Warning(
+            $"A purchase of {payment.Product}, which is sold no more, is handed to the game with what it paid when it "
+            + "was bought.");
         return new(payment.Product, new(payment.Product, 0m, "", IsoCurrencyCode)) { Payout = payout };
     }
 

@@ -274,7 +274,8 @@ public sealed class PurchaseTests
             // Nothing can open a file where a folder stands, as nothing can write one on a full disk.
             Directory.CreateDirectory(Path.Combine(folder, LocalStore.FileName));
             using var game = Playtest.Start(Saves.OnMap() with { DataFolder = folder });
-            game.ExpectedError = error => error.StartsWith($"Cannot read {LocalStore.FileName}", StringComparison.Ordinal);
+            var unreadable = $"Cannot read {LocalStore.FileName}";
+            game.ExpectedError = error => error.StartsWith(unreadable, StringComparison.Ordinal);
             game.WaitForMap().Wait(1);
             var banner = Assert.Single(Scenes.FindAll<NoticeBanner>());
             Assert.Equal(Terms.Get("Save/StoreUnusable"), banner.Title);

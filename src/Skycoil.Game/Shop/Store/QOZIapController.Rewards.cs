@@ -28,7 +28,7 @@ public sealed partial class QOZIapController
     /// <summary>The purchases of bundles that were logged as waiting for a page that grants them.</summary>
     private readonly HashSet<string> _toldWithoutGranter = [];
 
-    /// <summary>The purchases whose acceptance was recorded, as a payment is handed over again until it is granted.</summary>
+    /// <summary>The purchases whose acceptance was recorded: one is handed over again until it is granted.</summary>
     private readonly HashSet<string> _accepted = [];
 
     /// <summary>By product id, what each bundle that a page has listed pays.</summary>

@@ -146,11 +146,14 @@ public sealed class PurchaseTests : ModelTest
         old.SceneObject.DestroyNow();
         Frames(5);
 
-        Sell([.. Products.Where(product => product.Id != "gems"), new("more gems", "Gems", 1m, new(PayoutType.Currency, "Gem", 3))]);
+        ProductCatalog.Entry more = new("more gems", "Gems", 1m, new(PayoutType.Currency, "Gem", 3));
+        Sell([.. Products.Where(product => product.Id != "gems"), more]);
         Open().Init();
         Frames(5);
         Assert.Equal(2, _backend.GetCurrency(eCurrency.Gem));
-        Assert.Contains("A purchase of gems, which is sold no more, is handed over as it was bought.", Logged);
+        Assert.Contains(
+            "A purchase of gems, which is sold no more, is handed to the game with what it paid when it was bought.",
+            Logged);
         Assert.Empty(Pending);
     }
 
@@ -177,7 +180,8 @@ public sealed class PurchaseTests : ModelTest
         Frames(5);
         eCurrency[] kinds = [eCurrency.Gem, eCurrency.Star, eCurrency.Coin];
         Assert.Equal([1000 + paid, 0, 0], kinds.Select(_backend.GetCurrency));
-        Assert.Equal(paid == 0, Logged.Any(line => line.StartsWith("A purchase of gone stays in", StringComparison.Ordinal)));
+        var kept = Logged.Any(line => line.StartsWith("A purchase of gone stays in", StringComparison.Ordinal));
+        Assert.Equal(paid == 0, kept);
     }
 
     [Fact]
