@@ -35,7 +35,7 @@ internal static class CurrencyDialogs
         var dialog = Dialog("Gems", Term("Shop/Gems"),
             Note(Term("Shop/GemsHint")),
             packages.AtLeast(height: 200f),
-            closed.At(Anchor.Center, y: -Gap.Huge));
+            closed.Sized(760f, 200f).At(Anchor.Center, y: -Gap.Huge));
         return Holder(dialog, new BuyGemPopup
         {
             Popup = dialog.Closable().AsPopup(),
@@ -44,6 +44,7 @@ internal static class CurrencyDialogs
             Container = packages.Transform,
             Template = new("Gem package", GemPackage),
             PackageImages = Pictures("gems-1", "gems-2", "gems-3", "gems-4", "gems-5"),
+            ClosedNotice = closed.SceneObject.Get<LocalizedText>(),
         });
     }
 

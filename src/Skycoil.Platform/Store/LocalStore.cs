@@ -76,6 +76,9 @@ public sealed class LocalStore : IStoreService, IStore, IStoreExtensions, IPendi
     /// </summary>
     public Action<string?>? DamagedFileFound { get; set; }
 
+    /// <summary>Told when the store doesn't start because its file can't be read or written, as on a full disk.</summary>
+    public Action? FileUnusable { get; set; }
+
     public IReadOnlyList<Product> Products { get; private set; } = [];
 
     public IReadOnlyList<string> PendingIds => [.. _paid.Values.Select(payment => payment.Product)];
@@ -135,6 +138,7 @@ public sealed class LocalStore : IStoreService, IStore, IStoreExtensions, IPendi
         if (!TryLoad())
         {
             _client.OnStoreFailed(StoreFailure.StoreUnavailable, $"{FileName} can't be read or written.");
+            FileUnusable?.Invoke();
             return;
         }
 
@@ -176,9 +180,30 @@ public sealed class LocalStore : IStoreService, IStore, IStoreExtensions, IPendi
             return null;
         }
 
-        Log.Warning($"A purchase of {payment.Product}, which is sold no more, is handed over as it was bought.");
+        if (!CouldHaveSold(payout))
+        {
+            Log.Warning(
+                $"A purchase of {payment.Product} stays in {FileName}: it is sold no more, and what it says it pays "
+                + $"({payout.Quantity} {payout.Type} {payout.Subtype}) is more than any pack of its kind, or nothing.");
+            return null;
+        }
+
+        Log.Warning(
+            $"A purchase of {payment.Product}, which is sold no more, is handed to the game with what it paid when it "
+            + "was bought.");
         return new(payment.Product, new(payment.Product, 0m, "", IsoCurrencyCode)) { Payout = payout };
     }
+
+    /// <summary>
+    /// Whether the game could have sold a payout. The file can be written by hand, and the game keeps no record of what
+    /// it sold in the past, so a retired product is believed only as far as the products of its kind on sale now: a
+    /// pack is retired when the catalogue changes, and the catalogue's packs seldom shrink. Anything more, and anything
+    /// that takes away, stays in the file.
+    /// </summary>
+    private bool CouldHaveSold(Payout payout) =>
+        payout.Quantity >= 0 && Products.Any(product => product.Payout is { } sold && sold.Type == payout.Type
+            && sold.Subtype == payout.Subtype && payout.Quantity <= sold.Quantity
+            && (payout.Quantity > 0 || sold.Quantity == 0));
 
     /// <summary>
     /// Reads the file, and settles it with the save: a purchase whose id the save has noted has been granted, and is

@@ -71,7 +71,11 @@ public sealed class GameRun : IDisposable
             if (_save.DamagedCopy is { } copy)
                 ReportDamagedSave(copy);
             if (StoreService.Instance is LocalStore store)
+            {
                 store.DamagedFileFound = ReportDamagedStore;
+                store.FileUnusable = ReportUnusableStore;
+            }
+
             start.Begin();
             if (BackendFile.DamagedCopy is { } accounts)
                 ReportDamagedAccounts(accounts);
@@ -187,6 +191,14 @@ public sealed class GameRun : IDisposable
             + $"\"{copy}\".");
         NoticeBanner.Show(
             Terms.Get("Save/StoreDamaged"), Terms.Get("Save/StoreDamagedDetail", ("file", Path.GetFileName(copy))));
+    }
+
+    private static void ReportUnusableStore()
+    {
+        StandardError.Say(
+            $"The store could not start: {LocalStore.FileName} can't be read or written. Nothing can be bought in this "
+            + "run, and what the store owes arrives at a start that can read it.");
+        NoticeBanner.Show(Terms.Get("Save/StoreUnusable"), Terms.Get("Save/StoreUnusableDetail"));
     }
 
     private static void ReportBusySave()

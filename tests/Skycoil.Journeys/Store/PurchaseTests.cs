@@ -69,7 +69,9 @@ public sealed class PurchaseTests
         Assert.Equal(paid, Purse);
         Assert.Empty(TestStore.PendingIds);
         var recorded = File.ReadLines(Path.Combine(game.Folder, LocalAnalytics.FileName));
-        Assert.Single(recorded, line => line.Contains("\"payStatus\":\"success\"", StringComparison.Ordinal));
+        string[] statuses = ["accept", "success"];
+        Assert.All(statuses, status => Assert.Single(
+            recorded, line => line.Contains($"\"payStatus\":\"{status}\"", StringComparison.Ordinal)));
     }
 
     [Fact]
@@ -256,6 +258,31 @@ public sealed class PurchaseTests
             Assert.Equal(Held + Pack.Gems, Purse.Gems);
             Assert.Empty(StoreRecord(folder));
             Assert.True(File.Exists($"{file}.damaged-1"));
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    [Fact]
+    public void A_store_whose_file_cannot_be_opened_says_so_in_a_banner_and_in_the_gem_shop()
+    {
+        var folder = Directory.CreateTempSubdirectory("skycoil-store-").FullName;
+        try
+        {
+            // Nothing can open a file where a folder stands, as nothing can write one on a full disk.
+            Directory.CreateDirectory(Path.Combine(folder, LocalStore.FileName));
+            using var game = Playtest.Start(Saves.OnMap() with { DataFolder = folder });
+            var unreadable = $"Cannot read {LocalStore.FileName}";
+            game.ExpectedError = error => error.StartsWith(unreadable, StringComparison.Ordinal);
+            game.WaitForMap().Wait(1);
+            var banner = Assert.Single(Scenes.FindAll<NoticeBanner>());
+            Assert.Equal(Terms.Get("Save/StoreUnusable"), banner.Title);
+
+            game.Click("More gem").Wait(1).CheckTexts();
+            Assert.True(game.Sees(Terms.Get("Shop/StoreFileUnusable")));
+            Assert.False(game.Sees(Terms.Get("Shop/StoreClosed")));
         }
         finally
         {

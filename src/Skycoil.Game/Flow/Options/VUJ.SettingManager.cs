@@ -5,6 +5,7 @@ using Skycoil.Game.Kit.Sound;
 using Skycoil.Game.Kit.Views;
 using Skycoil.Game.Kit.Widgets;
 using Skycoil.Game.Services.Analytics;
+using Skycoil.Platform.Store;
 
 namespace VUJ;
 
@@ -117,8 +118,10 @@ public sealed class SettingManager : Component
     {
         m_ResetAccount?.button.Interactable = false;
 
-        // Nothing is changed, the analytics neither, until the save is known to take the reset.
-        if (!Settings.TryHandOver(Settings.Keys.ToDictionary(key => key, _ => (object?)null)))
+        // Nothing is changed, the analytics neither, until the save is known to take the reset. What the store has
+        // delivered is the device's record, and no progress: a purchase granted before the reset is granted never again.
+        var progress = Settings.Keys.Where(key => key != LocalStore.GrantedKey);
+        if (!Settings.TryHandOver(progress.ToDictionary(key => key, _ => (object?)null)))
         {
             await popup.WaitUntilHidden();
             popup.Notify(

@@ -1,5 +1,6 @@
 using Skycoil.Game.Dragon.Parts;
 using Skycoil.Game.Shop.Store;
+using Skycoil.Platform.Store;
 
 namespace Skycoil.Game.Shop.Currencies;
 
@@ -15,6 +16,9 @@ public sealed class BuyGemPopup : CurrencyPopup
     /// <summary>By the products' positions.</summary>
     public required DragonAppearance PackageImages;
 
+    /// <summary>What is shown while there are no packs; it says so once the store could not start.</summary>
+    public LocalizedText? ClosedNotice;
+
     public static BuyGemPopup? Instance { get; private set; }
 
     protected override void OnCreated()
@@ -24,6 +28,18 @@ public sealed class BuyGemPopup : CurrencyPopup
     }
 
     protected override void OnFirstFrame() => QOZIapController.WhenInitialized(this, AddButtons);
+
+    protected override void OnFrame()
+    {
+        var why = QOZIapController.StartFailure switch
+        {
+            null => null,
+            StoreFailure.StoreUnavailable => "Shop/StoreFileUnusable",
+            _ => "Shop/StoreFailed",
+        };
+        if (why is not null && ClosedNotice is { } notice && notice.Term != why)
+            notice.Term = why;
+    }
 
     protected override void OnDestroyed()
     {

@@ -25,6 +25,12 @@ public sealed partial class QOZIapController
 
     private readonly List<Product> _bundlesWithoutGranter = [];
 
+    /// <summary>The purchases of bundles that were logged as waiting for a page that grants them.</summary>
+    private readonly HashSet<string> _toldWithoutGranter = [];
+
+    /// <summary>The purchases whose acceptance was recorded: one is handed over again until it is granted.</summary>
+    private readonly HashSet<string> _accepted = [];
+
     /// <summary>By product id, what each bundle that a page has listed pays.</summary>
     private readonly Dictionary<string, SpecialBundle> _bundles = [];
 
@@ -83,7 +89,9 @@ public sealed partial class QOZIapController
             return PurchaseState.Pending;
         }
 
-        AnalyticController.RecordEvent_PurchaseAccept(product.Id, CostType, product.Metadata.PriceText);
+        // One that was confirmed before was accepted then too.
+        if (!product.ConfirmedBefore && (product.TransactionId is not { } purchase || _accepted.Add(purchase)))
+            AnalyticController.RecordEvent_PurchaseAccept(product.Id, CostType, product.Metadata.PriceText);
         StartRoutine(AnnounceNextFrame(product));
         return PurchaseState.Pending;
     }
@@ -142,7 +150,13 @@ public sealed partial class QOZIapController
     private void RewardBundle(Product product)
     {
         if (!_granters.Values.Any(ids => ids.Contains(product.Id)))
+        {
+            // Each page that lists bundles hands them over again, and the purchase need be told of once.
+            if (product.TransactionId is not { } purchase || _toldWithoutGranter.Add(purchase))
+                Log.Warning($"The purchase of {product.Id} stays pending: no page shown so far grants it.");
+
             _bundlesWithoutGranter.Add(product);
+        }
         else if (!KeptForFullBalance(product) && Confirm(product))
             RewardedSpecialBundle.Raise(product);
     }

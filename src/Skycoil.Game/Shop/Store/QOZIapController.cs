@@ -23,6 +23,9 @@ public sealed partial class QOZIapController : Component, IStoreClient
     /// <summary>Whether products and prices can be read.</summary>
     public static bool IsInitialized { get; private set; }
 
+    /// <summary>Why the store did not start; null while it may still.</summary>
+    public static StoreFailure? StartFailure { get; private set; }
+
     /// <summary>That of the store's first product; null while there is none.</summary>
     public static string? CurrencyCode => StoreController?.Products.FirstOrDefault()?.Metadata.IsoCurrencyCode;
 
@@ -72,8 +75,13 @@ public sealed partial class QOZIapController : Component, IStoreClient
         Log.Info($"In-App Purchasing successfully initialized{string.Concat(lines)}");
     }
 
-    void IStoreClient.OnStoreFailed(StoreFailure reason, string? message) =>
+    void IStoreClient.OnStoreFailed(StoreFailure reason, string? message)
+    {
+        if (IsDestroyed)
+            return;
+        StartFailure = reason;
         Log.Warning($"In-App Purchasing initialize failed: {reason} {message}".TrimEnd());
+    }
 
     void IStoreClient.OnPurchaseFailed(string productId, PurchaseFailure reason) =>
         Log.Info($"Purchase failed - Product: '{productId}', PurchaseFailureReason: {reason}");
@@ -95,6 +103,7 @@ public sealed partial class QOZIapController : Component, IStoreClient
             return;
         (Instance, Catalog, StoreController, StoreExtensions) = (null, null, null, null);
         CalledInitialized = IsInitialized = false;
+        StartFailure = null;
     }
 
     private static async Task CallWhenInitializedAsync(Component caller, Action call)

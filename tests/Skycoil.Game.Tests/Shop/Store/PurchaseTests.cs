@@ -146,12 +146,63 @@ public sealed class PurchaseTests : ModelTest
         old.SceneObject.DestroyNow();
         Frames(5);
 
-        Sell([.. Products.Where(product => product.Id != "gems")]);
+        ProductCatalog.Entry more = new("more gems", "Gems", 1m, new(PayoutType.Currency, "Gem", 3));
+        Sell([.. Products.Where(product => product.Id != "gems"), more]);
         Open().Init();
         Frames(5);
         Assert.Equal(2, _backend.GetCurrency(eCurrency.Gem));
-        Assert.Contains("A purchase of gems, which is sold no more, is handed over as it was bought.", Logged);
+        Assert.Contains(
+            "A purchase of gems, which is sold no more, is handed to the game with what it paid when it was bought.",
+            Logged);
         Assert.Empty(Pending);
+    }
+
+    /// <summary>What a payment for a product that is sold no more says it pays, as a file written by hand may.</summary>
+    [Theory]
+    [InlineData("Gem", 2.9, 2)]
+    [InlineData("Gem", 2, 2)]
+    [InlineData("Gem", 100000, 0)]
+    [InlineData("Gem", -900, 0)]
+    [InlineData("Gem", 0, 0)]
+    [InlineData("Star", 6, 0)]
+    [InlineData("Coin", 1, 0)]
+    public void A_retired_product_pays_only_what_a_pack_of_its_kind_on_sale_could(string kind, double quantity, int paid)
+    {
+        Sell([.. Products, new("gone", "Gone", 1m, new(PayoutType.Currency, kind, quantity))]);
+        var old = Open();
+        old.Buy("gone");
+        old.SceneObject.DestroyNow();
+        Frames(5);
+        _backend.Give(eCurrency.Gem, 1000);
+
+        Sell(Products);
+        Open().Init();
+        Frames(5);
+        eCurrency[] kinds = [eCurrency.Gem, eCurrency.Star, eCurrency.Coin];
+        Assert.Equal([1000 + paid, 0, 0], kinds.Select(_backend.GetCurrency));
+        var kept = Logged.Any(line => line.StartsWith("A purchase of gone stays in", StringComparison.Ordinal));
+        Assert.Equal(paid == 0, kept);
+    }
+
+    [Fact]
+    public void A_retired_bundle_that_no_page_grants_is_kept_and_told_of_once()
+    {
+        Sell([.. Products, new("gone_bundle", "Gone", 1m, new(PayoutType.Resource, QOZIapController.BundleSubtype))]);
+        var old = Open();
+        old.Buy("gone_bundle");
+        old.SceneObject.DestroyNow();
+        Frames(5);
+
+        Sell(Products);
+        var controller = Open();
+        controller.Init();
+        Frames(5);
+        controller.AddGranter(Grant, ["pack"]);
+        controller.AddGranter(_ => { }, ["another pack"]);
+
+        Assert.Empty(_granted);
+        Assert.Equal(["gone_bundle"], Pending);
+        Assert.Single(Logged, line => line.Contains("gone_bundle stays pending: no page", StringComparison.Ordinal));
     }
 
     private static void Sell(ProductCatalog.Entry[] products) =>
