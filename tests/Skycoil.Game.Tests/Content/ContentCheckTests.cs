@@ -78,7 +78,7 @@ public sealed class ContentCheckTests : EngineTest
         DragonParts.Bodies.WeaponTemplates =
 [
     .. DragonParts.Bodies.WeaponTemplates,
-            new BodyRow { Id = 8, Rarity = DragonPartRarity.Rare, Type = DragonBodyType.Body2, Glow = Color.White }
+            new BodyRow { Id = 97, Rarity = DragonPartRarity.Rare, Type = DragonBodyType.Body2, Glow = Color.White }
                 .ToTemplate("dragon/bodies.json"),
         ];
         var (first, last) = (EnemyCatalogue.Creatures[0], EnemyCatalogue.Creatures[^1]);
@@ -90,9 +90,9 @@ public sealed class ContentCheckTests : EngineTest
 
         Assert.Equal(
             [
-                "dragon/bodies.json, Id 8: There is no gun named \"body-8\"" + StoppedOnIt,
-                "dragon/bodies.json, Id 8: there is no text \"Dragon/Body8_Name\" in assets/text/dragon.json" + StoppedOnIt,
-                "dragon/bodies.json, Id 8: there is no text \"Dragon/Body8_Description\" in assets/text/dragon.json"
+                "dragon/bodies.json, Id 97: There is no gun named \"body-97\"" + StoppedOnIt,
+                "dragon/bodies.json, Id 97: there is no text \"Dragon/Body97_Name\" in assets/text/dragon.json" + StoppedOnIt,
+                "dragon/bodies.json, Id 97: there is no text \"Dragon/Body97_Description\" in assets/text/dragon.json"
                 + StoppedOnIt,
                 $"tables/dragon-augment-unlock-settings.json, row {augments.Length}: there is no augment 99",
                 $"tables/dragon-augment-unlock-settings.json: lacks augment {unlocked}",
