@@ -1,6 +1,8 @@
 using System.Diagnostics;
 using Skycoil.Content;
 using Skycoil.Content.Battle.Enemies;
+using Skycoil.Engine.Drawing;
+using Skycoil.Engine.Drawing.Lists;
 using Skycoil.Running;
 
 namespace Skycoil.Journeys.Host;
@@ -210,11 +212,25 @@ public sealed class BadStartTests : IDisposable
         Assert.Equal([Terms.Get("Save/Busy")], Stack());
     }
 
-    /// <summary>The notices' titles from the top, each in its own row.</summary>
+    /// <summary>The notices' titles from the top, each drawn in its own row, the rows touching from the top down.</summary>
     private static List<string> Stack()
     {
         var banners = Scenes.FindAll<NoticeBanner>().OrderBy(banner => banner.Row).ToList();
         Assert.Equal(Enumerable.Range(0, banners.Count), banners.Select(banner => banner.Row));
+
+        // A banner's backing is a quad as wide as the screen and shorter than half of it, and on the screen.
+        var list = new DrawList();
+        Compositor.Compose(list);
+        var backings = list.Vertices.ToArray().Chunk(DrawList.VerticesPerQuad)
+            .Select(quad => (Left: quad.Min(v => v.Position.X), Right: quad.Max(v => v.Position.X),
+                Bottom: quad.Min(v => v.Position.Y), Top: quad.Max(v => v.Position.Y)))
+            .Where(quad => quad.Left <= 0f && quad.Right >= Screen.Width && quad.Top <= Screen.Height
+                && quad.Top - quad.Bottom is > 100f and < Screen.Height / 2)
+            .Select(quad => (quad.Top, Height: quad.Top - quad.Bottom)).Distinct().OrderByDescending(quad => quad.Top)
+            .ToList();
+        Assert.Equal(
+            [.. banners.Select(banner => Screen.Height - banner.Row * backings[0].Height)],
+            backings.Select(backing => backing.Top));
         return [.. banners.Select(banner => banner.Title)];
     }
 
