@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using Skycoil.Content;
 using Skycoil.Content.Battle.Enemies;
+using Skycoil.Content.Data;
 using Skycoil.Engine.Drawing;
 using Skycoil.Engine.Drawing.Lists;
 using Skycoil.Running;
@@ -136,6 +137,26 @@ public sealed class BadStartTests : IDisposable
             && failure.Message.Split('\n').Contains(fault),
             $"The start should name \"{fault}\" on a line of its own, but said:\n{failure.Message}");
         Assert.True(log.Contains(fault, StringComparison.Ordinal), $"The log should name \"{fault}\", but has:\n{log}");
+    }
+
+    /// <summary>
+    /// A file that making the content known can't read stops the start before the check runs, and is told as the
+    /// check tells it, with the warning that more mistakes may follow, rather than in the reader's words alone.
+    /// </summary>
+    [Fact]
+    public void A_file_that_can_t_be_read_at_the_start_is_told_as_the_check_tells_it()
+    {
+        var unreadable = () => DataFiles.Parse<Creature[]>("enemies/creatures.json", []);
+        var start = new StartScene("unreadable", Subfolder: "", () => unreadable());
+        using var folder = new DataFolder(_folder, subfolder: "");
+
+        var failure = Assert.Throws<StartException>(() => new GameRun(start, folder, new RunOptions()));
+
+        Assert.Equal(
+            "The game's data has a mistake:\nenemies/creatures.json, line 1: the file is empty; the check stopped at this file, "
+            + "so more mistakes may follow",
+            failure.Message);
+        Assert.Contains("more mistakes may follow", File.ReadAllText(folder.LogFile), StringComparison.Ordinal);
     }
 
     /// <summary>The line of the shipped creatures file on which a creature's row stands, found by its name.</summary>
