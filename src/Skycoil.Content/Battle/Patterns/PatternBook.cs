@@ -16,8 +16,9 @@ public sealed class PatternBook
     private const int IdsPerCast = 1000;
 
     private const string GunsFile = "battle/guns.json";
+    private const string FormationsFile = "battle/formations.json";
 
-    private readonly Dictionary<string, FormationSource> _formations = Read<FormationSource>("battle/formations.json");
+    private readonly Dictionary<string, FormationSource> _formations = Read<FormationSource>(FormationsFile);
     private readonly Dictionary<string, PathSource> _paths = Read<PathSource>("battle/paths.json");
     private readonly Dictionary<string, GunSource> _guns = Read<GunSource>(GunsFile);
     private readonly Dictionary<string, Entry> _entries = [];
@@ -27,6 +28,12 @@ public sealed class PatternBook
     public PatternBook()
     {
         var mistakes = new DataMistakes();
+        foreach (var (name, formation) in _formations)
+        {
+            foreach (var problem in formation.Problems())
+                mistakes.Add(DataFiles.Error(FormationsFile, name, problem));
+        }
+
         foreach (var (name, gun) in _guns)
         {
             foreach (var problem in gun.Problems())
