@@ -1,3 +1,5 @@
+using System.Runtime.ExceptionServices;
+
 namespace Skycoil.Content.Checks;
 
 /// <summary>
@@ -35,6 +37,20 @@ public static class ContentCheck
 
         foreach (var run in Checks)
             report.Guard(() => run(report));
+        return report.Faults;
+    }
+
+    /// <summary>
+    /// A mistake in the data that reading the content met before the check ran, told as the check tells it when
+    /// making the content known stops on it.
+    /// </summary>
+    /// <exception cref="ArgumentException">It is no mistake in the data.</exception>
+    public static IReadOnlyList<string> Tell(Exception mistake)
+    {
+        if (!ContentReport.IsDataMistake(mistake))
+            throw new ArgumentException("This is no mistake in the data.", nameof(mistake), mistake);
+        var report = new ContentReport();
+        report.Guard(() => ExceptionDispatchInfo.Throw(mistake));
         return report.Faults;
     }
 }

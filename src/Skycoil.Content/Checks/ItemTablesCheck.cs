@@ -50,7 +50,7 @@ internal static class ItemTablesCheck
     private static void CheckChests(ContentReport report)
     {
         foreach (var (check, row) in Rows(report, ChestCooldown.AssetName, ChestCooldown.Instance.Data))
-            check.That(row.Cooldown >= 0f, "the cooldown is negative");
+            check.AtLeast(row.Cooldown, 0);
         foreach (var (check, row) in Rows(report, ChestDropChance.AssetName, ChestDropChance.Instance.Data, count: 1))
             check.Weighs(row.DropChances, ChestData.RarityCount);
 

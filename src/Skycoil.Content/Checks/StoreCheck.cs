@@ -1,3 +1,4 @@
+using System.Globalization;
 using Skycoil.Content.Dragon;
 using Skycoil.Content.Shop;
 using Skycoil.Content.Shop.Offers;
@@ -42,9 +43,13 @@ internal static class StoreCheck
     {
         check.That(StoreCatalogue.Loaded.Products.Count(other => other.Id == product.Id) == 1, "is listed twice");
         check.That(!product.Id.Contains(','), "has a comma in its id");
+        check.That(product.Price >= 0m, $"Price must be at least 0, not {product.Price.ToString(CultureInfo.InvariantCulture)}");
         if (product.Payout is { Type: PayoutType.Resource, Subtype: QOZIapController.BundleSubtype })
             check.That(bundles.Count(bundle => bundle.Id == product.Id) == 1, "must be exactly one bundle");
-        else if (check.That(product.Payout is { Type: PayoutType.Currency, Quantity: >= 1 }, "pays nothing"))
+        else if (check.That(
+                     product.Payout.Type == PayoutType.Currency,
+                     $"pays {product.Payout.Type}, which only a bundle may pay")
+                 && check.AtLeast((float)product.Payout.Quantity, 1, "Quantity"))
             check.That(Enum.GetNames<eCurrency>().Contains(product.Payout.Subtype), "pays an unknown currency");
     }
 

@@ -13,6 +13,8 @@ internal static partial class JsonMistake
 {
     private const int LongestValue = 40;
     private const string EndsOpen = "the file ends before its lists and entries are closed";
+    private const string FollowsTheEnd = "something follows the end of the file's content";
+    private const string TrailingListComma = "a comma follows the last item of a list";
     private static readonly byte[] ByteOrderMark = [0xEF, 0xBB, 0xBF];
 
     private static readonly JsonDocumentOptions Lenient = new()
@@ -29,12 +31,14 @@ internal static partial class JsonMistake
 
         var path = Steps(exception.Path);
         using var document = TryParse(json);
-        var place = exception.LineNumber is { } line ? $"{file}, line {line + 1}" : file;
         var root = document?.RootElement;
         var problem = Problem(type, root, path, exception);
-        // At the end of a file that is left open the reader's path leads past the last entry, to none that is there.
-        // A member of an entry that is the whole file is named by the problem itself.
-        var entry = problem == EndsOpen || (path is [string member] && problem.StartsWith($"{member} ", StringComparison.Ordinal))
+        var place = exception.LineNumber is { } line
+            ? $"{file}, line {(problem == TrailingListComma ? LineOfCommaBefore(json, line, exception) : line) + 1}"
+            : file;
+        // At the end of a file that is left open, or past it, the reader's path leads past the last entry, to none
+        // that is there. A member of an entry that is the whole file is named by the problem itself.
+        var entry = problem is EndsOpen or FollowsTheEnd || (path is [string member] && problem.StartsWith($"{member} ", StringComparison.Ordinal))
             ? null
             : Entry(root, path);
         var said = entry is null ? $"{place}: {problem}" : $"{place}, {entry}: {problem}";
@@ -106,7 +110,7 @@ internal static partial class JsonMistake
         if (message.Contains("trailing comma", StringComparison.Ordinal))
         {
             return message.Contains("JSON array", StringComparison.Ordinal)
-                ? "a comma follows the last item of a list"
+                ? TrailingListComma
                 : "a comma follows the last member of an entry";
         }
 
@@ -116,11 +120,37 @@ internal static partial class JsonMistake
             return $"{member} {ReaderSuffix().Replace(message, "")}";
         if (message.StartsWith("Expected depth to be zero at the end", StringComparison.Ordinal))
             return EndsOpen;
+        if (message.Contains("is invalid after a single JSON value", StringComparison.Ordinal))
+            return FollowsTheEnd;
         if (MissingComma().IsMatch(message))
             return "a comma is missing between two items or members";
 
         // A mistake of syntax, or one that a converter of ours words: the reader's own sentence, without the place.
         return ReaderSuffix().Replace(message, "").Replace(" Change the reader options.", "").TrimEnd('.');
+    }
+
+    /// <summary>
+    /// The line, counted from 0, of the comma that stands before the closing bracket where the reader stopped, which
+    /// it places at the bracket; the reader's own line where no comma comes before it but white space.
+    /// </summary>
+    private static long LineOfCommaBefore(byte[] json, long line, JsonException exception)
+    {
+        var at = 0;
+        for (var lines = 0L; lines < line && at < json.Length; at++)
+        {
+            if (json[at] == '\n')
+                lines++;
+        }
+
+        at = (int)Math.Min(json.Length, at + (exception.BytePositionInLine ?? 0)) - 1;
+        var comma = line;
+        for (; at >= 0 && json[at] is (byte)' ' or (byte)'\t' or (byte)'\r' or (byte)'\n' or (byte)']'; at--)
+        {
+            if (json[at] == '\n')
+                comma--;
+        }
+
+        return at >= 0 && json[at] == ',' ? comma : line;
     }
 
     private static JsonDocument? TryParse(byte[] json)

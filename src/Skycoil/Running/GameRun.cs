@@ -80,6 +80,14 @@ public sealed class GameRun : IDisposable
             if (BackendFile.DamagedCopy is { } accounts)
                 ReportDamagedAccounts(accounts);
         }
+        catch (Exception exception) when (ContentReport.IsDataMistake(exception))
+        {
+            // Making the content known met a mistake before the check could run: it is told as the check tells it.
+            var message = ContentFaultException.Describe(ContentCheck.Tell(exception));
+            Log.Error(message);
+            Dispose();
+            throw new StartException(message, exception) { BelongsInLog = false };
+        }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
             // As with the save, the message names the file and is all that the player needs.

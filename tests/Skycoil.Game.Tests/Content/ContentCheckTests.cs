@@ -11,7 +11,9 @@ using Skycoil.Content.Shop;
 using Skycoil.Game.Dragon.Augments;
 using Skycoil.Game.Dragon.Hangar.Augments;
 using Skycoil.Game.Dragon.Parts;
+using Skycoil.Game.Model.Chests;
 using Skycoil.Game.Model.Ships;
+using Skycoil.Platform.Store;
 
 namespace Skycoil.Game.Tests.Content;
 
@@ -78,7 +80,7 @@ public sealed class ContentCheckTests : EngineTest
         DragonParts.Bodies.WeaponTemplates =
 [
     .. DragonParts.Bodies.WeaponTemplates,
-            new BodyRow { Id = 8, Rarity = DragonPartRarity.Rare, Type = DragonBodyType.Body2, Glow = Color.White }
+            new BodyRow { Id = 97, Rarity = DragonPartRarity.Rare, Type = DragonBodyType.Body2, Glow = Color.White }
                 .ToTemplate("dragon/bodies.json"),
         ];
         var (first, last) = (EnemyCatalogue.Creatures[0], EnemyCatalogue.Creatures[^1]);
@@ -90,9 +92,9 @@ public sealed class ContentCheckTests : EngineTest
 
         Assert.Equal(
             [
-                "dragon/bodies.json, Id 8: There is no gun named \"body-8\"" + StoppedOnIt,
-                "dragon/bodies.json, Id 8: there is no text \"Dragon/Body8_Name\" in assets/text/dragon.json" + StoppedOnIt,
-                "dragon/bodies.json, Id 8: there is no text \"Dragon/Body8_Description\" in assets/text/dragon.json"
+                "dragon/bodies.json, Id 97: There is no gun named \"body-97\"" + StoppedOnIt,
+                "dragon/bodies.json, Id 97: there is no text \"Dragon/Body97_Name\" in assets/text/dragon.json" + StoppedOnIt,
+                "dragon/bodies.json, Id 97: there is no text \"Dragon/Body97_Description\" in assets/text/dragon.json"
                 + StoppedOnIt,
                 $"tables/dragon-augment-unlock-settings.json, row {augments.Length}: there is no augment 99",
                 $"tables/dragon-augment-unlock-settings.json: lacks augment {unlocked}",
@@ -115,6 +117,9 @@ public sealed class ContentCheckTests : EngineTest
     [InlineData("coin pack", "Coins", -5f, "Coins must be above 0, not -5")]
     [InlineData("head unlock", "UnlockCoinAmount", -5f, "UnlockCoinAmount must be at least 0, not -5")]
     [InlineData("daily price", "Costs", 0f, "Costs item 2 must be at least 1, not 0")]
+    [InlineData("product", "Price", -0.99f, "Price must be at least 0, not -0.99")]
+    [InlineData("product", "Quantity", 0f, "Quantity must be at least 1, not 0")]
+    [InlineData("chest cooldown", "Cooldown", -300f, "Cooldown must be at least 0, not -300")]
     public void A_number_out_of_its_bounds_is_named_with_its_value(string entry, string field, float value, string said)
     {
         var before = ContentCheck.FindFaults();
@@ -292,6 +297,17 @@ public sealed class ContentCheckTests : EngineTest
                 var (rarity, costs) = ShopGoods.Daily.Heads.First();
                 costs.Costs[1] = (int)value;
                 return $"{ShopGoods.DailyFile}, Heads, {rarity}";
+            case ("product", _):
+                var products = StoreCatalogue.Loaded.Products;
+                var (index, product) = products.Index().First(pair => pair.Item.Payout.Type == PayoutType.Currency);
+                products[index] = field == "Price"
+                    ? product with { Price = (decimal)value }
+                    : product with { Payout = product.Payout with { Quantity = value } };
+                return $"{StoreCatalogue.File}, {product.Id}";
+            case ("chest cooldown", _):
+                var cooldowns = ChestCooldown.Instance.Data;
+                cooldowns[0].Cooldown = value;
+                return $"{Skycoil.Content.Data.Tables.FileOf(ChestCooldown.AssetName)}, row 1";
             case ("coin package", _):
                 var package = ShopGoods.Coins[0];
                 ShopGoods.Coins[0] = package with { PriceAmount = (int)value };

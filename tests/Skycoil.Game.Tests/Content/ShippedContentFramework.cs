@@ -13,16 +13,21 @@ namespace Skycoil.Game.Tests.Content;
 /// </summary>
 public sealed class ShippedContentFramework(IMessageSink messageSink) : XunitTestFramework(messageSink)
 {
-    /// <summary>The content check's test, in Skycoil.Game.Tests alone, so that one mistake fails one test.</summary>
-    private const string CheckClass = "Skycoil.Game.Tests.Content.ShippedContentTests";
-
-    private const string CheckMethod = "All_content_loads_and_is_sound";
+    /// <summary>
+    /// The content check's test of each project that runs under this framework: the journeys run in a process of
+    /// their own, which can't know whether the other project's check runs too, so each project fails once.
+    /// </summary>
+    private static readonly (string Class, string Method)[] Checks =
+    [
+        ("Skycoil.Game.Tests.Content.ShippedContentTests", "All_content_loads_and_is_sound"),
+        ("Skycoil.Journeys.JourneyContentTests", "The_content_that_the_journeys_read_is_sound"),
+    ];
 
     protected override ITestFrameworkExecutor CreateExecutor(AssemblyName assemblyName) =>
         new Executor(assemblyName, SourceInformationProvider, DiagnosticMessageSink);
 
     private static bool IsTheContentCheck(ITestMethod method) =>
-        method.TestClass.Class.Name == CheckClass && method.Method.Name == CheckMethod;
+        Checks.Contains((method.TestClass.Class.Name, method.Method.Name));
 
     private sealed class Executor(AssemblyName assembly, ISourceInformationProvider sources, IMessageSink diagnostics)
         : XunitTestFrameworkExecutor(assembly, sources, diagnostics)
@@ -49,7 +54,9 @@ public sealed class ShippedContentFramework(IMessageSink messageSink) : XunitTes
             // The tests of one class run in the order of their classes' first cases, so the check's test runs last.
             base.RunTestCases(
                 [.. cases.Except(check), .. check],
-                faults is [] ? executionMessageSink : new Teller(executionMessageSink, faults, checkRuns: check.Count > 0),
+                faults is []
+                    ? executionMessageSink
+                    : new Teller(executionMessageSink, faults, check.Select(one => one.TestMethod.Method.Name).FirstOrDefault()),
                 executionOptions);
         }
     }
@@ -60,7 +67,8 @@ public sealed class ShippedContentFramework(IMessageSink messageSink) : XunitTes
     /// The messages come in the order of the tests, after the tests have run, so the count is whole when the last
     /// test's failure comes.
     /// </summary>
-    private sealed class Teller(IMessageSink sink, IReadOnlyList<string> faults, bool checkRuns)
+    /// <param name="check">The name of the content check's test, where it is among those that run.</param>
+    private sealed class Teller(IMessageSink sink, IReadOnlyList<string> faults, string? check)
         : LongLivedMarshalByRefObject, IMessageSink
     {
         private static readonly string Refusal = typeof(ContentFaultException).FullName!;
@@ -84,10 +92,10 @@ public sealed class ShippedContentFramework(IMessageSink messageSink) : XunitTes
 
         private IMessageSinkMessage Refused(ITestFailed failed)
         {
-            if (checkRuns || _standIn is not null)
+            if (check is not null || _standIn is not null)
             {
                 _skipped++;
-                var told = checkRuns ? $"the content check, {CheckMethod}," : $"{_standIn}";
+                var told = check is not null ? $"the content check, {check}," : $"{_standIn}";
                 return new TestSkipped(failed.Test, $"Not run: the content has {Count()}, told by {told} which fails.");
             }
 

@@ -1,6 +1,9 @@
 using System.Diagnostics;
 using Skycoil.Content;
 using Skycoil.Content.Battle.Enemies;
+using Skycoil.Content.Data;
+using Skycoil.Engine.Drawing;
+using Skycoil.Engine.Drawing.Lists;
 using Skycoil.Running;
 
 namespace Skycoil.Journeys.Host;
@@ -167,6 +170,26 @@ public sealed class BadStartTests : IDisposable
         Assert.True(log.Contains(fault, StringComparison.Ordinal), $"The log should name \"{fault}\", but has:\n{log}");
     }
 
+    /// <summary>
+    /// A file that making the content known can't read stops the start before the check runs, and is told as the
+    /// check tells it, with the warning that more mistakes may follow, rather than in the reader's words alone.
+    /// </summary>
+    [Fact]
+    public void A_file_that_can_t_be_read_at_the_start_is_told_as_the_check_tells_it()
+    {
+        var unreadable = () => DataFiles.Parse<Creature[]>("enemies/creatures.json", []);
+        var start = new StartScene("unreadable", Subfolder: "", () => unreadable());
+        using var folder = new DataFolder(_folder, subfolder: "");
+
+        var failure = Assert.Throws<StartException>(() => new GameRun(start, folder, new RunOptions()));
+
+        Assert.Equal(
+            "The game's data has a mistake:\nenemies/creatures.json, line 1: the file is empty; the check stopped at this file, "
+            + "so more mistakes may follow",
+            failure.Message);
+        Assert.Contains("more mistakes may follow", File.ReadAllText(folder.LogFile), StringComparison.Ordinal);
+    }
+
     /// <summary>The line of the shipped creatures file on which a creature's row stands, found by its name.</summary>
     private static int LineOf(string creature)
     {
@@ -241,11 +264,25 @@ public sealed class BadStartTests : IDisposable
         Assert.Equal([Terms.Get("Save/Busy")], Stack());
     }
 
-    /// <summary>The notices' titles from the top, each in its own row.</summary>
+    /// <summary>The notices' titles from the top, each drawn in its own row, the rows touching from the top down.</summary>
     private static List<string> Stack()
     {
         var banners = Scenes.FindAll<NoticeBanner>().OrderBy(banner => banner.Row).ToList();
         Assert.Equal(Enumerable.Range(0, banners.Count), banners.Select(banner => banner.Row));
+
+        // A banner's backing is a quad as wide as the screen and shorter than half of it, and on the screen.
+        var list = new DrawList();
+        Compositor.Compose(list);
+        var backings = list.Vertices.ToArray().Chunk(DrawList.VerticesPerQuad)
+            .Select(quad => (Left: quad.Min(v => v.Position.X), Right: quad.Max(v => v.Position.X),
+                Bottom: quad.Min(v => v.Position.Y), Top: quad.Max(v => v.Position.Y)))
+            .Where(quad => quad.Left <= 0f && quad.Right >= Screen.Width && quad.Top <= Screen.Height
+                && quad.Top - quad.Bottom is > 100f and < Screen.Height / 2)
+            .Select(quad => (quad.Top, Height: quad.Top - quad.Bottom)).Distinct().OrderByDescending(quad => quad.Top)
+            .ToList();
+        Assert.Equal(
+            [.. banners.Select(banner => Screen.Height - banner.Row * backings[0].Height)],
+            backings.Select(backing => backing.Top));
         return [.. banners.Select(banner => banner.Title)];
     }
 

@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Globalization;
 using Skycoil.Content;
+using Skycoil.Content.Checks;
 using Skycoil.Game.Flow.Shell;
 
 namespace Skycoil.Journeys.Host;
@@ -40,6 +41,8 @@ public sealed class PlaytestTests
     [Fact]
     public void The_quality_tier_follows_the_machine_memory_and_not_the_runtime_heap_limit()
     {
+        // The game runs apart, where content that is refused would stop it with no word to this process.
+        ContentVerdict.Require();
         var machine = MachineMegabytes();
         var log = PlayApart("wait 0.5; log");
 

@@ -15,6 +15,15 @@ public sealed class FormationSource
     /// <summary>Each member has a twin on the other side of the field.</summary>
     public bool Twinned;
 
+    /// <summary>Each number that a formation can't be flown with, named with its field and its value.</summary>
+    public IEnumerable<string> Problems()
+    {
+        if (Count < 1)
+            yield return $"Count must be at least 1, not {Count}";
+        if (Every < 0f || !float.IsFinite(Every))
+            yield return $"Every must be at least 0, not {Every.ToString(System.Globalization.CultureInfo.InvariantCulture)}";
+    }
+
     public IEnumerable<Place> Places()
     {
         for (var i = 0; i < Count; i++)

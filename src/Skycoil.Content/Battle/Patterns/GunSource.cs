@@ -38,6 +38,19 @@ public sealed class GunSource
     public float ChangeOver;
     public float Size = 1f;
 
+    /// <summary>Each number that a volley can't be fired with, named with its field and its value.</summary>
+    public IEnumerable<string> Problems()
+    {
+        if (Every < 0f || !float.IsFinite(Every))
+            yield return $"Every must be at least 0, not {Say(Every)}";
+        if (Count < 1)
+            yield return $"Count must be at least 1, not {Count}";
+        if (Gap < 0f || !float.IsFinite(Gap))
+            yield return $"Gap must be at least 0, not {Say(Gap)}";
+        if (Start < 0f || !float.IsFinite(Start))
+            yield return $"Start must be at least 0, not {Say(Start)}";
+    }
+
     public ShootingPatternData ToShootingPattern(ProjectileType type, int bulletId, bool flipped)
     {
         var side = flipped ? -1f : 1f;
@@ -61,4 +74,6 @@ public sealed class GunSource
             Size = Size,
         };
     }
+
+    private static string Say(float number) => number.ToString(System.Globalization.CultureInfo.InvariantCulture);
 }

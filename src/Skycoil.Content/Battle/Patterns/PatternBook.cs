@@ -15,9 +15,12 @@ public sealed class PatternBook
 
     private const int IdsPerCast = 1000;
 
-    private readonly Dictionary<string, FormationSource> _formations = Read<FormationSource>("battle/formations.json");
+    private const string GunsFile = "battle/guns.json";
+    private const string FormationsFile = "battle/formations.json";
+
+    private readonly Dictionary<string, FormationSource> _formations = Read<FormationSource>(FormationsFile);
     private readonly Dictionary<string, PathSource> _paths = Read<PathSource>("battle/paths.json");
-    private readonly Dictionary<string, GunSource> _guns = Read<GunSource>("battle/guns.json");
+    private readonly Dictionary<string, GunSource> _guns = Read<GunSource>(GunsFile);
     private readonly Dictionary<string, Entry> _entries = [];
     private readonly Dictionary<int, WavePatternData> _records = [];
 
@@ -25,6 +28,18 @@ public sealed class PatternBook
     public PatternBook()
     {
         var mistakes = new DataMistakes();
+        foreach (var (name, formation) in _formations)
+        {
+            foreach (var problem in formation.Problems())
+                mistakes.Add(DataFiles.Error(FormationsFile, name, problem));
+        }
+
+        foreach (var (name, gun) in _guns)
+        {
+            foreach (var problem in gun.Problems())
+                mistakes.Add(DataFiles.Error(GunsFile, name, problem));
+        }
+
         foreach (var file in DataFiles.In("patterns"))
         {
             foreach (var (name, source) in Read<PatternSource>(file))
