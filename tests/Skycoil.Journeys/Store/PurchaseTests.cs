@@ -193,15 +193,9 @@ public sealed class PurchaseTests
         using var game = OnMap().Click("More gem").Wait(1);
         game.ExpectedError = error => error.StartsWith($"Cannot write {LocalStore.FileName}", StringComparison.Ordinal);
         var before = Purse;
-        using (var other = new SqliteConnection($"Data Source={Path.Combine(game.Folder, LocalStore.FileName)};Pooling=False"))
-        {
-            TestStore.IsFileBroken = !held;
-            other.Open();
-            using var hold = new SqliteCommand("BEGIN EXCLUSIVE", other);
-            if (held)
-                hold.ExecuteNonQuery();
+        TestStore.IsFileBroken = !held;
+        using (held ? OtherProgram.Holding(Path.Combine(game.Folder, LocalStore.FileName)) : null)
             game.DoubleClick(Pack.Label).AnswerStore("Confirm purchase").WaitFor("Nothing was charged").CheckTexts();
-        }
 
         Assert.True(game.Sees(why));
         Assert.Contains(Failed(PurchaseFailure.StoreUnavailable), game.Logged);
