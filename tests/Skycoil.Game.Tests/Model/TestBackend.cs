@@ -14,6 +14,9 @@ public sealed class TestBackend : PlayFabManager
 
     public List<ItemBase> Items { get; } = [];
 
+    /// <summary>Whether a refused call is refused for want of writing the account where it is kept.</summary>
+    public bool Unwritable { get; set; }
+
     public List<CharacterBase> Characters { get; } = [];
 
     public Dictionary<string, string?> UploadedUserData { get; private set; } = [];
@@ -33,6 +36,8 @@ public sealed class TestBackend : PlayFabManager
         _balances[type] = GetCurrency(type) + amount;
         EVENT_ModifyUserVirtualCurrencySuccess.Raise(new(type, GetCurrency(type)), amount);
     }
+
+    protected override bool CannotStore => Unwritable;
 
     public override int GetCurrency(eCurrency type) => _balances.GetValueOrDefault(type);
 

@@ -37,6 +37,7 @@ internal sealed class ChangeNotice : Component
         var notice = new ChangeNotice { Group = group, Title = title, Detail = detail };
         backend.EVENT_ChangeHitch.Wire(notice.Show);
         backend.EVENT_ChangeDone.Wire(notice.GiveWay);
+        backend.EVENT_NotKept.Wire(notice.ShowNotKept);
         return Layer("Change notices", CanvasLayer.Services - 1, panel).With(notice);
     }
 
@@ -53,6 +54,14 @@ internal sealed class ChangeNotice : Component
         };
         Title.Localize(term);
         Detail.Localize(gift ? $"{term}GiftDetail" : $"{term}Detail");
+        _secondsLeft = ShownSeconds;
+    }
+
+    /// <param name="unwritable">Whether the account's file can't be written, so that nothing is kept until it can be.</param>
+    public void ShowNotKept(bool unwritable)
+    {
+        Title.Localize(unwritable ? "Account/ChangeUnwritable" : "Account/NotKept");
+        Detail.Localize(unwritable ? "Account/NotKeptUnwritableDetail" : "Account/NotKeptDetail");
         _secondsLeft = ShownSeconds;
     }
 

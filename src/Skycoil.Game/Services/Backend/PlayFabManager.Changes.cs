@@ -106,6 +106,15 @@ public partial class PlayFabManager
         return ChangeAsync(() => described = describe(), () => described!.CarryOutAsync(this), gift);
     }
 
+    /// <summary>
+    /// Raised when the backend refused a write made outside any change, as a chest's unlock: the game shows what was
+    /// asked, but the account does not keep it. With true where the account can't be written where it is kept.
+    /// </summary>
+    public readonly Signal<bool> EVENT_NotKept = new();
+
+    /// <summary>Tells the player that what they just did, outside any change, was refused, and why.</summary>
+    public void TellNotKept() => EVENT_NotKept.Raise(CannotStore);
+
     /// <summary>Whether the last call failed because the account can't be written where it is kept.</summary>
     protected virtual bool CannotStore => false;
 

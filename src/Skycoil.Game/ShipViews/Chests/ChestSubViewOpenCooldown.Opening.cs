@@ -46,7 +46,9 @@ public sealed partial class ChestSubViewOpenCooldown
             return;
         }
 
-        await chest.QueueAsync();
+        // The card goes on counting down all the same, but the account would have the chest waiting after a restart.
+        if (!await chest.QueueAsync())
+            PlayFabManager.Required.TellNotKept();
         AnalyticController.RecordEvent_ChestStartCooldown(chest);
     }
 
@@ -58,8 +60,13 @@ public sealed partial class ChestSubViewOpenCooldown
 
     private static async Task ShortenAsync(ChestData chest)
     {
-        if (await WatchVideoAsync(CooldownPlacement))
-            await chest.ReduceCooldownAsync(Parameter.Instance.Data.WatchAdsReduceChestCooldown);
+        if (!await WatchVideoAsync(CooldownPlacement))
+            return;
+
+        // A chest that another step holds refuses at once and takes nothing off, which is no refused write.
+        var held = chest.m_Modify.IsLocked;
+        if (!await chest.ReduceCooldownAsync(Parameter.Instance.Data.WatchAdsReduceChestCooldown) && !held)
+            PlayFabManager.Required.TellNotKept();
     }
 
     private static async Task DoubleAsync(ChestData chest, ModData[] mods, CurrencyRecord currency)

@@ -46,6 +46,29 @@ public sealed class ChestPageTests : ModelTest
         Assert.Empty(_page.Views);
     }
 
+    /// <summary>The card counts down all the same: the player must hear that the account would have the chest waiting.</summary>
+    [Theory]
+    [InlineData(false, false, new bool[0])]
+    [InlineData(true, false, new[] { false })]
+    [InlineData(true, true, new[] { true })]
+    public void A_start_of_an_unlock_that_the_account_refuses_is_told(bool refused, bool unwritable, bool[] told)
+    {
+        var chest = _backend.Holding(Chest(ChestRarity.Rare, new(2030, 1, 1)));
+        var card = Place(new ChestSubViewOpenCooldown());
+        card.UpdateView(chest);
+        var heard = new List<bool>();
+        _backend.EVENT_NotKept.Add(heard.Add);
+        if (refused)
+            _backend.Refused.Add(nameof(TestBackend.UpdateItemAsync));
+        _backend.Unwritable = unwritable;
+
+        card.OnChestButtonClicked();
+        Frames(3);
+
+        Assert.Equal(ChestStatus.Cooldown, chest.GetStatus().Status);
+        Assert.Equal(told, heard);
+    }
+
     [Theory]
     [InlineData(3600f, "1h")]
     [InlineData(3660f, "1h 1min")]
