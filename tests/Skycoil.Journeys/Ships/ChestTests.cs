@@ -1,3 +1,4 @@
+using Microsoft.Data.Sqlite;
 using Skycoil.Game.ShipViews.Chests;
 using VUJ;
 using static Skycoil.Journeys.Ships.CollectionSteps;
@@ -121,6 +122,61 @@ public sealed class ChestTests
 
         Assert.True(game.Sees(opens));
         Assert.Equal(ChestStatus.Cooldown, CardOf(ChestRarity.Common).data!.GetStatus().Status);
+    }
+
+    /// <summary>
+    /// The card counts down all the same, as it would for an account that answers later; the player must hear that the
+    /// account does not have it, whether another program holds its file or the file refuses every write.
+    /// </summary>
+    [Theory]
+    [InlineData(false, "That wasn't saved")]
+    [InlineData(true, "The account can't be saved")]
+    public void An_unlock_and_a_video_off_it_that_the_account_refuses_are_told(bool unwritable, string told)
+    {
+        using var game = InHangar().Open("Chests");
+        var file = Path.Combine(game.Folder, "backend.db");
+        game.ExpectedError = error => error.Contains("The account could not be stored", StringComparison.Ordinal);
+        using (IDisposable refusal = unwritable ? RefusingWrites(file) : OtherProgram.Holding(file))
+        {
+            game.ClickOn(CardOf(ChestRarity.Common)).WaitFor(told).Wait(1).CheckTexts().Wait(ChangeNoticeSeconds);
+            Assert.False(game.Sees(told));
+
+            game.ClickOn(CardOf(ChestRarity.Common)).WaitFor("Unlocking").Click("Watch").WatchVideo().WaitFor(told);
+        }
+
+        game.Restart().WaitForHangar().Open("Chests").Settle();
+        Assert.Equal(ChestStatus.Pending, CardOf(ChestRarity.Common).data!.GetStatus().Status);
+    }
+
+    /// <summary>How long the word about an account's refusal stays on the screen, and a little more.</summary>
+    private const float ChangeNoticeSeconds = 7f;
+
+    /// <summary>The disk's own refusal, as a failing disk gives it, for every write of the account's file.</summary>
+    private static IDisposable RefusingWrites(string file)
+    {
+        using (var other = new SqliteConnection($"Data Source={file};Pooling=False"))
+        {
+            other.Open();
+            const string Refusal = "BEGIN SELECT RAISE(ABORT, 'disk I/O error'); END;";
+            using var refuse = new SqliteCommand(
+                $"CREATE TRIGGER refuse_delete BEFORE DELETE ON settings {Refusal}"
+                + $"CREATE TRIGGER refuse_insert BEFORE INSERT ON settings {Refusal}",
+                other);
+            refuse.ExecuteNonQuery();
+        }
+
+        return new Lifted(file);
+    }
+
+    private sealed class Lifted(string file) : IDisposable
+    {
+        public void Dispose()
+        {
+            using var other = new SqliteConnection($"Data Source={file};Pooling=False");
+            other.Open();
+            using var lift = new SqliteCommand("DROP TRIGGER refuse_delete; DROP TRIGGER refuse_insert;", other);
+            lift.ExecuteNonQuery();
+        }
     }
 
     private static ChestView CardOf(ChestRarity rarity) =>
