@@ -128,6 +128,30 @@ public sealed class OwnedChangeTests : ModelTest
         Assert.Equal(unreadable.Length, Logged.Count(line => line.Contains("can't be read, so it is kept aside")));
     }
 
+    /// <summary>A record written by hand may parse and still leave out what settling reads, or point past its last step.</summary>
+    [Theory]
+    [InlineData("{\"Name\":\"an opening\",\"Deciding\":5,\"Steps\":[]}")]
+    [InlineData("{\"Name\":\"an opening\",\"Steps\":[null]}")]
+    [InlineData("{\"Name\":\"an opening\"}")]
+    [InlineData("{\"Name\":\"an opening\",\"Deciding\":0,\"Steps\":[{\"Step\":\"Mod\",\"InstanceId\":\"{0}\"}]}")]
+    [InlineData("{\"Name\":\"an opening\",\"Steps\":[{\"Step\":\"Granted\",\"Mods\":[{\"ItemId\":\"Mod\"}]}]}")]
+    [InlineData("{\"Name\":\"an opening\",\"Steps\":[{\"Step\":\"Granted\",\"Mods\":null}]}")]
+    [InlineData("{\"Name\":\"an opening\",\"Steps\":[{\"Step\":\"Gone\"}]}")]
+    [InlineData("{\"Name\":\"an opening\",\"Steps\":[{\"Step\":\"UserData\"}]}")]
+    public void A_record_that_leaves_out_what_settling_reads_is_kept_aside(string record)
+    {
+        var mod = _backend.Holding(Mod());
+        var text = record.Replace("{0}", mod.ItemInstanceId, StringComparison.Ordinal);
+        _backend.SetUserData(OwnedChange.UserDataKey, text);
+
+        Assert.False(_backend.IsToBeUndone(new ItemGoneStep(mod.ItemInstanceId)));
+        Finish(_backend.SettleAsync());
+
+        _backend.TryGetUserData(OwnedChange.UserDataKey, out string? left);
+        _backend.TryGetUserData($"{OwnedChange.UserDataKey}.unreadable-1", out string? keptAside);
+        Assert.Equal((null, text), (left, SavedJson.Read<string>(keptAside ?? "null")));
+    }
+
     /// <summary>A step that throws is a fault of ours, but the player still hears of it, and nothing is lost.</summary>
     [Theory]
     [InlineData(false, ChangeHitch.NotDone)]

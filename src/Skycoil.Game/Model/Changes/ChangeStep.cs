@@ -26,6 +26,9 @@ public abstract record ChangeStep
     /// </summary>
     public virtual bool CanEverBeDone() => true;
 
+    /// <summary>Whether the stored form holds everything the step reads, as one written by hand may not.</summary>
+    public virtual bool IsWhole => true;
+
     /// <summary>Only steps that come before a change's deciding step are ever undone.</summary>
     public virtual Task<bool> UndoAsync(PlayFabManager backend) =>
         throw new InvalidOperationException($"{GetType().Name} cannot be undone.");

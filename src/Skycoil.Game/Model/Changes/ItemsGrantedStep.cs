@@ -16,6 +16,9 @@ public sealed record ItemsGrantedStep([property: JsonPropertyName("Mods")] List<
         })]);
     }
 
+    public override bool IsWhole =>
+        Items is not null && Items.TrueForAll(item => item is { ItemId: not null, Data: not null, ItemClass: not null });
+
     public override bool? IsDone(PlayFabManager backend) => Missing(backend).Count == 0;
 
     /// <summary>Grants only those that haven't arrived, so that a second try gives nothing twice.</summary>

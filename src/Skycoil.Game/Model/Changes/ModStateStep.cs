@@ -4,6 +4,8 @@ namespace Skycoil.Game.Model.Changes;
 public sealed record ModStateStep(
     string InstanceId, Dictionary<string, string> Before, Dictionary<string, string> After) : ChangeStep
 {
+    public override bool IsWhole => InstanceId is not null && Before is not null && After is not null;
+
     public override bool? IsDone(PlayFabManager backend) => Stored(backend) switch
     {
         null => null,

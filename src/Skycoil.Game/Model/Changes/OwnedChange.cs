@@ -20,6 +20,14 @@ public sealed record OwnedChange(string Name, int? Deciding, List<ChangeStep> St
         return new(name, deciding is null ? null : kept.IndexOf(deciding), kept);
     }
 
+    /// <summary>
+    /// Whether the record holds everything that settling reads: one written by hand, or by a later version of the game,
+    /// may leave out a step or point past its last.
+    /// </summary>
+    public bool IsWhole =>
+        Name is not null && Steps is not null && Steps.TrueForAll(step => step is { IsWhole: true })
+        && (Deciding is not { } deciding || (deciding >= 0 && deciding < Steps.Count));
+
     /// <summary>Whether the change stands whole or not at all.</summary>
     public bool IsSettled(PlayFabManager backend)
     {

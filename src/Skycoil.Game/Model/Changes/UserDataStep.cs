@@ -4,6 +4,8 @@ namespace Skycoil.Game.Model.Changes;
 /// <param name="Absent">What a key that is not stored stands for.</param>
 public sealed record UserDataStep(string Key, string? Before, string? After, string? Absent = null) : ChangeStep
 {
+    public override bool IsWhole => Key is not null;
+
     public override bool? IsDone(PlayFabManager backend) => Stored(backend) switch
     {
         var now when now == After => true,

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Skycoil.Game.Model.Changes;
 
 namespace Skycoil.Game.Services.Backend;
@@ -126,7 +127,7 @@ public partial class PlayFabManager
     /// player's to use.
     /// </summary>
     public bool IsToBeUndone(ChangeStep step) =>
-        !_changing && TryGetUserData(OwnedChange.UserDataKey, out OwnedChange? left) && left.Undoes(step, this);
+        !_changing && TryGetLeft(out var left) && left.Undoes(step, this);
 
     /// <summary>Finishes or undoes the change that a session left half done, if one did.</summary>
     /// <returns>Whether no change is left half done now.</returns>
@@ -135,7 +136,7 @@ public partial class PlayFabManager
         using var turn = await TakeTurnAsync();
 
         // A record that stands settled but could not be let go is settled again, trivially, at the next login.
-        if (await SettleLeftAsync() || !TryGetUserData(OwnedChange.UserDataKey, out OwnedChange? _))
+        if (await SettleLeftAsync() || !TryGetLeft(out _))
             return true;
 
         EVENT_ChangeHitch.Raise(ChangeHitch.Unfinished, false);
@@ -145,7 +146,7 @@ public partial class PlayFabManager
     /// <returns>Whether no change is left half done now.</returns>
     private async Task<bool> SettleLeftAsync()
     {
-        if (!TryGetUserData(OwnedChange.UserDataKey, out OwnedChange? left))
+        if (!TryGetLeft(out var left))
         {
             KeepUnreadableAside();
             return true;
@@ -156,6 +157,10 @@ public partial class PlayFabManager
         _leftHere &= !settled;
         return settled;
     }
+
+    /// <summary>The record of a change left half done, if one is stored and can be read whole.</summary>
+    private bool TryGetLeft([NotNullWhen(true)] out OwnedChange? left) =>
+        TryGetUserData(OwnedChange.UserDataKey, out left) && left.IsWhole;
 
     /// <summary>
     /// Moves a record that can't be read, as one of a later version of the game, out of the way of the next change, to
