@@ -21,9 +21,11 @@ public sealed class ShipTests : ModelTest
         ModData[] mods = [Held(), Held(), Held(), Held(ModMainStatType.Shield_CollisionDodgeRateUp)];
         var ship = Stored([.. mods.Select(mod => mod.ItemInstanceId)]);
         _backend.Refused.Add(refused);
+        var told = Hitches();
 
         Assert.Equal(done, Finish(ship.UnequipModAsync(mods[0])));
         AssertSlots(slots, ship);
+        Assert.Equal(done ? [] : [ChangeHitch.NotDone], told);
     }
 
     [Theory]
@@ -35,9 +37,19 @@ public sealed class ShipTests : ModelTest
         var announced = false;
         ship.EVENT_Equipped += _ => announced = true;
         _backend.Refused.Add(refused);
+        var told = Hitches();
 
         Assert.Equal((done, done), (Finish(ship.EquipModAsync(Held())), announced));
         AssertSlots(slots, ship);
+        Assert.Equal(done ? [] : [ChangeHitch.NotDone], told);
+    }
+
+    /// <summary>What the player hears of refusals from here on.</summary>
+    private List<ChangeHitch> Hitches()
+    {
+        var heard = new List<ChangeHitch>();
+        _backend.EVENT_ChangeHitch.Add((hitch, _) => heard.Add(hitch));
+        return heard;
     }
 
     [Fact]

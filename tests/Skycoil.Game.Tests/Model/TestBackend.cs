@@ -37,7 +37,7 @@ public sealed class TestBackend : PlayFabManager
         EVENT_ModifyUserVirtualCurrencySuccess.Raise(new(type, GetCurrency(type)), amount);
     }
 
-    protected override bool CannotStore => Unwritable;
+    public override bool CannotStore => Unwritable;
 
     public override int GetCurrency(eCurrency type) => _balances.GetValueOrDefault(type);
 

@@ -132,6 +132,26 @@ public sealed class AccountTests
         Assert.Equal(player, Marked(game, energy: 0));
     }
 
+    /// <summary>Trying again within the run can't help where the file was opened for reading only.</summary>
+    [Fact]
+    public void A_first_login_on_an_account_file_that_cannot_be_written_says_so()
+    {
+        var folder = Directory.CreateTempSubdirectory("skycoil-").FullName;
+        try
+        {
+            var accounts = Directory.CreateDirectory(Path.Combine(folder, "ships")).FullName;
+            using var refusal = RefusingWrites(Path.Combine(accounts, "backend.db"));
+            using var game = Playtest.Start(new PlaytestOptions { Scene = Playtest.SceneNamed("ships"), DataFolder = folder });
+
+            game.WaitFor("can't be written").Wait(1).CheckTexts();
+            Assert.True(game.Sees("start the game again") && game.CanReach("Try again"));
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
     [Fact]
     public void A_reset_from_the_settings_that_the_disk_refuses_says_so_and_not_that_a_program_holds_the_save()
     {

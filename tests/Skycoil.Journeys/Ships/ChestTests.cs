@@ -1,4 +1,3 @@
-using Microsoft.Data.Sqlite;
 using Skycoil.Game.ShipViews.Chests;
 using VUJ;
 using static Skycoil.Journeys.Ships.CollectionSteps;
@@ -150,34 +149,6 @@ public sealed class ChestTests
 
     /// <summary>How long the word about an account's refusal stays on the screen, and a little more.</summary>
     private const float ChangeNoticeSeconds = 7f;
-
-    /// <summary>The disk's own refusal, as a failing disk gives it, for every write of the account's file.</summary>
-    private static IDisposable RefusingWrites(string file)
-    {
-        using (var other = new SqliteConnection($"Data Source={file};Pooling=False"))
-        {
-            other.Open();
-            const string Refusal = "BEGIN SELECT RAISE(ABORT, 'disk I/O error'); END;";
-            using var refuse = new SqliteCommand(
-                $"CREATE TRIGGER refuse_delete BEFORE DELETE ON settings {Refusal}"
-                + $"CREATE TRIGGER refuse_insert BEFORE INSERT ON settings {Refusal}",
-                other);
-            refuse.ExecuteNonQuery();
-        }
-
-        return new Lifted(file);
-    }
-
-    private sealed class Lifted(string file) : IDisposable
-    {
-        public void Dispose()
-        {
-            using var other = new SqliteConnection($"Data Source={file};Pooling=False");
-            other.Open();
-            using var lift = new SqliteCommand("DROP TRIGGER refuse_delete; DROP TRIGGER refuse_insert;", other);
-            lift.ExecuteNonQuery();
-        }
-    }
 
     private static ChestView CardOf(ChestRarity rarity) =>
         ChestShopPanel.Instance!.Views.OfType<ChestView>().First(view => view.data?.Rarity == rarity);

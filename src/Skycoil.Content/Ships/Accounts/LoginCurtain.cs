@@ -45,7 +45,7 @@ internal sealed class LoginCurtain : Component
     {
         Backend.EVENT_PlayFabLoginSuccess.Add(ShowWaiting);
         Backend.EVENT_GameReady.Add(LiftIfLoaded);
-        FirstLogin.Refused.Add(_ => ShowFailure("Account/LoginFailed"));
+        FirstLogin.Refused.Add(_ => ShowFailure(Backend.CannotStore ? "Account/LoginUnwritable" : "Account/LoginFailed"));
         Retry.Clicked.Add(TryAgain);
     }
 

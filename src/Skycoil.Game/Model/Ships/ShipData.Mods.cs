@@ -103,6 +103,7 @@ public partial class ShipData
             if (!await UpdateAsync())
             {
                 Remove(mod);
+                PlayFabManager.Required.TellRefused();
                 return false;
             }
         }
@@ -127,6 +128,7 @@ public partial class ShipData
             if (!await UpdateAsync())
             {
                 PutBack(mod, slot);
+                PlayFabManager.Required.TellRefused();
                 return false;
             }
         }

@@ -116,8 +116,11 @@ public partial class PlayFabManager
     /// <summary>Tells the player that what they just did, outside any change, was refused, and why.</summary>
     public void TellNotKept() => EVENT_NotKept.Raise(CannotStore);
 
+    /// <summary>Tells the player that a step of theirs outside any change was refused, and taken back on screen too.</summary>
+    public void TellRefused() => RaiseHitch(ChangeHitch.NotDone, gift: false);
+
     /// <summary>Whether the last call failed because the account can't be written where it is kept.</summary>
-    protected virtual bool CannotStore => false;
+    public virtual bool CannotStore => false;
 
     /// <summary>Raised when a change went through whole, so that a word about an earlier one can give way.</summary>
     public readonly Signal EVENT_ChangeDone = new();

@@ -31,7 +31,7 @@ public partial class VUJPlayFabManager : PlayFabManager
     /// </summary>
     public bool IsPlayerReady { get; private set; }
 
-    protected override bool CannotStore => Service.CannotStore;
+    public override bool CannotStore => Service.CannotStore;
 
     private static IHostedBackend Service => BackendServices.Client;
 
