@@ -179,6 +179,27 @@ public sealed class OwnedChangeTests : ModelTest
         Assert.Null(_backend.UploadedUserData[OwnedChange.UserDataKey]);
     }
 
+    /// <summary>At a login too: it must not stop there, and what it has done so far stays on record.</summary>
+    [Fact]
+    public void A_record_whose_step_throws_as_it_is_settled_stays_and_is_told_of()
+    {
+        var hitches = new List<ChangeHitch>();
+        _backend.EVENT_ChangeHitch.Add((hitch, _) => hitches.Add(hitch));
+        var mod = _backend.Holding(Mod());
+        var broken = new Dictionary<string, string>(mod.GetCustomData()) { ["InternalData"] = "{not json" };
+        var record = OwnedChange.Of(
+            "a hand-made change", deciding: null, BalanceStep.Paying(new(eCurrency.Gem, 1)),
+            new ModStateStep(mod.ItemInstanceId, mod.GetCustomData(), broken));
+        _backend.SetUserData(OwnedChange.UserDataKey, SavedJson.Write(record));
+
+        Finish(_backend.SettleAsync());
+
+        Assert.Equal([ChangeHitch.Unfinished], hitches);
+        Assert.Contains("Settling a hand-made change failed", Assert.Single(TakeErrors()));
+        _backend.TryGetUserData(OwnedChange.UserDataKey, out string? left);
+        Assert.Equal(SavedJson.Write(record), left);
+    }
+
     /// <summary>A chest of two mods and some coins, and the record of its opening for gems.</summary>
     private (ChestData Chest, OwnedChange Opening) Opening()
     {

@@ -155,8 +155,19 @@ public partial class PlayFabManager
             return true;
         }
 
-        var settled = await left.SettleAsync(this, _leftHere ? "was left half done earlier in this session" : "the last session left half done")
-            && await StoreChangeAsync(null);
+        bool settled;
+        try
+        {
+            settled = await left.SettleAsync(this, _leftHere ? "was left half done earlier in this session" : "the last session left half done")
+                && await StoreChangeAsync(null);
+        }
+        catch (Exception exception)
+        {
+            // A fault of ours, or a step that no play writes: the record stays, like one that a refused call stopped.
+            Log.Error($"Settling {left.Name} failed: {exception}");
+            settled = false;
+        }
+
         _leftHere &= !settled;
         return settled;
     }
