@@ -55,8 +55,8 @@ public static class MainMenuScene
     }
 
     private static Box Balances(JumpToPage jumps) => TopBar(
-        Balance(eCurrency.Energy, jumps.ShowBuyEnergyPopup).AtLeast().Wide(240f),
-        Balance(eCurrency.Coin, jumps.JumpToCoinShop).AtLeast().Wide(300f),
+        Balance(eCurrency.Energy, jumps.ShowBuyEnergyPopup).AtLeast().Wide(270f),
+        Balance(eCurrency.Coin, jumps.JumpToCoinShop).AtLeast().Wide(270f),
         Balance(eCurrency.Gem, jumps.JumpToGemShop).AtLeast().Wide(270f),
         Balance(eCurrency.Star).AtLeast().Wide(170f));
 }
