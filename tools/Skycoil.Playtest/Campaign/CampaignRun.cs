@@ -228,8 +228,7 @@ public sealed class CampaignRun(PlayerKind kind, int seed, TextWriter output)
         _game.Click("Continue").Wait(2);
         if (_game.CanReach("Close"))
             _game.Click("Close").Wait(1);
-        _game.WaitForMap().Wait(1);
-        FollowTutorial();
+        _game.WaitForMap().Wait(1).FollowTutorial();
 
         row.Head = HeadFlown();
         row.Coins = Wallet.Required.CoinAmount;
@@ -241,27 +240,6 @@ public sealed class CampaignRun(PlayerKind kind, int seed, TextWriter output)
     {
         var head = DragonEquipedRecord.headData.id;
         return $"{Spending.NameOf(head)} {Spending.LevelOf(head)}";
-    }
-
-    /// <summary>Clicks wherever the tutorial's arrow points, as a new player does.</summary>
-    private void FollowTutorial()
-    {
-        var tutorial = Scenes.FindAll<TutorialManager>().SingleOrDefault();
-        for (var clicks = 0; tutorial?.Current is not null && clicks < 20; clicks++)
-        {
-            if (!_game.TryWaitUntil(() => tutorial.IsGuiding, patience: 5))
-                return;
-            _game.Wait(0.5);
-            var target = UiProbe.Controls()
-                .FirstOrDefault(control => control.Get<Control>() is not null && UiProbe.PointOn(control) is not null);
-            if (target is null)
-                return;
-
-            var caption = UiProbe.CaptionsOf(target).FirstOrDefault();
-            _game.Click(UiProbe.PointOn(target)!.Value).Wait(0.5);
-            if (caption == "Welcome Chest")
-                Spending.OpenChest(_game).Click("OK");
-        }
     }
 
     private static QOZGameController Controller => (QOZGameController)GameController.Instance!;

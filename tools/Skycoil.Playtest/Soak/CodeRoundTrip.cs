@@ -1,5 +1,6 @@
 using System.Text;
 using Skycoil.Engine.Controls;
+using Skycoil.Game.Flow.Map;
 using Skycoil.Game.Services.Transfer;
 using Skycoil.Platform.Analytics;
 using Skycoil.Platform.Store;
@@ -76,13 +77,18 @@ internal sealed class CodeRoundTrip(SoakTally tally)
         game.WaitForMap();
         while (game.Sees("You received"))
             game.CloseReveal();
-        return game;
+
+        // A code may carry a save whose tutorial has not been gone through, which leads the way over the map.
+        return game.FollowTutorial();
     }
 
     /// <summary>A battle, then the gem pack, with the store's record copied while it owes the gems.</summary>
     private void Play(Playtest game, SoakFolder folder, string owing, string code)
     {
-        game.FlyAndGiveUp(BattleSeconds);
+        if (Settings.GetInt("eCurrency.Energy") < StageChoice.EnergyCost.amount)
+            tally.Count("round trips with too little energy to fly");
+        else
+            game.FlyAndGiveUp(BattleSeconds);
         while (game.Sees("You received"))
             game.CloseReveal();
 

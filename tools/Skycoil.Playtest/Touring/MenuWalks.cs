@@ -1,5 +1,4 @@
 using Skycoil.Engine.Controls;
-using Skycoil.Engine.UI.Tutorials;
 using Skycoil.Platform.Store;
 
 namespace Skycoil.Playtesting.Touring;
@@ -73,7 +72,8 @@ internal static class MenuWalks
             foreach (var stop in stops)
             {
                 tour.Shot($"tutorial-{stop}", settle: 2);
-                FollowTheArrow(tour.Game);
+                if (!tour.Game.TryFollowArrow())
+                    throw new PlaytestException($"The tutorial points nowhere at {stop}.");
                 if (stop == "welcome-chest")
                     tour.Game.OpenChest().Click("OK");
             }
@@ -120,13 +120,4 @@ internal static class MenuWalks
             tour.Shot("parts-none-owned");
         }),
     ];
-
-    /// <summary>Clicks what the tutorial's arrow points at.</summary>
-    private static void FollowTheArrow(Playtest game)
-    {
-        var manager = Scenes.FindAll<TutorialManager>().Single();
-        game.WaitUntil(() => manager.IsGuiding);
-        var target = manager.Current!.Modules[0].Target.SceneObject;
-        game.Click(UiProbe.PointOn(target) ?? throw new PlaytestException($"The arrow points at {target.Name}, out of reach.")).Wait(0.5);
-    }
 }
