@@ -179,25 +179,28 @@ public sealed class OwnedChangeTests : ModelTest
         Assert.Null(_backend.UploadedUserData[OwnedChange.UserDataKey]);
     }
 
-    /// <summary>At a login too: it must not stop there, and what it has done so far stays on record.</summary>
+    /// <summary>
+    /// It would throw again at every settling, at each login and before each change: kept aside, it stops neither, and
+    /// can still be made good by hand.
+    /// </summary>
     [Fact]
-    public void A_record_whose_step_throws_as_it_is_settled_stays_and_is_told_of()
+    public void A_record_whose_step_throws_as_it_is_settled_is_kept_aside_and_stops_no_change()
     {
-        var hitches = new List<ChangeHitch>();
-        _backend.EVENT_ChangeHitch.Add((hitch, _) => hitches.Add(hitch));
         var mod = _backend.Holding(Mod());
         var broken = new Dictionary<string, string>(mod.GetCustomData()) { ["InternalData"] = "{not json" };
-        var record = OwnedChange.Of(
-            "a hand-made change", deciding: null, BalanceStep.Paying(new(eCurrency.Gem, 1)),
-            new ModStateStep(mod.ItemInstanceId, mod.GetCustomData(), broken));
-        _backend.SetUserData(OwnedChange.UserDataKey, SavedJson.Write(record));
+        var record = SavedJson.Write(OwnedChange.Of(
+            "a hand-made change", deciding: null, new ModStateStep(mod.ItemInstanceId, mod.GetCustomData(), broken)));
+        _backend.SetUserData(OwnedChange.UserDataKey, record);
 
         Finish(_backend.SettleAsync());
+        var spend = _backend.ChangeAsync(
+            () => OwnedChange.Of("a spend", deciding: null, BalanceStep.Paying(new(eCurrency.Gem, 1))));
 
-        Assert.Equal([ChangeHitch.Unfinished], hitches);
+        Assert.True(Finish(spend));
+        Assert.Equal(Gems - 1, _backend.GetCurrency(eCurrency.Gem));
         Assert.Contains("Settling a hand-made change failed", Assert.Single(TakeErrors()));
-        _backend.TryGetUserData(OwnedChange.UserDataKey, out string? left);
-        Assert.Equal(SavedJson.Write(record), left);
+        Assert.Null(_backend.UploadedUserData[OwnedChange.UserDataKey]);
+        Assert.Equal(record, SavedJson.Read<string>(_backend.UploadedUserData[$"{OwnedChange.UserDataKey}.unreadable-1"]!));
     }
 
     /// <summary>A chest of two mods and some coins, and the record of its opening for gems.</summary>

@@ -151,7 +151,7 @@ public partial class PlayFabManager
     {
         if (!TryGetLeft(out var left))
         {
-            KeepUnreadableAside();
+            KeepAside("can't be read");
             return true;
         }
 
@@ -163,9 +163,11 @@ public partial class PlayFabManager
         }
         catch (Exception exception)
         {
-            // A fault of ours, or a step that no play writes: the record stays, like one that a refused call stopped.
+            // A step that no play writes, or a fault of ours: it would throw again at every settling, and so stop every
+            // change after it for good.
             Log.Error($"Settling {left.Name} failed: {exception}");
-            settled = false;
+            KeepAside("could not be settled");
+            settled = true;
         }
 
         _leftHere &= !settled;
@@ -177,11 +179,12 @@ public partial class PlayFabManager
         TryGetUserData(OwnedChange.UserDataKey, out left) && left.IsWhole;
 
     /// <summary>
-    /// Moves a record that can't be read, as one of a later version of the game, out of the way of the next change, to
-    /// a key of its own where nothing overwrites it: what it owes the player can still be made good by hand. It goes to
-    /// the backend with the next change's record, in one write.
+    /// Moves a record that can't be read, as one of a later version of the game, or settled, out of the way of the next
+    /// change, to a key of its own where nothing overwrites it: what it owes the player can still be made good by hand.
+    /// It goes to the backend with the next change's record, in one write.
     /// </summary>
-    private void KeepUnreadableAside()
+    /// <param name="why">For the log: what became of the record.</param>
+    private void KeepAside(string why)
     {
         if (!TryGetUserData(OwnedChange.UserDataKey, out string? text) || text is null)
             return;
@@ -191,7 +194,7 @@ public partial class PlayFabManager
             .First(key => !TryGetUserData(key, out string? held) || held is null);
         SetUserData(aside, SavedJson.Write(text));
         SetUserData(OwnedChange.UserDataKey, null);
-        Log.Warning($"The record of a change can't be read, so it is kept aside as \"{aside}\", unsettled: {text}");
+        Log.Warning($"The record of a change {why}, so it is kept aside as \"{aside}\", unsettled: {text}");
     }
 
     /// <summary>Says that trying again won't help where the account can't be written, rather than to try again.</summary>
