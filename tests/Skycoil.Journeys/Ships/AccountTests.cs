@@ -132,7 +132,7 @@ public sealed class AccountTests
         Assert.Equal(player, Marked(game, energy: 0));
     }
 
-    /// <summary>Trying again within the run can't help where the file was opened for reading only.</summary>
+    /// <summary>Where the file was opened for reading only, trying again within the run can't help: the text says what will.</summary>
     [Fact]
     public void A_first_login_on_an_account_file_that_cannot_be_written_says_so()
     {
